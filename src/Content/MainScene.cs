@@ -1,0 +1,9 @@
+namespace Brackenrow.Content;
+
+/// <summary>The one scene, put together from its features.</summary>
+public static class MainScene
+{
+    public static void Build()
+    {
+    }
+}

@@ -1,0 +1,31 @@
+namespace Brackenrow.Engine;
+
+/// <summary>What the engine needs from the machine that it runs on: the desktop, or a test's stand-in for it.</summary>
+public interface IHost
+{
+    /// <summary>Where the save, the preferences and the log live.</summary>
+    string DataFolder { get; }
+
+    string CacheFolder { get; }
+
+    string Version { get; }
+
+    bool IsEditor { get; }
+
+    /// <summary>The two-letter code of the user's language.</summary>
+    string SystemLanguage { get; }
+
+    /// <summary>The clock that the user can set.</summary>
+    TimeProvider DeviceClock { get; }
+
+    /// <summary>Time since some fixed moment. It never goes back, and it counts through sleep.</summary>
+    TimeSpan Uptime { get; }
+
+    void OpenAddress(string address);
+
+    /// <summary>Shows a notice that the player must not miss, outside the game's own windows.</summary>
+    void Tell(string message);
+
+    /// <summary>Takes the quit path once the current step has ended.</summary>
+    void RequestQuit();
+}

@@ -1,0 +1,13 @@
+namespace Brackenrow.Engine;
+
+/// <summary>A margin on each side of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Bottom, float Right, float Top)
+{
+    public Insets(float all) : this(all, all, all, all) { }
+
+    public Insets(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical) { }
+
+    public Vector2 Total => new(Left + Right, Bottom + Top);
+
+    public Rect Shrink(Rect rect) => new(rect.X + Left, rect.Y + Bottom, rect.Width - Total.X, rect.Height - Total.Y);
+}

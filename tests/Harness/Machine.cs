@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+
+namespace Brackenrow.Tests;
+
+/// <summary>A computer with a temporary data folder and a clock, both of which last from one launch to the next.</summary>
+public sealed class Machine : IDisposable
+{
+    private readonly StrongBox<DateTimeOffset> clock = new(new DateTimeOffset(2030, 5, 14, 9, 0, 0, TimeSpan.Zero));
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("brackenrow-").FullName;
+
+    public int Seed { get; init; } = 1;
+
+    public string SystemLanguage { get; init; } = "en";
+
+    /// <summary>Lets time pass while the game is closed; a negative span sets the clock back.</summary>
+    public void Pass(TimeSpan time) => clock.Value += time;
+
+    /// <summary>Starts the engine with an empty stage, and quits after the test.</summary>
+    public void Run(Action<Sandbox> test) => FreshStatics.Run(Enter, test, DataFolder, clock, Seed, SystemLanguage);
+
+    /// <summary>Launches the shipped game, and quits after the test. Calling it again is a relaunch.</summary>
+    public void Play(Action<PlayedGame> test) => FreshStatics.Run(Enter, test, DataFolder, clock, Seed, SystemLanguage);
+
+    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+
+    private static void Enter(Delegate test, string dataFolder, StrongBox<DateTimeOffset> clock, int seed, string language)
+    {
+        var host = new TestHost(dataFolder, clock.Value) { SystemLanguage = language };
+        var sandbox = test is Action<Sandbox> ? new Sandbox(host, seed) : new PlayedGame(host, seed);
+        if (test is Action<Sandbox> onEmptyStage)
+            onEmptyStage(sandbox);
+        else
+            ((Action<PlayedGame>)test)((PlayedGame)sandbox);
+
+        if (sandbox is not PlayedGame { IsKilled: true })
+            Runtime.Quit();
+
+        clock.Value = host.Now;
+        sandbox.CheckLog();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Brackenrow.Tests;
+
+/// <summary>A machine without a window, whose clocks move only when a test moves them.</summary>
+public sealed class TestHost(string dataFolder, DateTimeOffset now) : TimeProvider, IHost
+{
+    public string DataFolder { get; } = dataFolder;
+
+    public string CacheFolder => Path.Combine(DataFolder, "cache");
+
+    public string Version { get; set; } = "1.0.0";
+
+    public bool IsEditor { get; set; }
+
+    public string SystemLanguage { get; set; } = "en";
+
+    public TimeProvider DeviceClock => this;
+
+    /// <summary>Setting it is the user changing the machine's clock.</summary>
+    public DateTimeOffset Now { get; set; } = now;
+
+    public TimeSpan Uptime { get; private set; }
+
+    public List<string> OpenedAddresses { get; } = [];
+
+    public List<string> Notices { get; } = [];
+
+    public bool QuitRequested { get; private set; }
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public void Pass(TimeSpan time)
+    {
+        Now += time;
+        Uptime += time;
+    }
+
+    public void OpenAddress(string address) => OpenedAddresses.Add(address);
+
+    public void Tell(string message) => Notices.Add(message);
+
+    public void RequestQuit() => QuitRequested = true;
+}
