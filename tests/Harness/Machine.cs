@@ -26,7 +26,7 @@ public sealed class Machine : IDisposable
 
     private static void Enter(Delegate test, string dataFolder, StrongBox<DateTimeOffset> clock, int seed, string language)
     {
-        var host = new TestHost(dataFolder, clock.Value) { SystemLanguage = language };
+        var host = new OfflineHost(dataFolder, clock.Value) { SystemLanguage = language };
         var sandbox = test is Action<Sandbox> ? new Sandbox(host, seed) : new PlayedGame(host, seed);
         if (test is Action<Sandbox> onEmptyStage)
             onEmptyStage(sandbox);

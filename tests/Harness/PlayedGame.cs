@@ -3,11 +3,7 @@ namespace Brackenrow.Tests;
 /// <summary>The shipped game, launched without a window. Features add their own verbs as extension members.</summary>
 public sealed class PlayedGame : Sandbox
 {
-    internal PlayedGame(TestHost host, int seed) : base(host, seed)
-    {
-        ShippedGame.RegisterAssets();
-        ShippedGame.Launch();
-    }
+    internal PlayedGame(OfflineHost host, int seed) : base(host, seed) => ShippedGame.Launch();
 
     public bool IsKilled { get; private set; }
 

@@ -12,14 +12,14 @@ public class Sandbox
     private readonly List<string> expectedErrors = [];
     private int errorCount;
 
-    internal Sandbox(TestHost host, int seed)
+    internal Sandbox(OfflineHost host, int seed)
     {
         Host = host;
         Log.Written += Record;
-        Runtime.Attach(host, seed);
+        Launcher.Prepare(host, seed);
     }
 
-    public TestHost Host { get; }
+    public OfflineHost Host { get; }
 
     public IEnumerable<string> LogLines => log.Select(line => line.Text);
 

@@ -1,7 +1,7 @@
-namespace Brackenrow.Tests;
+namespace Brackenrow.Desktop;
 
-/// <summary>A machine without a window, whose clocks move only when a test moves them.</summary>
-public sealed class TestHost(string dataFolder, DateTimeOffset now) : TimeProvider, IHost
+/// <summary>A machine without a window, whose clocks move only when a test or a tool moves them.</summary>
+public sealed class OfflineHost(string dataFolder, DateTimeOffset now) : TimeProvider, IHost
 {
     public string DataFolder { get; } = dataFolder;
 

@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace Brackenrow.Desktop;
+
+/// <summary>One run of the game on the desktop, from taking the data folder to the exit code.</summary>
+internal static class DesktopGame
+{
+    public static int Run(string dataPath, bool isEditor)
+    {
+        try
+        {
+            using var folder = DataFolder.Claim(dataPath);
+            using var log = new LogFile(folder.Path);
+            return PlayLogged(folder, log, isEditor);
+        }
+        catch (StartupException refusal)
+        {
+            Notice.Show(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static int PlayLogged(DataFolder folder, LogFile log, bool isEditor)
+    {
+        try
+        {
+            Play(folder, isEditor);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+            Notice.Show(failure is StartupException
+                ? failure.Message
+                : $"Brackenrow had to stop: {failure.Message} The details are in {log.Path}");
+            return 1;
+        }
+    }
+
+    private static void Play(DataFolder folder, bool isEditor)
+    {
+        using var window = new GameWindow(visible: true);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnMainThread);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnMainThread);
+        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOnMainThread);
+        using var sound = SoundDevice.TryOpen();
+
+        var host = new DesktopHost(folder.Path, isEditor);
+        Launcher.Launch(host, seed: unchecked((int)host.GetUtcNow().UtcTicks));
+        try
+        {
+            new MainLoop(window, host, sound).Run();
+        }
+        finally
+        {
+            // Also after a failure of the host: the game itself is sound, and this is what saves it.
+            Runtime.Quit();
+            Log.Info("Quit.");
+        }
+    }
+
+    private static void QuitOnMainThread(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        DesktopHost.PushQuit();
+    }
+}

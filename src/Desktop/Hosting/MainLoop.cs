@@ -1,0 +1,88 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Brackenrow.Desktop;
+
+/// <summary>Takes events, steps the game and draws it, until the quit.</summary>
+internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, SoundDevice? sound)
+{
+    /// <summary>A longer gap between two frames means that the machine slept.</summary>
+    private static readonly TimeSpan LongGap = TimeSpan.FromSeconds(5);
+
+    private readonly StepPacer pacer = new();
+    private bool quitting;
+
+    public void Run()
+    {
+        SDL_GL_SetSwapInterval(1);
+        host.ReadClocks();
+        while (!quitting)
+        {
+            var elapsed = PassTime();
+            SDL_Event happened;
+            while (SDL_PollEvent(&happened))
+                Handle(happened);
+
+            if (quitting)
+                break;
+
+            if (Runtime.InBackground)
+                SDL_WaitEvent(null);
+            else
+                RunFrame(elapsed);
+        }
+    }
+
+    /// <summary>Moves the host's clocks on to now, and answers how much of that time the game has to step through.</summary>
+    private TimeSpan PassTime()
+    {
+        var gap = SleepProofClock.Now - host.Uptime;
+        var slept = gap > LongGap && !Runtime.InBackground;
+        if (slept)
+            Runtime.EnterBackground();
+
+        var before = host.Uptime;
+        host.ReadClocks();
+        var elapsed = Runtime.InBackground ? TimeSpan.Zero : host.Uptime - before;
+        if (slept)
+            Runtime.LeaveBackground();
+
+        return elapsed;
+    }
+
+    private void RunFrame(TimeSpan elapsed)
+    {
+        var steps = pacer.StepsFor(elapsed);
+        if (steps == 0)
+        {
+            SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+            return;
+        }
+
+        for (var i = 0; i < steps; i++)
+            Runtime.Step();
+
+        window.Swap();
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                quitting = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                sound?.Pause();
+                Runtime.EnterBackground();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                Runtime.LeaveBackground();
+                sound?.Resume();
+                break;
+            case SDL_EventType.SDL_EVENT_LOW_MEMORY:
+                Runtime.ReportLowMemory();
+                break;
+        }
+    }
+}
