@@ -1,0 +1,27 @@
+namespace Brackenrow.Tests;
+
+public class HostRuleTests
+{
+    [Theory]
+    [InlineData("https://example.org/a b", "https://example.org/a%20b")]
+    [InlineData("mailto:trees@example.org", "mailto:trees@example.org")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("--help", null)]
+    public void Only_web_and_mail_addresses_are_opened(string address, string? opened) => Assert.Equal(opened, SafeAddress.Parse(address));
+
+    [Theory]
+    [InlineData(24)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_game_steps_sixty_times_a_second_on_any_display(int hertz)
+    {
+        var pacer = new StepPacer();
+        Assert.InRange(Enumerable.Range(0, 10 * hertz).Sum(_ => pacer.StepsFor(TimeSpan.FromSeconds(1.0 / hertz))), 599, 601);
+        Assert.Equal(StepPacer.MaxStepsPerFrame, pacer.StepsFor(TimeSpan.FromSeconds(3)));
+    }
+
+    [Fact]
+    public void A_click_in_a_wide_window_lands_in_the_centred_view() =>
+        Near.Equal(new Vector2(0, 1440), Letterbox.Fit(1540, 960).ToScreen(500, 240));
+}

@@ -1,0 +1,28 @@
+namespace Brackenrow.Tests;
+
+public class RefusalTests
+{
+    [LinuxFact]
+    public void What_keeps_the_game_from_starting_is_told_in_one_line()
+    {
+        using var machine = new Machine();
+        using var displayWithoutOpenGl = new VirtualDisplay("-extension", "GLX");
+        var file = Path.Combine(machine.DataFolder, "file");
+        File.WriteAllText(file, "");
+
+        AssertRefused(new GameProcess(null, machine.DataFolder), "no display");
+        AssertRefused(new GameProcess(displayWithoutOpenGl, machine.DataFolder), "OpenGL 3.3");
+        AssertRefused(new GameProcess(null, Path.Combine(file, "folder")), "cannot write to its data folder");
+        AssertRefused(new GameProcess(null, machine.DataFolder, "--fast"), "--fast");
+    }
+
+    internal static void AssertRefused(GameProcess game, string reason)
+    {
+        using (game)
+        {
+            var (code, output) = game.WaitForExit();
+            Assert.NotEqual(0, code);
+            Assert.Contains(reason, Assert.Single(output.Split('\n')));
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Brackenrow.Tests;
+
+/// <summary>The real game in a process of its own, handled from outside as a player would.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private readonly VirtualDisplay? display;
+    private readonly string dataFolder;
+    private readonly Process process;
+    private readonly Task<string> errorOutput;
+
+    public GameProcess(VirtualDisplay? display, string dataFolder, params string[] moreArguments)
+    {
+        this.display = display;
+        this.dataFolder = dataFolder;
+        var game = Path.Combine(AppContext.BaseDirectory, "Brackenrow.dll");
+        var start = new ProcessStartInfo("dotnet", [game, "--data-dir", dataFolder, .. moreArguments])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["BRACKENROW_NO_DIALOGS"] = "1", ["LANG"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        process = Process.Start(start)!;
+        errorOutput = process.StandardError.ReadToEndAsync();
+    }
+
+    public string Log => Path.Combine(dataFolder, "brackenrow.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    private string Window => field ??= FindWindow();
+
+    public void WaitForPicture() => Patiently.Until(() => int.TryParse(Capture(Screen.Rect, "%k"), out var colours) && colours > 500);
+
+    /// <summary>The average colour of a part of the screen.</summary>
+    public Color ColourOf(Rect area)
+    {
+        var channels = Capture(area, "%[fx:mean.r] %[fx:mean.g] %[fx:mean.b]").Split(' ');
+        return new Color(Channel(0), Channel(1), Channel(2));
+
+        float Channel(int index) => float.Parse(channels[index], CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Presses and releases at a screen point with no time in between, as a touchpad's tap does.</summary>
+    public void Tap(Vector2 point)
+    {
+        var (x, y) = ToPixels(point);
+        display!.Run("xdotool", "mousemove", "--window", Window, $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
+    }
+
+    public void Minimise() => display!.Run("xdotool", "windowminimize", Window);
+
+    public void Restore() => display!.Run("xdotool", "windowactivate", Window);
+
+    public void CloseWindow() => display!.Run("wmctrl", "-i", "-c", Window);
+
+    public void Signal(string name) => display!.Run("sh", "-c", $"kill -{name} {process.Id}");
+
+    public (int Code, string ErrorOutput) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patiently.Limit), "The game did not exit.");
+        return (process.ExitCode, errorOutput.Result.Trim());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    // The window is half the screen's size on the virtual display.
+    private static (int X, int Y) ToPixels(Vector2 point) => ((int)point.X / 2, (Screen.Height - (int)point.Y) / 2);
+
+    private string Capture(Rect area, string format)
+    {
+        var (x, y) = ToPixels(new Vector2(area.X, area.Max.Y));
+        var crop = $"{(int)area.Width / 2}x{(int)area.Height / 2}+{x}+{y}";
+        return display!.Run("import", "-silent", "-window", Window, "-crop", crop, "-format", format, "info:");
+    }
+
+    private string FindWindow()
+    {
+        var id = "";
+        Patiently.Until(() => process.HasExited || (id = display!.Run("xdotool", "search", "--onlyvisible", "--name", "^Brackenrow$")) != "");
+        return id != "" ? id : throw new InvalidOperationException($"The game ended without a window: {errorOutput.Result}");
+    }
+}
