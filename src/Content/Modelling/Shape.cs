@@ -1,0 +1,96 @@
+namespace Brackenrow.Content;
+
+/// <summary>
+/// A flat-shaded model in the making. Start from a primitive, then paint, move and add:
+/// <c>Shape.Box(1, 1, 1).Painted(Palette.Bark).At(0, 0.5f, 0) + roof</c>. Every step makes a new shape, so parts can be reused.
+/// </summary>
+public sealed partial class Shape
+{
+    private readonly Facet[] facets;
+
+    public Shape(IEnumerable<Facet> facets) => this.facets = [.. facets];
+
+    private Shape(Facet[] facets) => this.facets = facets;
+
+    public static Shape Empty { get; } = new([]);
+
+    public IReadOnlyList<Facet> Facets => facets;
+
+    public Box Bounds
+    {
+        get
+        {
+            var bounds = facets.Length == 0 ? default : new Box(facets[0].A, facets[0].A);
+            foreach (var facet in facets)
+                bounds = bounds.Including(facet.A).Including(facet.B).Including(facet.C);
+
+            return bounds;
+        }
+    }
+
+    public static Shape Of(params IEnumerable<Shape> parts)
+    {
+        var all = new List<Facet>();
+        foreach (var part in parts)
+            all.AddRange(part.facets);
+
+        return new Shape(all);
+    }
+
+    public static Shape Many(int count, Func<int, Shape> part) => Of(Enumerable.Range(0, count).Select(part));
+
+    public static Shape operator +(Shape a, Shape b) => Of(a, b);
+
+    public Shape Where(Predicate<Facet> keep) => new(Array.FindAll(facets, keep));
+
+    /// <summary>Leaves out what faces the ground, which the world camera never sees of something that stays upright.</summary>
+    public Shape WithoutUnderside() => Where(facet => facet.Normal.Y > -0.85f);
+
+    /// <summary>For leaves, flags and other sheets.</summary>
+    public Shape TwoSided() => this + Each(facet => facet.Flipped);
+
+    /// <summary>Nodes that share a mesh are drawn together: keep it in a static field or in <see cref="MeshCache"/>.</summary>
+    public Mesh ToMesh()
+    {
+        var vertices = new List<Vertex>(facets.Length * 3);
+        var indices = new List<int>(facets.Length * 3);
+        var (normal, faceStart) = (Vector3.Zero, 0);
+        foreach (var facet in facets)
+        {
+            var own = facet.Normal;
+            if (own == Vector3.Zero)
+                continue;
+
+            // Triangles of one flat face follow each other, and share their corners.
+            if (Vector3.Dot(own, normal) < 0.9999f)
+                (normal, faceStart) = (own, vertices.Count);
+
+            AddCorner(facet.A, facet.AtA);
+            AddCorner(facet.B, facet.AtB);
+            AddCorner(facet.C, facet.AtC);
+        }
+
+        return new Mesh([.. vertices], [.. indices]);
+
+        void AddCorner(Vector3 position, Color color)
+        {
+            var index = int.Max(faceStart, vertices.Count - 6);
+            while (index < vertices.Count && (vertices[index].Position != position || vertices[index].Color != color))
+                index++;
+
+            if (index == vertices.Count)
+                vertices.Add(new Vertex(position, normal, color));
+
+            indices.Add(index);
+        }
+    }
+
+    private Shape Each(Func<Facet, Facet> change)
+    {
+        var changed = new Facet[facets.Length];
+        for (var i = 0; i < changed.Length; i++)
+            changed[i] = change(facets[i]);
+
+        return new Shape(changed);
+    }
+}
