@@ -1,0 +1,19 @@
+namespace Brackenrow.Game;
+
+/// <summary>The settings of the forest map. Times are in seconds.</summary>
+public sealed class TreeConf
+{
+    /// <summary>How long a slot sleeps after its tree has gone.</summary>
+    public int sleepTime = 300;
+
+    /// <summary>The shortest sleep of a slot that starts the game empty.</summary>
+    public float initSleepTimeMin = 180;
+
+    /// <summary>Slots that hold a tree in a new game.</summary>
+    public int initCount = 150;
+
+    public int maxTreeCount = 250;
+    public float reviveTime = 0.02f;
+    public int treeUpgradeNeedExp = 2250;
+    public int WoodToLog = 1;
+}
