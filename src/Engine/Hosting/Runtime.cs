@@ -45,6 +45,7 @@ public static class Runtime
         Lifecycle.RunFrames();
         Alarm.RunDue();
         Routine.ResumeDue();
+        Tweens.Advance();
         Lifecycle.RunStarts();
         Lifecycle.RunLateFrames();
         EndStep();
