@@ -106,7 +106,8 @@ public partial class Node : IDestroyable
 
     public override string ToString() => Path;
 
-    internal void DestroyNow()
+    /// <summary>Does not wait for the end of the step. Not for a node whose own hooks may be running.</summary>
+    public void DestroyNow()
     {
         if (IsDestroyed)
             return;
