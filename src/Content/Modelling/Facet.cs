@@ -12,6 +12,8 @@ public readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Color AtA, 
 
     public Vector3 Center => (A + B + C) / 3;
 
+    public Plane Plane => new(Normal, -Vector3.Dot(Normal, A));
+
     public Facet Flipped => new(A, C, B, AtA, AtC, AtB);
 
     public Facet Facing(Vector3 outwards) => Vector3.Dot(Normal, outwards) < 0 ? Flipped : this;

@@ -17,6 +17,9 @@ public static class Noise
         float Row(int row) => Maths.Lerp(Hash(x, seed, row), Hash(x + 1, seed, row), t.X);
     }
 
+    /// <summary>A source of its own for whatever is scattered at a place on the ground.</summary>
+    public static Rng RngAt(Vector2 point) => new((int)(At(point.OnGround()) * (1 << 23)));
+
     // The odd offset keeps round coordinates away from the cells' borders, where rounding noise would split them.
     private static int Cell(float value) => (int)float.Floor(value * 200 + 0.37f);
 

@@ -37,6 +37,15 @@ public sealed partial class Shape
         return new Shape(all);
     }
 
+    /// <summary>Like <see cref="Of"/> for overlapping solids, without the faces that lie inside another.</summary>
+    public static Shape Fused(params IReadOnlyList<Shape> solids)
+    {
+        var hulls = solids.Select(solid => Array.ConvertAll(solid.facets, facet => facet.Plane)).ToArray();
+        return Of(solids.Select(solid => solid.Where(f => !(IsBuried(f.A) && IsBuried(f.B) && IsBuried(f.C) && IsBuried(f.Center)))));
+
+        bool IsBuried(Vector3 point) => Array.Exists(hulls, hull => Array.TrueForAll(hull, plane => Plane.DotCoordinate(plane, point) < -0.001f));
+    }
+
     public static Shape Many(int count, Func<int, Shape> part) => Of(Enumerable.Range(0, count).Select(part));
 
     public static Shape operator +(Shape a, Shape b) => Of(a, b);
