@@ -5,5 +5,7 @@ public static class MainScene
 {
     public static void Build()
     {
+        MapScene.Build();
+        CameraRig.Build(LumberjackScene.Build());
     }
 }

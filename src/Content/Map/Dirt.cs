@@ -15,7 +15,7 @@ public static class Dirt
         new(MapPlan.RoadWidth, MapPlan.DriveInBack),
         Footpath(1.6f, (0, -38.5f), (0, -33), (0.3f, -27), (0.6f, -21), (-0.25f, -17), (0.2f, -13), (-0.1f, -10.5f), (0.5f, -8.4f)),
         Footpath(1.7f, (0, 15.6f), (0.8f, 20), (-0.8f, 25), (0.5f, 30), (0, 33), (0, 36)),
-        Footpath(1.1f, (-12, -27), (-10, -29.6f), (-5, -30), (6, -30), (9, -29.8f), (11.2f, -28.5f)),
+        Footpath(1.4f, (-12, -27), (-10, -29.6f), (-5, -30), (6, -30), (9, -29.8f), (11.2f, -28.5f)),
         .. HighStreet.Select(plot => Footpath(1.4f, (plot.X, plot.Z), (plot.X, MapPlan.MainRoadZ))),
     ];
 

@@ -6,7 +6,7 @@ public static class GroundCover
     private const int Sprinkles = 18;
 
     private static readonly Shape Tuft = Shape.Of(Blade(-28, 0.2f), Blade(3, 0.28f), Blade(32, 0.22f));
-    private static readonly Shape Pebble = Shape.Cone(0.08f, 0.05f, 5).WithoutUnderside().Painted(Palette.Road.Dark.Shaded(0.88f));
+    private static readonly Shape Pebble = Shape.Cone(0.08f, 0.05f, 5).WithoutUnderside().Painted(Palette.Cream.Shaded(0.85f));
     private static readonly Shape[] Flowers = [Flower(Palette.Snow), Flower(Palette.Snow), Flower(Palette.Blossom.Middle), Flower(Palette.Water.Light)];
 
     public static Shape Over(Rect area)
@@ -20,7 +20,7 @@ public static class GroundCover
         if (Terrain.DistanceOutside(point) > 1.5f || MapPlan.Pond.Footprint.Contains(point))
             return Shape.Empty;
 
-        var shape = !Terrain.IsGrass(point, 0.15f) ? rng.Chance(0.5f) ? Pebble : Shape.Empty
+        var shape = !Terrain.IsGrass(point, 0.15f) ? rng.Chance(0.25f) ? Pebble : Shape.Empty
             : rng.Chance(0.1f + 0.15f * Noise.Rolling(point, 3, seed: 2)) ? rng.Pick(Flowers)
             : Tuft;
         return shape.Scaled(rng.Range(0.75f, 1.25f)).Turned(0, rng.Range(-35f, 35f), 0).At(point.OnGround(0.01f));

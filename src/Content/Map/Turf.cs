@@ -7,6 +7,7 @@ public static class Turf
     private const float VergeWidth = 0.17f;
 
     private static readonly Color Shade = Color.Hex(0x2C8048);
+    private static readonly Color Dust = new(0.94f, 0.96f, 0.98f);
     private static readonly Color Verge = Color.Hex(0xC4A660);
 
     public static Shape Over(Rect area)
@@ -60,7 +61,7 @@ public static class Turf
     private static Shape Face(Sample[] polygon, Func<Vector3, Color> colorAt) =>
         polygon.Length < 3 ? Shape.Empty : Shape.Face(Vector3.Up, Array.ConvertAll(polygon, corner => corner.Point)).Painted(colorAt);
 
-    private static Color EarthAt(Vector3 point) => Palette.Road.At(0.5f + 0.5f * Noise.Rolling(point.XZ, 2.2f, seed: 7)).Shaded(0.96f);
+    private static Color EarthAt(Vector3 point) => Palette.Road.At(0.5f + 0.5f * Noise.Rolling(point.XZ, 2.2f, seed: 7)) * Dust;
 
     private static Color GrassAt(Vector3 point)
     {

@@ -1,0 +1,14 @@
+namespace Brackenrow.Content;
+
+/// <summary>The world camera, which looks north and down at the player.</summary>
+public static class CameraRig
+{
+    /// <summary>From the point on the ground in the middle of the view to the camera.</summary>
+    public static Vector3 Offset => new(0, MapPlan.CameraHeight, -MapPlan.CameraHeight / Maths.Tan(MapPlan.CameraPitch));
+
+    public static Camera Build(Node player)
+    {
+        var rig = new Node("Main Camera") { Tag = Camera.MainTag, Position = player.Position + Offset, EulerAngles = new(MapPlan.CameraPitch, 0, 0) };
+        return rig.Add(new Camera { FieldOfView = MapPlan.FieldOfView, Near = 5, Background = Palette.Pine.Dark, Focus = player });
+    }
+}

@@ -1,0 +1,14 @@
+namespace Brackenrow.Tests;
+
+public class TreeSpeciesTests
+{
+    [Fact]
+    public void EveryTreeBreaksIntoEnoughPiecesThatFillItsOutline() => Assert.All(TreeSpecies.All, tree =>
+    {
+        var pieces = tree.Pieces.Select(piece => Box.Around(piece.Offset, piece.Mesh.Bounds.Size)).ToList();
+
+        Assert.InRange(pieces.Count, 10, 16);
+        Assert.InRange(Vector3.Distance(tree.Whole.Bounds.Size, pieces.Aggregate((a, b) => a.Including(b)).Size), 0, 0.1f);
+        Assert.True(pieces[^1].Min.Y <= 0, "The stump goes last.");
+    });
+}
