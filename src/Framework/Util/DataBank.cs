@@ -18,6 +18,8 @@ public sealed class DataBank<TValue, TKey> where TKey : notnull
 
     public static bool S_TryGet(TKey key, [MaybeNullWhen(false)] out TValue value) => Instance.TryGet(key, out value);
 
+    public static int S_SetBalance(TKey key, int balance) => Instance.SetBalance(key, balance);
+
     public static int S_GetBalance(TKey key) => Instance.GetBalance(key);
 
     public static bool S_Exists(TKey key) => Instance.Exists(key);
@@ -34,7 +36,7 @@ public sealed class DataBank<TValue, TKey> where TKey : notnull
         if (!_datas.TryGetValue(key, out var slot))
             throw new KeyNotFoundException($"{key} not found.");
 
-        if (slot.balance > 0 && Set(key, slot.data, slot.balance - (balance < 0 ? 1 : balance)) <= 0)
+        if (slot.balance > 0 && SetBalance(key, slot.balance - (balance < 0 ? 1 : balance)) <= 0)
             Remove(key);
 
         return slot.data;
@@ -47,6 +49,8 @@ public sealed class DataBank<TValue, TKey> where TKey : notnull
         value = found ? _datas[key].data : default;
         return found;
     }
+
+    public int SetBalance(TKey key, int balance) => _datas.TryGetValue(key, out var slot) ? Set(key, slot.data, balance) : 0;
 
     public int GetBalance(TKey key) => _datas.GetValueOrDefault(key).balance;
 
