@@ -39,6 +39,7 @@ internal static class DesktopGame
 
     private static void Play(DataFolder folder, bool isEditor)
     {
+        SpriteRaster.WarmUp();
         using var window = new GameWindow(visible: true);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnMainThread);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnMainThread);

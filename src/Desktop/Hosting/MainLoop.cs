@@ -10,6 +10,7 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
     private static readonly TimeSpan LongGap = TimeSpan.FromSeconds(5);
 
     private readonly StepPacer pacer = new();
+    private readonly Renderer renderer = new(window.Gl);
     private bool quitting;
 
     public void Run()
@@ -62,6 +63,8 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
         for (var i = 0; i < steps; i++)
             Runtime.Step();
 
+        var (width, height) = window.PixelSize;
+        renderer.Draw(width, height);
         window.Swap();
     }
 

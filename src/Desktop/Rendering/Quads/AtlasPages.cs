@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Brackenrow.Desktop;
+
+/// <summary>Where a picture lies in the atlas.</summary>
+/// <param name="Origin">The texture point of the picture's bottom left.</param>
+/// <param name="Extent">From there to its top right.</param>
+internal readonly record struct AtlasRegion(uint Texture, Vector2 Origin, Vector2 Extent);
+
+/// <summary>Packs bitmaps into as many textures as they take, on shelves of like height.</summary>
+internal sealed class AtlasPages(GL gl)
+{
+    private const int PageSize = 2048;
+    private const int ShelfStep = 16;
+
+    public const int LargestPicture = PageSize / 2 - 2;
+
+    private readonly List<uint> textures = [];
+    private readonly Dictionary<int, (int X, int Y)> shelfEnds = [];
+    private int shelvedHeight = PageSize;
+
+    public int Count => textures.Count;
+
+    public unsafe AtlasRegion Add(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width + 2, bitmap.Height + 2);
+        var (x, y) = Reserve(width, height);
+        gl.BindTexture(TextureTarget.Texture2D, textures[^1]);
+
+        // The edge pixels are repeated all round, so that filtering never reaches a neighbour.
+        using var framed = Bitmaps.Blank(width, height);
+        using var canvas = new SKCanvas(framed);
+        using var shader = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(1, 1));
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        canvas.DrawPaint(paint);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)framed.GetPixels());
+
+        return new AtlasRegion(textures[^1], new Vector2(x + 1, y + height - 1) / PageSize, new Vector2(bitmap.Width, -bitmap.Height) / PageSize);
+    }
+
+    public void Clear()
+    {
+        textures.ForEach(gl.DeleteTexture);
+        textures.Clear();
+        shelfEnds.Clear();
+        shelvedHeight = PageSize;
+    }
+
+    private (int X, int Y) Reserve(int width, int height)
+    {
+        var shelf = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!shelfEnds.TryGetValue(shelf, out var place) || place.X + width > PageSize)
+        {
+            if (shelvedHeight + shelf > PageSize)
+                OpenPage();
+
+            place = (0, shelvedHeight);
+            shelvedHeight += shelf;
+        }
+
+        shelfEnds[shelf] = (place.X + width, place.Y);
+        return place;
+    }
+
+    private void OpenPage()
+    {
+        textures.Add(gl.CreateTexture(PageSize, InternalFormat.Rgba8, PixelFormat.Rgba));
+        shelfEnds.Clear();
+        shelvedHeight = 0;
+    }
+}

@@ -1,0 +1,58 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Brackenrow.Desktop;
+
+/// <summary>Turns sprites into pixels. Needs no OpenGL.</summary>
+public static class SpriteRaster
+{
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><linearGradient id="g"><stop stop-color="#fff"/></linearGradient>
+        <g transform="rotate(9)" stroke="#000"><path d="M1 1h5q1 1 0 5z" fill="url(#g)"/><rect width="4" height="4" rx="1"/><circle r="2"/></g></svg>
+        """;
+
+    private static readonly ConditionalWeakTable<Sprite, SKSvg> Parsed = [];
+
+    /// <summary>The SVG reader is slow to start; this gets that over with on another core.</summary>
+    public static void WarmUp() => ThreadPool.QueueUserWorkItem(_ => Draw(new Sprite("sample", Sample, Vector2.One), 8, 8).Dispose());
+
+    /// <summary>The sprite stretched over a bitmap of premultiplied RGBA bytes, top row first.</summary>
+    public static SKBitmap Draw(Sprite sprite, int width, int height)
+    {
+        var bitmap = Bitmaps.Blank(width, height);
+        if (Parsed.GetValue(sprite, Parse).Picture is { } picture)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+
+        return bitmap;
+    }
+
+    /// <summary>The sprite as RGBA bytes with straight alpha, top row first.</summary>
+    public static byte[] StraightPixels(Sprite sprite, int width, int height)
+    {
+        using var drawn = Draw(sprite, width, height);
+        using var straight = new SKBitmap(drawn.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var pixels = drawn.PeekPixels();
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        return straight.Bytes;
+    }
+
+    private static SKSvg Parse(Sprite sprite)
+    {
+        var svg = new SKSvg();
+        try
+        {
+            svg.FromSvg(sprite.Svg);
+        }
+        catch (System.Xml.XmlException fault)
+        {
+            Log.Error($"The sprite {sprite} is not valid SVG: {fault.Message}");
+        }
+
+        return svg;
+    }
+}
