@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Handle = SDL_CreateWindow(Title, width, height, visible ? flags : flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
@@ -48,6 +48,12 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return (width, height);
         }
+    }
+
+    /// <summary>Whether a swap waits for the display's next refresh.</summary>
+    public bool WaitsForDisplay
+    {
+        set => SDL_GL_SetSwapInterval(value ? 1 : 0);
     }
 
     internal SDL_Window* Handle { get; }

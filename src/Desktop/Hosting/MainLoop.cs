@@ -15,7 +15,7 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
 
     public void Run()
     {
-        SDL_GL_SetSwapInterval(1);
+        window.WaitsForDisplay = true;
         host.ReadClocks();
         while (!quitting)
         {
