@@ -32,6 +32,10 @@ public sealed class Spline
         return AtMeasurement(found >= 0 ? found : ~found - 1 + Maths.InverseLerp(distances[~found - 1], distances[~found], distance));
     }
 
+    /// <summary>The cubic between two points that leaves and arrives with given velocities.</summary>
+    internal static Vector3 Hermite(Vector3 from, Vector3 leaving, Vector3 to, Vector3 arriving, float t) =>
+        from + t * (leaving + t * (3 * (to - from) - 2 * leaving - arriving + t * (2 * (from - to) + leaving + arriving)));
+
     private Vector3 AtMeasurement(float measurement)
     {
         var index = (int)(measurement / resolution);
@@ -42,6 +46,6 @@ public sealed class Spline
         var (from, to, t) = (points[index], points[index + 1], measurement / resolution - index);
         var leaving = index > 0 ? (to - points[index - 1]) / 2 : to - from;
         var arriving = index + 2 < points.Length ? (points[index + 2] - from) / 2 : to - from;
-        return from + t * (leaving + t * (3 * (to - from) - 2 * leaving - arriving + t * (2 * (from - to) + leaving + arriving)));
+        return Hermite(from, leaving, to, arriving, t);
     }
 }
