@@ -42,6 +42,7 @@ public static class Runtime
     {
         GameTime.Advance(StepSeconds);
         Lifecycle.RunStarts();
+        Physics.Step();
         Lifecycle.RunFrames();
         Alarm.RunDue();
         Routine.ResumeDue();

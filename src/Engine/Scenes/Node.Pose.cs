@@ -9,6 +9,9 @@ public partial class Node
     private Matrix4x4 toWorld;
     private bool moved = true;
 
+    /// <summary>Raised by the first change of the world pose since <see cref="ToWorld"/> was last read. Handlers only take note.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -114,6 +117,7 @@ public partial class Node
             return;
 
         moved = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -1,0 +1,13 @@
+namespace Brackenrow.Engine;
+
+/// <summary>A box that turns with its node about the vertical.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector3 Size { get; set => Reshape(out field, value); } = Vector3.One;
+
+    internal override Volume Measure()
+    {
+        var right = Node.Right.XZ.Normalized;
+        return new Volume(WorldCenter, Size * Scale / 2, right == Vector2.Zero ? Vector2.UnitX : right, Radius: 0);
+    }
+}

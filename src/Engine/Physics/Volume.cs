@@ -1,0 +1,60 @@
+namespace Brackenrow.Engine;
+
+/// <summary>
+/// A collider's shape in the world: an upright box, grown by a radius. A sphere's box is a point and a capsule's a vertical line.
+/// </summary>
+/// <param name="Right">The box's own x axis on the map, of unit length.</param>
+internal readonly record struct Volume(Vector3 Center, Vector3 Half, Vector2 Right, float Radius)
+{
+    public Box Bounds
+    {
+        get
+        {
+            var reach = Vector2.Abs(Right) * Half.X + Vector2.Abs(Ahead) * Half.Z;
+            return Box.Around(Center, 2 * (reach.OnGround(Half.Y) + new Vector3(Radius)));
+        }
+    }
+
+    private Vector2 Ahead => new(-Right.Y, Right.X);
+
+    public static Volume Round(Vector3 center, float radius, float halfLine = 0) => new(center, Vector3.Up * halfLine, Vector2.UnitX, radius);
+
+    public bool Overlaps(in Volume other)
+    {
+        if (Radius == 0 && other.Radius == 0)
+            return GapInHeight(other) == 0 && !HasSideThatClears(other) && !other.HasSideThatClears(this);
+
+        var gap = Radius > 0 ? other.GapTo(Center.XZ, out _) : GapTo(other.Center.XZ, out _);
+        return float.Hypot(float.Max(gap, 0), GapInHeight(other)) <= Radius + other.Radius;
+    }
+
+    /// <summary>The shortest move along the ground that takes a round volume out of this one.</summary>
+    public Vector2 PushOn(in Volume round)
+    {
+        var (radii, height) = (Radius + round.Radius, GapInHeight(round));
+        if (height >= radii)
+            return Vector2.Zero;
+
+        var depth = float.Sqrt(radii * radii - height * height) - GapTo(round.Center.XZ, out var outwards);
+        return outwards * float.Max(depth, 0);
+    }
+
+    private float GapInHeight(in Volume other) => float.Max(float.Abs(Center.Y - other.Center.Y) - Half.Y - other.Half.Y, 0);
+
+    // From the box's outline on the map to a point; negative inside.
+    private float GapTo(Vector2 point, out Vector2 outwards)
+    {
+        var local = new Vector2(Vector2.Dot(point - Center.XZ, Right), Vector2.Dot(point - Center.XZ, Ahead));
+        var beyond = Vector2.Abs(local) - Half.XZ;
+        var outside = Vector2.Max(beyond, Vector2.Zero);
+        var way = outside.Normalized != Vector2.Zero ? outside.Normalized : beyond.X > beyond.Y ? Vector2.UnitX : Vector2.UnitY;
+        outwards = Right * float.CopySign(way.X, local.X) + Ahead * float.CopySign(way.Y, local.Y);
+        return Vector2.Dot(beyond, way);
+    }
+
+    private bool HasSideThatClears(in Volume other) =>
+        other.NearestReach(Center.XZ, Right) > Half.X || other.NearestReach(Center.XZ, Ahead) > Half.Z;
+
+    private float NearestReach(Vector2 origin, Vector2 axis) => float.Abs(Vector2.Dot(Center.XZ - origin, axis))
+        - float.Abs(Vector2.Dot(Right, axis)) * Half.X - float.Abs(Vector2.Dot(Ahead, axis)) * Half.Z;
+}

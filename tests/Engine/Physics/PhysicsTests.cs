@@ -1,0 +1,105 @@
+namespace Brackenrow.Tests;
+
+public class PhysicsTests
+{
+    [Fact]
+    public void A_zone_hears_enter_stay_and_exit_however_the_two_move() => Sandbox.Run(s =>
+    {
+        var (player, plot) = (Character(Vector3.Zero).Node, new Node("plot"));
+        player.Add(new SphereCollider { Radius = 2, IsTrigger = true });
+        var zone = new Node("zone", plot).Add(new BoxCollider { Size = new Vector3(2), IsTrigger = true });
+        var ear = zone.Node.Add<Ear>();
+        void Expect(string heard, Action? change = null)
+        {
+            ear.Heard.Clear();
+            change?.Invoke();
+            s.Step();
+            Assert.Equal(heard, string.Join(" ", ear.Heard));
+        }
+
+        Expect("enter stay");
+        Expect("stay");
+        Expect("", () => GameTime.Scale = 0);
+        Expect("exit", () => (GameTime.Scale, player.Position) = (1, new Vector3(2.5f, 0, 0)));
+        Expect("enter stay", () => player.Position = Vector3.Zero);
+        Expect("exit", () => plot.Position = new Vector3(10000, 0, 0));
+        Expect("enter stay", () => plot.Position = Vector3.Zero);
+        Expect("", () => zone.Enabled = false);
+        Expect("enter stay", () => zone.Enabled = true);
+        Expect("stay", player.Destroy);
+        Expect("");
+    });
+
+    [Fact]
+    public void Overlaps_follow_turn_scale_and_height() => Sandbox.Run(_ =>
+    {
+        var plank = Wall(Vector3.Zero, length: 4, yaw: 45);
+        plank.Node.LocalScale = new Vector3(2, 1, 1);
+        var probe = new Node("probe").Add<BoxCollider>();
+        var found = new List<Collider>();
+        foreach (var (place, touches) in new (Vector3, bool)[]
+            { (new(2.5f, 0, -2.5f), true), (new(2.5f, 0, 2.5f), false), (new(3.5f, 0, -3.5f), false), (new(0, 2.4f, 0), true), (new(0, 2.6f, 0), false) })
+        {
+            Physics.Overlap(place, 0.5f, found);
+            Assert.Equal((place, touches), (place, found.Contains(plank)));
+            probe.Node.Position = place;
+            Physics.Overlap(probe, found);
+            Assert.Equal((place, touches), (place, found.Contains(plank)));
+        }
+    });
+
+    [Fact]
+    public void A_character_slides_round_trunks_and_along_fences_and_never_gets_through() => Sandbox.Run(s =>
+    {
+        var body = Character(Vector3.Zero);
+        Trunk(new Vector3(0.1f, 0, 2));
+        Wall(new Vector3(0, 0, 6), length: 200);
+        for (var i = 0; i < 120; i++)
+            Assert.InRange(body.Move(Vector3.Forward * 0.1f).Length(), 0, 0.101f);
+
+        Assert.Equal(5.59f, body.Node.Position.Z, 0.01f);
+        Near.Equal(new Vector3(20, 0, 0), body.Move(new Vector3(20, 0, 50)), 0.02f);
+
+        // A trunk that grows on it pushes it aside, not through the fence.
+        var trunk = Trunk(body.Node.Position - new Vector3(0.05f, 0, 0.1f));
+        s.RunFor(0.5f);
+        Assert.True(body.Node.Position.Z < 5.6f && Vector3.Distance(body.Node.Position, trunk.Node.Position) > 0.89f);
+
+        body.Node.Position = new Vector3(-20, 0, -3);
+        Trunk(new Vector3(-20.8f, 0, 0));
+        Trunk(new Vector3(-19.2f, 0, 0));
+        for (var i = 0; i < 200; i++)
+            body.Move(Vector3.Forward * 0.1f);
+
+        Assert.InRange(body.Node.Position.Z, -0.6f, -0.3f);
+    });
+
+    private static CharacterBody Character(Vector3 place)
+    {
+        var node = new Node("player") { Position = place };
+        node.Add(new CapsuleCollider { Radius = 0.4f, Center = Vector3.Up });
+        return node.Add<CharacterBody>();
+    }
+
+    private static CapsuleCollider Trunk(Vector3 place) => new Node("trunk") { Position = place }.Add(new CapsuleCollider { Center = Vector3.Up });
+
+    private static BoxCollider Wall(Vector3 place, float length, float yaw = 0) =>
+        new Node("wall") { Position = place, EulerAngles = Vector3.Up * yaw }.Add(new BoxCollider { Size = new Vector3(length, 4, 0.02f) });
+
+    private sealed class Ear : Component, ITriggerListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnEnter(Collider own, Collider other) => Hear("enter", other);
+
+        public void OnStay(Collider own, Collider other) => Hear("stay", other);
+
+        public void OnExit(Collider own, Collider other) => Hear("exit", other);
+
+        private void Hear(string what, Collider other)
+        {
+            if (other is CapsuleCollider)
+                Heard.Add(what);
+        }
+    }
+}
