@@ -15,6 +15,9 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 20;
 
+    /// <summary>Magnifies the perspective view on top of <see cref="FieldOfView"/>: 2 shows half as much each way.</summary>
+    public float Zoom { get; set; } = 1;
+
     /// <summary>When set, the camera has no perspective and shows this many world units from bottom to top.</summary>
     public float? FlatHeight { get; set; }
 
@@ -34,7 +37,7 @@ public sealed class Camera : Component
     /// <summary>Left-handed, with depth from 0 to 1.</summary>
     public Matrix4x4 Projection => FlatHeight is { } height
         ? Matrix4x4.CreateOrthographicLeftHanded(height * Screen.Aspect, height, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Screen.Aspect, Near, Far);
+        : Matrix4x4.CreatePerspectiveLeftHanded(HeightAt(Near) * Screen.Aspect, HeightAt(Near), Near, Far);
 
     public Frustum Frustum => new(View * Projection);
 
@@ -53,5 +56,5 @@ public sealed class Camera : Component
         return Node.Position + Node.Rotation.Rotate(new Vector3(across, point.Z));
     }
 
-    private float HeightAt(float distance) => FlatHeight ?? 2 * distance * Maths.Tan(FieldOfView / 2);
+    private float HeightAt(float distance) => FlatHeight ?? 2 * distance * Maths.Tan(FieldOfView / 2) / Zoom;
 }

@@ -22,6 +22,13 @@ public static class Maths
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
+    /// <summary>One step of a chase that lags by about <paramref name="lag"/> seconds, and does arrive.</summary>
+    public static float Chase(float from, float to, float lag, float delta) =>
+        lag <= 0 || float.Abs(to - from) < 1e-3f ? to : Lerp(from, to, 1 - float.Exp(-delta / lag));
+
+    public static Vector2 Chase(Vector2 from, Vector2 to, Vector2 lag, float delta) =>
+        new(Chase(from.X, to.X, lag.X, delta), Chase(from.Y, to.Y, lag.Y, delta));
+
     /// <summary>Wraps a value into [0, length).</summary>
     public static float Repeat(float value, float length) => float.Clamp(value - float.Floor(value / length) * length, 0, float.BitDecrement(length));
 

@@ -6,11 +6,11 @@ internal sealed class Shake
     private readonly Vector2[] stops;
 
     /// <param name="randomness">How many degrees each swing may stray from straight back.</param>
-    public Shake(int swings, float randomness, Rng rng, float? firstAngle = null)
+    public Shake(int swings, float randomness, Rng rng)
     {
         swings = int.Max(swings, 1);
         stops = new Vector2[swings + 2];
-        var angle = firstAngle ?? rng.Range(0f, 360f);
+        var angle = rng.Range(0f, 360f);
         for (var i = 0; i < swings; i++)
         {
             stops[i + 1] = new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * (1 - (float)i / swings);
