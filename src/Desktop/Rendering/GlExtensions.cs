@@ -40,12 +40,12 @@ internal static class GlExtensions
             }
         }
 
-        /// <summary>A square, linearly filtered texture with undefined contents, left bound.</summary>
-        public unsafe uint CreateTexture(int size, InternalFormat format, PixelFormat pixels)
+        /// <summary>A linearly filtered texture with undefined contents, left bound.</summary>
+        public unsafe uint CreateTexture(int width, int height, InternalFormat format, PixelFormat pixels)
         {
             var texture = gl.GenTexture();
             gl.BindTexture(TextureTarget.Texture2D, texture);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)size, (uint)size, 0, pixels, PixelType.UnsignedByte, null);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, pixels, PixelType.UnsignedByte, null);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

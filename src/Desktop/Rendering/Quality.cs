@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Brackenrow.Desktop;
 
 /// <summary>How much the renderer spends on edges and shadows.</summary>
-/// <param name="Samples">Per pixel; 0 turns multisampling off.</param>
+/// <param name="Samples">Per pixel; with 0, edges are smoothed afterwards.</param>
 /// <param name="SoftShadows">Filters shadows with several fetches in place of one.</param>
 public sealed record Quality(int Samples, int ShadowMapSize, bool SoftShadows)
 {

@@ -14,11 +14,22 @@ internal sealed class RenderTarget : IDisposable
         (this.gl, Width, Height) = (gl, width, height);
         Handle = gl.GenFramebuffer();
         Bind();
-        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        if (samples > 0)
+        {
+            color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+            return;
+        }
+
+        Texture = gl.CreateTexture(width, height, InternalFormat.Rgba8, PixelFormat.Rgba);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        gl.BindTexture(TextureTarget.Texture2D, 0);
     }
 
     public uint Handle { get; }
+
+    /// <summary>0 for a multisampled picture.</summary>
+    public uint Texture { get; }
 
     public int Width { get; }
 
@@ -40,6 +51,7 @@ internal sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
+        gl.DeleteTexture(Texture);
         gl.DeleteRenderbuffers([color, depth]);
     }
 

@@ -17,7 +17,9 @@ public sealed class Renderer
     private readonly Atlas atlas;
     private readonly WorldPainter world;
     private readonly CanvasPainter ui;
+    private readonly EdgeSmoother smoother;
     private RenderTarget? target;
+    private RenderTarget? rough;
 
     /// <param name="quality">Without one, it is chosen to suit the machine.</param>
     public Renderer(GL gl, Quality? quality = null)
@@ -25,6 +27,7 @@ public sealed class Renderer
         (this.gl, this.quality) = (gl, quality ??= Quality.For(gl));
         (store, programs, uniforms, atlas) = (new MeshStore(gl), new MeshPrograms(gl, quality), new ViewUniforms(gl), new Atlas(gl));
         shadows = new ShadowMap(gl, store, quality.ShadowMapSize);
+        smoother = new EdgeSmoother(gl);
         var (meshes, quads) = (new MeshPass(gl, store, programs), new QuadQueue(gl, atlas));
         world = new WorldPainter(meshes, quads, shadows);
         ui = new CanvasPainter(gl, meshes, quads, uniforms);
@@ -63,11 +66,16 @@ public sealed class Renderer
         if (target is null || target.Width != width || target.Height != height)
         {
             target?.Dispose();
+            rough?.Dispose();
             target = new RenderTarget(gl, width, height, quality.Samples);
+            rough = quality.Samples == 0 ? new RenderTarget(gl, width, height, samples: 0) : null;
         }
 
         atlas.BeginFrame((float)height / Screen.Height);
-        DrawWorld(target);
+        DrawWorld(rough ?? target);
+        if (rough is not null)
+            smoother.Copy(rough, target);
+
         store.EndFrame();
         return target;
     }

@@ -66,7 +66,7 @@ internal sealed class AtlasPages(GL gl)
 
     private void OpenPage()
     {
-        textures.Add(gl.CreateTexture(PageSize, InternalFormat.Rgba8, PixelFormat.Rgba));
+        textures.Add(gl.CreateTexture(PageSize, PageSize, InternalFormat.Rgba8, PixelFormat.Rgba));
         shelfEnds.Clear();
         shelvedHeight = 0;
     }

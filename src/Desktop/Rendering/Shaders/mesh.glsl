@@ -1,14 +1,13 @@
 // Light is worked out per vertex, so that a pixel costs one shadow look-up and one multiply-add.
-// Nothing is corrected for perspective: through our long lens only the shadow's position would show it.
 #ifndef DEPTH_ONLY
-noperspective between vec4 shade;
+between vec4 shade;
 #endif
 #ifdef SHADOWED
-noperspective between vec3 sunlight;
+between vec3 sunlight;
 between vec3 shadowPoint;
 #endif
 #ifdef YIELDING
-noperspective between float beforeFocus;
+between float beforeFocus;
 #endif
 
 #ifdef VERTEX

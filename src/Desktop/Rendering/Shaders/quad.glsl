@@ -1,4 +1,4 @@
-noperspective between vec4 tint;
+between vec4 tint;
 #ifdef TEXTURED
 between vec2 atlasPoint;
 #endif

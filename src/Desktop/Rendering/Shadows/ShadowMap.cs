@@ -25,7 +25,7 @@ internal sealed class ShadowMap
     {
         (this.gl, this.size, sun, queue) = (gl, size, new SunView(size), new MeshQueue(gl, store));
         gl.ActiveTexture(Unit);
-        var texture = gl.CreateTexture(size, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
+        var texture = gl.CreateTexture(size, size, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
 

@@ -1,0 +1,26 @@
+using System.Text;
+
+namespace Brackenrow.Tests;
+
+public class RasterTests
+{
+    [Fact]
+    public void SpriteFillsItsPixelsTopRowFirstWithStraightAlpha()
+    {
+        var sprite = new Sprite("flag", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="10 10 40 20">
+              <rect x="10" y="10" width="40" height="10" fill="#F00"/><rect x="30" y="20" width="20" height="10" fill="#00F" opacity="0.2"/>
+            </svg>
+            """, new Vector2(40, 20));
+
+        Assert.Equal([255, 0, 0, 255, 255, 0, 0, 255, 0, 0, 0, 0, 0, 0, 255, 51], SpriteRaster.StraightPixels(sprite, 2, 2));
+    }
+
+    [Theory]
+    [InlineData(' ', 0.2f, 0.4f)]
+    [InlineData('i', 0.2f, 0.4f)]
+    [InlineData('W', 0.8f, 1.2f)]
+    [InlineData('木', 0.95f, 1.1f)]
+    public void CharactersAreMeasuredInEmsByAFontThatHasThem(char character, float least, float most) =>
+        Assert.InRange(new SystemFonts().Advance(new Rune(character)), least, most);
+}
