@@ -5,8 +5,9 @@ public static class LumberjackScene
 {
     public static Node Build()
     {
-        var player = new Node("Player") { Position = MapPlan.Spawn, EulerAngles = new(0, 160, 0) };
+        var player = new Node("Player") { Position = MapPlan.Spawn, EulerAngles = new(0, 170, 0) };
         new LumberjackModel(player, Outfit.Woodsman).WeaponSocket.AddModel("Axe", Axe.Mesh);
+        LumberjackAnimator.AddTo(player);
         return player;
     }
 }

@@ -1,0 +1,45 @@
+using static Brackenrow.Content.LumberjackModel;
+
+namespace Brackenrow.Content;
+
+/// <summary>How the lumberjack moves. A turn about x by a negative angle swings a limb forwards and tips the torso back.</summary>
+public static partial class LumberjackClips
+{
+    public const string HitEvent = "Hit";
+
+    private static readonly Vector3 Rest = Vector3.Zero;
+
+    public static PoseClip Run { get; } = Striding(new PoseClip("Run", 0.56f) { Loops = true })
+        .Turn(Torso, t => new(10, 11 * Wave(t), 0))
+        .Turn(Head, t => new(-7 + 3 * Wave(2 * t), -8 * Wave(t), 0))
+        .Turn(LeftArm, t => new(48 * Wave(t), 0, -6))
+        .Turn(RightArm, t => new(-14 - 20 * Wave(t), 0, 0))
+        .Turn(Wrist, t => new(-8 + 10 * Wave(t - 0.1f), 0, 0));
+
+    public static PoseClip Chop { get; } = Swinging(new PoseClip("Chop", 0.72f))
+        .Move(Hips, (0, Rest), (0.32f, new(0.05f, 0.02f, -0.09f)), (0.47f, new(-0.04f, -0.07f, 0.16f)), (0.68f, new(-0.06f, -0.05f, 0.12f)), (1, Rest))
+        .Turn(Hips, (0, Rest), (0.3f, new(0, 16, 0)), (0.5f, new(0, -16, 0)), (1, Rest))
+        .Turn(LeftLeg, (0, Rest), (0.3f, new(-28, 0, -8)), (0.47f, new(-14, 0, -12)), (1, Rest))
+        .Turn(RightLeg, (0, Rest), (0.3f, new(-8, 0, 6)), (0.47f, new(30, 0, 10)), (0.68f, new(24, 0, 10)), (1, Rest));
+
+    /// <summary>The same swing without breaking stride.</summary>
+    public static PoseClip ChopOnTheRun { get; } = Swinging(Striding(new PoseClip("ChopOnTheRun", Chop.Seconds)));
+
+    private static float Wave(float turns) => Maths.Sin(360 * turns);
+
+    private static PoseClip Striding(PoseClip clip) => clip
+        .Move(Hips, t => Vector3.Up * (0.1f * float.Abs(Wave(t)) - 0.02f))
+        .Turn(LeftLeg, t => new(-52 * Wave(t), 0, 0))
+        .Turn(RightLeg, t => new(52 * Wave(t), 0, 0));
+
+    // A slow wind-up to the right, a sweep that takes only a few frames, and a follow-through that hangs before it settles.
+    private static PoseClip Swinging(PoseClip clip) => clip
+        .Turn(Torso, (0, Rest), (0.33f, new(-8, 48, -4)), (0.45f, new(12, -14, 2)), (0.55f, new(14, -46, 5)), (0.7f, new(10, -42, 4)), (1, Rest))
+        .Scale(Torso, (0, Vector3.One), (0.33f, new(0.97f, 1.05f, 0.97f)), (0.48f, new(1.06f, 0.93f, 1.06f)), (0.75f, Vector3.One))
+        .Turn(Head, (0, Rest), (0.33f, new(4, -46, 0)), (0.55f, new(-10, 36, 0)), (0.7f, new(-8, 34, 0)), (1, Rest))
+        .Turn(RightArm, (0, Rest), (0.33f, new(-70, 44, 0)), (0.45f, new(-58, -14, 0)), (0.55f, new(-56, -56, 0)), (0.7f, new(-46, -52, 0)), (1, Rest))
+        .Turn(Wrist, (0, Rest), (0.33f, new(80, 0, 0)), (0.45f, new(100, 0, 0)), (0.7f, new(96, 0, 0)), (1, Rest))
+        .Turn(Grip, (0, Rest), (0.28f, new(0, -150, 0)), (0.72f, new(0, -150, 0)), (1, Rest))
+        .Turn(LeftArm, (0, Rest), (0.33f, new(-70, 30, 0)), (0.55f, new(35, 0, -35)), (0.7f, new(28, 0, -30)), (1, Rest))
+        .Event(0.45f, HitEvent);
+}
