@@ -19,9 +19,9 @@ public static partial class LumberjackClips
         .Turn(Torso, (0, Rest), (0.25f, new(0, -12, 0)), (0.7f, new(0, 12, 0)), (1, Rest));
 
     private static PoseClip AdmireAxe => new PoseClip("AdmireAxe", 2.8f)
-        .Turn(RightArm, (0, Rest), (0.2f, new(-55, -12, 0)), (0.8f, new(-60, -12, 0)), (1, Rest))
-        .Turn(Wrist, (0, Rest), (0.2f, new(25, 0, 0)), (0.8f, new(25, 0, 0)), (1, Rest))
-        .Turn(Grip, (0, Rest), (0.25f, Rest), (0.48f, new(0, -120, 0)), (0.58f, new(0, -120, 0)), (0.8f, Rest))
+        .Turn(RightArm, (0, Rest), (0.2f, new(-50, 14, 10)), (0.8f, new(-55, 14, 10)), (1, Rest))
+        .Turn(Wrist, (0, Rest), (0.2f, new(-12, 0, 0)), (0.8f, new(-12, 0, 0)), (1, Rest))
+        .Turn(Grip, (0, Rest), (0.25f, Rest), (0.48f, new(0, -70, 0)), (0.58f, new(0, -70, 0)), (0.8f, Rest))
         .Turn(Head, (0, Rest), (0.22f, new(-8, 30, 8)), (0.6f, new(-8, 30, -6)), (0.68f, new(6, 28, 0)), (0.78f, new(-6, 26, 0)), (1, Rest));
 
     private static PoseClip Stretch => new PoseClip("Stretch", 2.4f)

@@ -37,9 +37,10 @@ public static partial class LumberjackClips
         .Turn(Torso, (0, Rest), (0.33f, new(-8, 48, -4)), (0.45f, new(12, -14, 2)), (0.55f, new(14, -46, 5)), (0.7f, new(10, -42, 4)), (1, Rest))
         .Scale(Torso, (0, Vector3.One), (0.33f, new(0.97f, 1.05f, 0.97f)), (0.48f, new(1.06f, 0.93f, 1.06f)), (0.75f, Vector3.One))
         .Turn(Head, (0, Rest), (0.33f, new(4, -46, 0)), (0.55f, new(-10, 36, 0)), (0.7f, new(-8, 34, 0)), (1, Rest))
-        .Turn(RightArm, (0, Rest), (0.33f, new(-70, 44, 0)), (0.45f, new(-58, -14, 0)), (0.55f, new(-56, -56, 0)), (0.7f, new(-46, -52, 0)), (1, Rest))
-        .Turn(Wrist, (0, Rest), (0.33f, new(80, 0, 0)), (0.45f, new(100, 0, 0)), (0.7f, new(96, 0, 0)), (1, Rest))
-        .Turn(Grip, (0, Rest), (0.28f, new(0, -150, 0)), (0.72f, new(0, -150, 0)), (1, Rest))
+        .Turn(RightArm, (0, Rest), (0.33f, new(-70, 44, 0)), (0.45f, new(-68, -14, 0)), (0.55f, new(-68, -56, 0)), (0.7f, new(-60, -52, 0)), (1, Rest))
+        .Turn(Wrist, (0, Rest), (0.33f, new(80, 0, 0)), (0.45f, new(96, 0, 0)), (0.7f, new(90, 0, 0)), (1, Rest))
+        .Turn(Forearm, (0, Rest), (0.28f, new(0, -45, 0)), (0.72f, new(0, -45, 0)), (1, Rest))
+        .Turn(Grip, (0, Rest), (0.28f, new(0, -100, 0)), (0.72f, new(0, -100, 0)), (1, Rest))
         .Turn(LeftArm, (0, Rest), (0.33f, new(-70, 30, 0)), (0.55f, new(35, 0, -35)), (0.7f, new(28, 0, -30)), (1, Rest))
         .Event(0.45f, HitEvent);
 }

@@ -8,6 +8,7 @@ public sealed class LumberjackModel
     public const string Head = "Head";
     public const string LeftArm = "LeftArm";
     public const string RightArm = "RightArm";
+    public const string Forearm = "Forearm";
     public const string Wrist = "Wrist";
     public const string Grip = "Grip";
     public const string LeftLeg = "LeftLeg";
@@ -25,9 +26,9 @@ public sealed class LumberjackModel
         torso.AddModel(LeftArm, Part(Body.Arm), new Vector3(-0.44f, 0.48f, 0)).LocalEulerAngles = new Vector3(0, 0, -14);
 
         var arm = torso.AddModel(RightArm, Part(Body.Arm), new Vector3(0.44f, 0.48f, 0));
-        var wrist = arm.AddPoint(Wrist, new Vector3(0, -0.48f, 0));
-        (arm.LocalEulerAngles, wrist.LocalEulerAngles) = (new Vector3(-22, 24, 14), new Vector3(62, 0, 0));
-        WeaponSocket = wrist.AddPoint(Grip, yaw: 60);
+        var wrist = arm.AddPoint(Forearm, new Vector3(0, -0.48f, 0), yaw: 45).AddPoint(Wrist);
+        (arm.LocalEulerAngles, wrist.LocalEulerAngles) = (new Vector3(-22, 24, 14), new Vector3(66, 0, 0));
+        WeaponSocket = wrist.AddPoint(Grip);
 
         Mesh Part(Func<Outfit, Shape> shape) => MeshCache.Get((outfit.Name, shape), () => shape(outfit));
     }

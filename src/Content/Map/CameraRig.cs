@@ -9,6 +9,7 @@ public static class CameraRig
     public static Camera Build(Node player)
     {
         var rig = new Node("Main Camera") { Tag = Camera.MainTag, Position = player.Position + Offset, EulerAngles = new(MapPlan.CameraPitch, 0, 0) };
+        rig.Add<FollowCamera>().Targets.Add(new FollowTarget(player));
         return rig.Add(new Camera { FieldOfView = MapPlan.FieldOfView, Near = 5, Background = Palette.Pine.Dark, Focus = player });
     }
 }

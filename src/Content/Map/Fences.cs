@@ -33,6 +33,9 @@ public static class Fences
         Run(fences, new(edge, north), new(trail, north));
         Run(fences, new(trail, north), new(trail, MapPlan.Strip.Max.Y));
         Run(fences, new(trail, MapPlan.ChallengeDoor.Z), new(door, MapPlan.ChallengeDoor.Z));
+
+        // The roads leave through gaps that only the truck may use.
+        Block(fences, new(edge, south), new(edge, MapPlan.MainRoadZ + verge));
     }
 
     private static void Run(Node fences, Vector2 from, Vector2 to)
@@ -46,7 +49,11 @@ public static class Fences
         }
 
         fences.AddModel("Post", EndPost, to.OnGround());
+        Block(fences, from, to);
     }
+
+    private static void Block(Node fences, Vector2 from, Vector2 to) =>
+        fences.AddPoint("Wall", ((from + to) / 2).OnGround(1)).Add(new BoxCollider { Size = (Vector2.Abs(to - from) + new Vector2(0.25f)).OnGround(2) });
 
     private static Shape Rail(float height) => Shape.Box(0.06f, 0.11f, PanelLength).Where(facet => facet.Normal.Z == 0).WithoutUnderside()
         .Painted(Whitewash).At(0, height, PanelLength / 2);

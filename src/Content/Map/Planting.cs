@@ -27,10 +27,13 @@ public static class Planting
                 var rng = Noise.RngAt(new Vector2(column, row));
                 var point = new Vector2((column + row / 2f) * Spacing, row * RowSpacing) + rng.InCircle(0.35f);
                 if (PlantAt(point, rng) is { } mesh)
-                    yield return new Prop(mesh, point, rng.Range(0f, 360f), rng.Range(0.95f, 1.25f));
+                    yield return new Prop(mesh, point, rng.Range(0f, 360f), rng.Range(0.95f, 1.25f), TintAt(point));
             }
         }
     }
+
+    // The woods grow dusky with depth, which sets them apart from the trees that can be reached.
+    private static Color TintAt(Vector2 point) => Color.Lerp(Color.White, new Color(0.74f, 0.8f, 0.88f), Terrain.DistanceOutside(point) / 7);
 
     private static Mesh? PlantAt(Vector2 point, Rng rng)
     {

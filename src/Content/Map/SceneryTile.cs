@@ -8,9 +8,6 @@ public sealed class SceneryTile(Rect area) : Visual
 {
     public const float Size = 4;
 
-    private static readonly MeshStyle Flat = new() { CastsShadow = false };
-    private static readonly MeshStyle Standing = new();
-
     private Mesh? ground;
     private Prop[] props = [];
 
@@ -21,9 +18,9 @@ public sealed class SceneryTile(Rect area) : Visual
         if (ground is null)
             (ground, props) = ((Turf.Over(area) + GroundCover.Over(area)).ToMesh(), [.. Planting.In(area)]);
 
-        painter.DrawMesh(ground, Matrix4x4.Identity, Flat);
+        painter.DrawMesh(ground, Matrix4x4.Identity, Turf.Style);
         foreach (ref readonly var prop in props.AsSpan())
-            painter.DrawMesh(prop.Mesh, prop.ToWorld, Standing);
+            painter.DrawMesh(prop.Mesh, prop.ToWorld, prop.Style);
     }
 
     private static Box BoundsOf(Rect area)

@@ -10,6 +10,9 @@ public static class Turf
     private static readonly Color Dust = new(0.94f, 0.96f, 0.98f);
     private static readonly Color Verge = Color.Hex(0xC4A660);
 
+    /// <summary>For whatever lies flat on the ground.</summary>
+    public static MeshStyle Style => new() { CastsShadow = false };
+
     public static Shape Over(Rect area)
     {
         var grid = new Sample[Cells + 1, Cells + 1];

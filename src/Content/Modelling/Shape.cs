@@ -55,6 +55,22 @@ public sealed partial class Shape
     /// <summary>Leaves out what faces the ground, which the world camera never sees of something that stays upright.</summary>
     public Shape WithoutUnderside() => Where(facet => facet.Normal.Y > -0.85f);
 
+    /// <summary>Breaks a rounded solid roughly in two, across a direction. The broken faces take the colour of their edges.</summary>
+    public Shape[] Halved(Vector3 across)
+    {
+        var center = Bounds.Center;
+        return [Half(side: true), Half(side: false)];
+
+        Shape Half(bool side)
+        {
+            var half = Where(facet => Vector3.Dot(facet.Center - center, across) > 0 == side);
+            var edges = half.facets
+                .SelectMany(f => new (Vector3 From, Vector3 To, Color Color)[] { (f.A, f.B, f.AtA), (f.B, f.C, f.AtB), (f.C, f.A, f.AtC) }).ToList();
+            var open = edges.Where(edge => !edges.Exists(other => other.From == edge.To && other.To == edge.From));
+            return half + new Shape(open.Select(edge => new Facet(edge.To, edge.From, center).Painted(edge.Color)));
+        }
+    }
+
     /// <summary>For leaves, flags and other sheets.</summary>
     public Shape TwoSided() => this + Each(facet => facet.Flipped);
 

@@ -6,8 +6,9 @@ public readonly record struct TreePiece(Mesh Mesh, Vector3 Offset);
 /// <summary>One kind of tree: a crown of solid clumps on a trunk of logs. Its meshes are built when first wanted.</summary>
 public sealed class TreeModel(string name, Func<IEnumerable<Shape>> crown, Trunk trunk)
 {
-    private const int FewestPieces = 10;
-    private const int FewestLogs = 3;
+    // Four fifths of the pieces go while the tree still stands, so most of them have to be leaves.
+    private const int FewestInCrown = 9;
+    private const int Logs = 3;
 
     public string Name => name;
 
@@ -19,10 +20,22 @@ public sealed class TreeModel(string name, Func<IEnumerable<Shape>> crown, Trunk
     /// <summary>In the order in which they break off: the crown from the top down, then the trunk.</summary>
     public IReadOnlyList<TreePiece> Pieces => field ??=
     [
-        .. Clumps.OrderByDescending(clump => clump.Bounds.Center.Y)
-            .Concat(trunk.Logs(int.Max(FewestLogs, FewestPieces - Clumps.Length)))
+        .. BrokenCrown().OrderByDescending(piece => piece.Bounds.Center.Y).Concat(trunk.Logs(Logs))
             .Select(piece => new TreePiece(piece.At(-piece.Bounds.Center).ToMesh(), piece.Bounds.Center)),
     ];
 
     private Shape[] Clumps => field ??= [.. crown()];
+
+    private List<Shape> BrokenCrown()
+    {
+        var pieces = Clumps.ToList();
+        while (pieces.Count < FewestInCrown)
+        {
+            var largest = pieces.MaxBy(piece => piece.Bounds.Size.X * piece.Bounds.Size.Z)!;
+            pieces.Remove(largest);
+            pieces.AddRange(largest.Halved(largest.Bounds.Size.X > largest.Bounds.Size.Z ? Vector3.Right : Vector3.Forward));
+        }
+
+        return pieces;
+    }
 }

@@ -37,6 +37,26 @@ public class MapTests
         AssertSeesOnlyGround(camera, MapPlan.ChallengeDoor.Center.XZ + new Vector2(1.5f, 37));
     });
 
+    [Fact]
+    public void FencesHoldAWalkerInAndLeaveTheWayOpenToTheStrip() => PlayedGame.Play(_ =>
+    {
+        var walker = new Node("Walker");
+        walker.Add(new CapsuleCollider { Radius = 0.4f, Center = Vector3.Up });
+        var body = walker.Add<CharacterBody>();
+        foreach (var z in new[] { MapPlan.WorkshopRoadZ, MapPlan.MainRoadZ, 5, 25, 50 })
+        {
+            for (var heading = 0; heading < 360; heading += 30)
+            {
+                walker.Position = new Vector3(0, 0, z);
+                body.Move(Quaternion.Euler(0, heading, 0).Rotate(Vector3.Forward) * 40);
+                Assert.True(Terrain.DistanceOutside(walker.Position.XZ) <= 0, $"Got out to {walker.Position}.");
+            }
+        }
+
+        walker.Position = MapPlan.TutorialReturn;
+        Assert.InRange(body.Move(Vector3.Forward * 70).Z, 69.9f, 70.1f);
+    });
+
     private static void AssertSeesOnlyGround(Camera camera, Vector2 target)
     {
         var eye = camera.Node.Position = target.OnGround() + CameraRig.Offset;

@@ -17,6 +17,7 @@ public class ShapeTests
             (Shape.Ring(2, 1, sides: 4), 8),
             (Shape.Rod(Vector3.One, new Vector3(4, 5, 1), 1, sides: 4), 10),
             (Shape.Box(1, 1, 1).At(2, 0, 0).Mirrored(), 2),
+            (Shape.Cylinder(1, 2, sides: 4).Halved(Vector3.Right + Vector3.Forward)[0], 2),
         ];
 
         // Away from the origin, a hole or a face turned inwards changes the signed volume.
