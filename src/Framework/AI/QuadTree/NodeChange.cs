@@ -1,0 +1,3 @@
+namespace QZ.AI.QuadTree;
+
+public enum NodeChange { Added, Removed }

@@ -1,0 +1,3 @@
+namespace QZ.AI.Samples;
+
+public enum FSMStateID { NullFSMStateID, PatrolFSMStateID, ChaseFSMStateID }

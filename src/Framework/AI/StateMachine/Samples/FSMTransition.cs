@@ -1,0 +1,3 @@
+namespace QZ.AI.Samples;
+
+public enum FSMTransition { SeePlayer, LeavePlayer }
