@@ -13,6 +13,9 @@ public abstract class Visual : Component
     /// <summary>A world-space box round everything that it draws, for culling.</summary>
     public abstract Box Bounds { get; }
 
+    /// <summary>Then its canvas draws it, and the world camera must not.</summary>
+    public bool IsOnCanvas => Node.Canvas is not null;
+
     public abstract void Draw(IPainter painter);
 
     protected override void OnEnable()

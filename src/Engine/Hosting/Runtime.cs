@@ -42,6 +42,7 @@ public static class Runtime
     {
         GameTime.Advance(StepSeconds);
         Lifecycle.RunStarts();
+        Input.Dispatch();
         Physics.Step();
         Lifecycle.RunFrames();
         Alarm.RunDue();
@@ -61,6 +62,7 @@ public static class Runtime
             return;
 
         InBackground = true;
+        Input.Cancel();
         Guard.Run(FocusChanged, false);
         Guard.Run(PauseChanged, true);
     }
@@ -92,5 +94,6 @@ public static class Runtime
         afterStep = null;
         Guard.Run(actions);
         Lifecycle.RunDestructions();
+        Layouts.Settle();
     }
 }

@@ -7,6 +7,9 @@ public abstract class Component : IDestroyable
 
     public Node Node { get; internal set; } = null!;
 
+    /// <summary>The node, for a component of the UI.</summary>
+    public RectNode RectNode => Node as RectNode ?? throw new InvalidOperationException($"{this} needs a rectangle.");
+
     public bool Enabled
     {
         get;

@@ -16,6 +16,7 @@ public partial class Node : IDestroyable
         ActiveInHierarchy = parent?.ActiveInHierarchy ?? true;
         IsAsleep = Stage.Admit(this);
         Siblings.Add(this);
+        parent?.OnChildrenChanged();
     }
 
     public int Id { get; } = ++lastId;
@@ -40,6 +41,9 @@ public partial class Node : IDestroyable
         get => active;
         set
         {
+            if (active != value)
+                Parent?.OnChildrenChanged();
+
             active = value;
             RefreshActivity();
         }
@@ -55,10 +59,19 @@ public partial class Node : IDestroyable
         {
             if (Siblings.Remove(this))
                 Siblings.Insert(int.Clamp(value, 0, Siblings.Count), this);
+
+            Parent?.OnChildrenChanged();
         }
     }
 
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>The canvas that draws this node; none for a node of the world.</summary>
+    public Canvas? Canvas
+    {
+        get => field ?? Parent?.Canvas;
+        internal set;
+    }
 
     /// <summary>Part of a scene or template that has not been let wake yet.</summary>
     internal bool IsAsleep { get; set; }
@@ -75,9 +88,12 @@ public partial class Node : IDestroyable
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Siblings.Remove(this);
+        Parent?.OnChildrenChanged();
         Parent = parent;
         Siblings.Add(this);
+        Parent?.OnChildrenChanged();
         MarkMoved();
+        OnParentChanged();
         if (keepWorldPose)
             (Position, Rotation, WorldScale) = (position, rotation, scale);
 
@@ -122,6 +138,11 @@ public partial class Node : IDestroyable
 
         Siblings.Remove(this);
     }
+
+    /// <summary>A child came, went, changed its place or was switched.</summary>
+    private protected virtual void OnChildrenChanged() { }
+
+    private protected virtual void OnParentChanged() { }
 
     private void Collect(List<Node> nodes, bool includeInactive)
     {
