@@ -6,6 +6,7 @@ public static class ShippedGame
     public static void RegisterAssets()
     {
         DataFiles.Register();
+        TextFiles.Register();
     }
 
     /// <summary>Needs a host attached and the assets registered.</summary>
