@@ -17,7 +17,8 @@ public static partial class LumberjackClips
         .Turn(Wrist, t => new(-8 + 10 * Wave(t - 0.1f), 0, 0));
 
     public static PoseClip Chop { get; } = Swinging(new PoseClip("Chop", 0.72f))
-        .Move(Hips, (0, Rest), (0.32f, new(0.05f, 0.02f, -0.09f)), (0.47f, new(-0.04f, -0.07f, 0.16f)), (0.68f, new(-0.06f, -0.05f, 0.12f)), (1, Rest))
+        .Move(Hips, (0, Rest), (0.32f, new(0.05f, 0.02f, -0.09f)), (0.47f, new(-0.04f, -0.07f, 0.16f)),
+            (0.68f, new(-0.06f, -0.05f, 0.12f)), (1, Rest))
         .Turn(Hips, (0, Rest), (0.3f, new(0, 16, 0)), (0.5f, new(0, -16, 0)), (1, Rest))
         .Turn(LeftLeg, (0, Rest), (0.3f, new(-28, 0, -8)), (0.47f, new(-14, 0, -12)), (1, Rest))
         .Turn(RightLeg, (0, Rest), (0.3f, new(-8, 0, 6)), (0.47f, new(30, 0, 10)), (0.68f, new(24, 0, 10)), (1, Rest));
@@ -37,7 +38,8 @@ public static partial class LumberjackClips
         .Turn(Torso, (0, Rest), (0.33f, new(-8, 48, -4)), (0.45f, new(12, -14, 2)), (0.55f, new(14, -46, 5)), (0.7f, new(10, -42, 4)), (1, Rest))
         .Scale(Torso, (0, Vector3.One), (0.33f, new(0.97f, 1.05f, 0.97f)), (0.48f, new(1.06f, 0.93f, 1.06f)), (0.75f, Vector3.One))
         .Turn(Head, (0, Rest), (0.33f, new(4, -46, 0)), (0.55f, new(-10, 36, 0)), (0.7f, new(-8, 34, 0)), (1, Rest))
-        .Turn(RightArm, (0, Rest), (0.33f, new(-70, 44, 0)), (0.45f, new(-68, -14, 0)), (0.55f, new(-68, -56, 0)), (0.7f, new(-60, -52, 0)), (1, Rest))
+        .Turn(RightArm, (0, Rest), (0.33f, new(-70, 44, 0)), (0.45f, new(-68, -14, 0)), (0.55f, new(-68, -56, 0)),
+            (0.7f, new(-60, -52, 0)), (1, Rest))
         .Turn(Wrist, (0, Rest), (0.33f, new(80, 0, 0)), (0.45f, new(96, 0, 0)), (0.7f, new(90, 0, 0)), (1, Rest))
         .Turn(Forearm, (0, Rest), (0.28f, new(0, -45, 0)), (0.72f, new(0, -45, 0)), (1, Rest))
         .Turn(Grip, (0, Rest), (0.28f, new(0, -100, 0)), (0.72f, new(0, -100, 0)), (1, Rest))

@@ -22,7 +22,7 @@ public static class Dirt
     private static readonly Rect[] Yards =
     [
         Rect.Between(new(-7.2f, -30), new(7.9f, -24.4f)),
-        Rect.Between(new(8.1f, -19.4f), new(15.1f, -15.4f)),
+        Rect.Between(new(8.1f, -20.6f), new(15.1f, -15.4f)),
         Rect.Between(new(-2.2f, 31.6f), new(2.2f, 35)),
         .. HighStreet.Append(MapPlan.Cage).Select(plot => plot.Footprint.Expanded(0.3f)),
         .. MapPlan.Workshops.Append(MapPlan.Store).Select(plot => Rect.Between(plot.Footprint.Min - new Vector2(0, 2.8f), plot.Footprint.Max)),

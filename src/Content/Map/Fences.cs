@@ -53,7 +53,8 @@ public static class Fences
     }
 
     private static void Block(Node fences, Vector2 from, Vector2 to) =>
-        fences.AddPoint("Wall", ((from + to) / 2).OnGround(1)).Add(new BoxCollider { Size = (Vector2.Abs(to - from) + new Vector2(0.25f)).OnGround(2) });
+        fences.AddPoint("Wall", ((from + to) / 2).OnGround(1))
+            .Add(new BoxCollider { Size = (Vector2.Abs(to - from) + new Vector2(0.25f)).OnGround(2) });
 
     private static Shape Rail(float height) => Shape.Box(0.06f, 0.11f, PanelLength).Where(facet => facet.Normal.Z == 0).WithoutUnderside()
         .Painted(Whitewash).At(0, height, PanelLength / 2);

@@ -7,7 +7,8 @@ public static class GroundCover
 
     private static readonly Shape Tuft = Shape.Of(Blade(-28, 0.2f), Blade(3, 0.28f), Blade(32, 0.22f));
     private static readonly Shape Pebble = Shape.Cone(0.08f, 0.05f, 5).WithoutUnderside().Painted(Palette.Cream.Shaded(0.85f));
-    private static readonly Shape[] Flowers = [Flower(Palette.Snow), Flower(Palette.Snow), Flower(Palette.Blossom.Middle), Flower(Palette.Water.Light)];
+    private static readonly Shape[] Flowers =
+        [Flower(Palette.Snow), Flower(Palette.Snow), Flower(Palette.Blossom.Middle), Flower(Palette.Water.Light)];
 
     public static Shape Over(Rect area)
     {

@@ -14,8 +14,8 @@ public static class Pond
         Pad(0.22f).At(-1.1f, 0, 0.2f));
 
     private static Shape Growth => Shape.Of(
-        (Shape.Cone(0.06f, 0.17f, 4).Turned(50, 0, 0).Around(6).Painted(Palette.Blossom) + Shape.Ball(0.05f, 4, 1).Painted(Palette.Gold.Light).At(0, 0.07f, 0))
-            .At(0.3f, 0.06f, -0.6f),
+        Shape.Cone(0.06f, 0.17f, 4).Turned(50, 0, 0).Around(6).Painted(Palette.Blossom).At(0.3f, 0.06f, -0.6f),
+        Shape.Ball(0.05f, 4, 1).Painted(Palette.Gold.Light).At(0.3f, 0.13f, -0.6f),
         Reeds.At(1.2f, 0, 1.3f),
         Reeds.Turned(0, 100, 0).At(-1.9f, 0, 0.8f),
         Props.Stone(0.42f, 3).At(0.2f, 0, 1.75f),

@@ -1,21 +1,12 @@
 namespace Brackenrow.Content;
 
 /// <summary>Small things that lie about the map.</summary>
-public static class Props
+public static partial class Props
 {
     public static Mesh Bush => field ??= Shrub.ToMesh();
 
     public static Mesh FlowerBush => field ??= (Shrub + Shape.Many(7, i => GroundCover.Flower(i % 2 == 0 ? Palette.Blossom.Middle : Palette.Snow)
         .Scaled(0.8f).At(0, 0.34f, 0).Turned(40 + i % 2 * 36, i * 51, 0).At(0, 0.26f, 0))).Scaled(0.85f).ToMesh();
-
-    /// <summary>On a post, hanging towards +x.</summary>
-    public static Mesh Lantern => field ??= Shape.Of(
-        Shape.Lathe(6, (0.24f, 0), (0.2f, 0.3f), (0, 0.3f)).Painted(Palette.Rock).Speckled(),
-        Shape.Log(0.13f, 1.9f).At(0, 0.95f, 0),
-        Shape.Box(0.72f, 0.1f, 0.1f).Painted(Palette.Plank).At(0.24f, 1.72f, 0),
-        Shape.Cone(0.22f, 0.2f, 4).Painted(Palette.Iron).At(0.48f, 1.48f, 0),
-        Shape.Lathe(4, (0.12f, 1.18f), (0.17f, 1.48f)).Painted(Palette.Gold.Light.Shaded(1.4f)).At(0.48f, 0, 0),
-        Shape.Cylinder(0.14f, 0.05f, 4).Painted(Palette.Iron).At(0.48f, 1.14f, 0)).WithoutUnderside().ToMesh();
 
     public static Mesh Boulder => field ??= (Stone(0.42f, 1) + Stone(0.22f, 2).At(0.48f, 0, -0.12f)).ToMesh();
 

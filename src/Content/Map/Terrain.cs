@@ -7,7 +7,8 @@ public static class Terrain
     private static readonly Rect[] Reserved = [.. MapPlan.Plots.Select(plot => plot.Footprint)];
 
     /// <summary>All the ground that the camera can see from inside the fences, and on its tour up the strip.</summary>
-    public static Rect[] Seen { get; } = [Beyond(MapPlan.Grounds, sides: 8, south: 11, north: 20), Beyond(MapPlan.Strip, sides: 10, south: 0, north: 28)];
+    public static Rect[] Seen { get; } =
+        [Beyond(MapPlan.Grounds, sides: 8, south: 11, north: 20), Beyond(MapPlan.Strip, sides: 10, south: 0, north: 28)];
 
     /// <summary>How far a point is outside the fenced land; negative inside.</summary>
     public static float DistanceOutside(Vector2 point) => Fenced.Min(area => DistanceOutside(area, point));
