@@ -8,6 +8,7 @@ internal sealed class WorldPainter(MeshPass meshes, QuadQueue quads, ShadowMap s
     private readonly List<Visual> seen = [];
     private readonly List<float> nearness = [];
     private Viewpoint view;
+    private Frustum frustum;
     private FocusWindow focus;
     private bool shadowOnly;
 
@@ -16,7 +17,7 @@ internal sealed class WorldPainter(MeshPass meshes, QuadQueue quads, ShadowMap s
     /// <summary>Lets the visuals paint. Nothing is drawn yet, as the shadow map has to come first.</summary>
     public void Collect(in Viewpoint viewpoint)
     {
-        (view, focus) = (viewpoint, new FocusWindow(viewpoint));
+        (view, frustum, focus) = (viewpoint, new Frustum(viewpoint.ToClip), new FocusWindow(viewpoint));
         shadowOnly = true;
         SortOutVisuals();
 
@@ -41,8 +42,9 @@ internal sealed class WorldPainter(MeshPass meshes, QuadQueue quads, ShadowMap s
         if (style is { CastsShadow: true, Surface: Surface.Lit or Surface.Unlit })
             shadows.Add(mesh, toWorld);
 
-        if (!shadowOnly)
-            meshes.Add(mesh, toWorld, style, style.YieldsToFocus && focus.IsCoveredBy(mesh.Bounds.Transformed(toWorld)));
+        // A visual may paint many meshes, of which only some are in view.
+        if (!shadowOnly && mesh.Bounds.Transformed(toWorld) is var bounds && frustum.Sees(bounds))
+            meshes.Add(mesh, toWorld, style, style.YieldsToFocus && focus.IsCoveredBy(bounds));
     }
 
     public void DrawQuad(Sprite? sprite, in Corner a, in Corner b, in Corner c, in Corner d, Blend blend)
@@ -64,7 +66,7 @@ internal sealed class WorldPainter(MeshPass meshes, QuadQueue quads, ShadowMap s
     /// <summary>Sets aside the visuals in view, and takes the shadows of those just outside it.</summary>
     private void SortOutVisuals()
     {
-        var (frustum, sunlit, backwards) = (new Frustum(view.ToClip), shadows.Begin(Camera), -Camera.Node.Forward);
+        var (sunlit, backwards) = (shadows.Begin(Camera), -Camera.Node.Forward);
         var live = Visual.Live;
         for (var i = 0; i < live.Count; i++)
         {

@@ -16,15 +16,15 @@ vec3 colorAt(vec2 offset)
     return textureLod(picture, (gl_FragCoord.xy + offset) * texel, 0).rgb;
 }
 
-float brightnessAt(vec2 offset)
+float brightnessAt(int x, int y)
 {
-    return dot(colorAt(offset), vec3(0.4, 0.45, 0.15));
+    return dot(texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0).rgb, vec3(0.2, 0.225, 0.075));
 }
 
 void main()
 {
-    float rising = brightnessAt(vec2(0.5, 0.5)) - brightnessAt(vec2(-0.5, -0.5));
-    float falling = brightnessAt(vec2(0.5, -0.5)) - brightnessAt(vec2(-0.5, 0.5));
+    float rising = brightnessAt(1, 1) - brightnessAt(-1, -1);
+    float falling = brightnessAt(1, -1) - brightnessAt(-1, 1);
     vec2 edge = vec2(falling - rising, rising + falling);
 
     // Faint edges are left alone, and those near an axis, whose steps are long, are followed further.
