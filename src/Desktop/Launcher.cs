@@ -9,6 +9,7 @@ public static class Launcher
     public static void Prepare(IHost host, int seed)
     {
         Runtime.Attach(host, seed);
+        Label.Metrics = SystemFonts.Shared;
         ShippedGame.RegisterAssets();
     }
 

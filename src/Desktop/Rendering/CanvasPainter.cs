@@ -13,17 +13,13 @@ internal sealed class CanvasPainter(GL gl, MeshPass meshes, QuadQueue quads, Vie
 
     private Rect? Clip => clips.TryPeek(out var clip) ? clip : null;
 
-    public void Begin(in Viewpoint viewpoint)
+    public void Paint(Canvas canvas, Vector2 pixels)
     {
-        view = viewpoint;
+        view = new Viewpoint(canvas.Camera, pixels);
         uniforms.Set(view);
         gl.Disable(EnableCap.DepthTest);
-    }
-
-    public void Flush()
-    {
-        FlushModel();
-        quads.Flush();
+        canvas.Draw(this);
+        Flush();
     }
 
     public void DrawMesh(Mesh mesh, in Matrix4x4 toWorld, in MeshStyle style)
@@ -64,6 +60,12 @@ internal sealed class CanvasPainter(GL gl, MeshPass meshes, QuadQueue quads, Vie
     {
         var limit = Clip ?? Rect.Between(Vector2.Zero, view.Pixels);
         return Rect.Between(Vector2.Clamp(area.Min, limit.Min, limit.Max), Vector2.Clamp(area.Max, limit.Min, limit.Max));
+    }
+
+    private void Flush()
+    {
+        FlushModel();
+        quads.Flush();
     }
 
     private void FlushModel()

@@ -35,6 +35,8 @@ internal sealed class RenderTarget : IDisposable
 
     public int Height { get; }
 
+    public Vector2 Size => new(Width, Height);
+
     public void Bind()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);

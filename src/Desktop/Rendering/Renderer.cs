@@ -76,6 +76,9 @@ public sealed class Renderer
         if (rough is not null)
             smoother.Copy(rough, target);
 
+        for (var i = 0; i < Canvas.All.Count; i++)
+            ui.Paint(Canvas.All[i], target.Size);
+
         store.EndFrame();
         return target;
     }
@@ -85,7 +88,7 @@ public sealed class Renderer
         var camera = Camera.Main;
         if (camera is not null)
         {
-            world.Collect(new Viewpoint(camera, new Vector2(picture.Width, picture.Height)));
+            world.Collect(new Viewpoint(camera, picture.Size));
             shadows.Update(uniforms, programs.DepthOnly);
         }
 

@@ -71,7 +71,7 @@ internal sealed class WorldPainter(MeshPass meshes, QuadQueue quads, ShadowMap s
         for (var i = 0; i < live.Count; i++)
         {
             var visual = live[i];
-            if (visual.Node.Layer == Layer.UI)
+            if (visual.IsOnCanvas)
                 continue;
 
             var bounds = visual.Bounds;
