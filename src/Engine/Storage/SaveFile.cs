@@ -8,19 +8,20 @@ namespace Brackenrow.Engine;
 /// </summary>
 public sealed class SaveFile
 {
-    private readonly SaveCipher cipher;
+    private readonly SaveCipher? cipher;
 
     /// <summary>What the file held when it was last known to be good.</summary>
     private byte[]? lastGood;
 
     /// <summary>Reads the file, or failing that its backup. Nothing on the disk changes unless the reads themselves went through.</summary>
-    public SaveFile(string path, string password, JsonSerializerOptions format)
+    /// <param name="password">Null keeps the file as plain JSON.</param>
+    public SaveFile(string path, string? password, JsonSerializerOptions format)
     {
         Path = path;
-        cipher = new SaveCipher(password);
+        cipher = password is null ? null : new SaveCipher(password);
         Values = new SaveValues(format);
 
-        var file = ReadIfPresent(path);
+        var file = SafeFiles.ReadIfPresent(path);
         if (TryReadSealed(file))
             lastGood = file;
         else if (file is not null && Values.TryRead(file))
@@ -44,15 +45,11 @@ public sealed class SaveFile
 
     public void Sync()
     {
-        var file = cipher.Seal(Values.Write());
-        using (var temporary = File.OpenHandle(TemporaryPath, FileMode.Create, FileAccess.Write))
-        {
-            RandomAccess.Write(temporary, file, fileOffset: 0);
-            RandomAccess.FlushToDisk(temporary);
-        }
+        var file = cipher?.Seal(Values.Write()) ?? Values.Write().ToArray();
+        SafeFiles.WriteThrough(TemporaryPath, file);
 
         // A file that was damaged while the game ran must not push out a good backup.
-        if (lastGood is not null && lastGood.AsSpan().SequenceEqual(ReadIfPresent(Path)))
+        if (lastGood is not null && lastGood.AsSpan().SequenceEqual(SafeFiles.ReadIfPresent(Path)))
             File.Replace(TemporaryPath, Path, BackupPath);
         else
             File.Move(TemporaryPath, Path, overwrite: true);
@@ -68,35 +65,17 @@ public sealed class SaveFile
         File.Delete(Path);
     }
 
-    private static byte[]? ReadIfPresent(string path)
-    {
-        try
-        {
-            return File.ReadAllBytes(path);
-        }
-        catch (FileNotFoundException)
-        {
-            return null;
-        }
-    }
-
-    private bool TryReadSealed(byte[]? file) => file is not null && cipher.Unseal(file) is { } json && Values.TryRead(json);
+    private bool TryReadSealed(byte[]? file) =>
+        file is not null && (cipher is null ? file : cipher.Unseal(file)) is { } json && Values.TryRead(json);
 
     private void Recover(bool fileIsDamaged)
     {
-        var backup = ReadIfPresent(BackupPath);
+        var backup = SafeFiles.ReadIfPresent(BackupPath);
         CameFromBackup = TryReadSealed(backup);
         if (fileIsDamaged)
-            SetAside(Path);
+            DamagedFiles.Add(SafeFiles.SetAside(Path));
 
         if (backup is not null && !CameFromBackup)
-            SetAside(BackupPath);
-    }
-
-    private void SetAside(string path)
-    {
-        var free = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged{number}").First(name => !System.IO.Path.Exists(name));
-        File.Move(path, free);
-        DamagedFiles.Add(free);
+            DamagedFiles.Add(SafeFiles.SetAside(BackupPath));
     }
 }
