@@ -5,6 +5,7 @@ public static class MainScene
 {
     public static void Build()
     {
+        UiRoot.Build();
         MapScene.Build();
         CameraRig.Build(LumberjackScene.Build());
     }

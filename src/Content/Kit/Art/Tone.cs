@@ -10,6 +10,7 @@ public sealed record Tone(string Name, Ramp Face, Color Lip, Color Ink)
     public static readonly Tone Blue = Hex("Blue", 0x2E9BEF, 0x6FD0FF, 0x1F6CC0, 0x143F78);
     public static readonly Tone Red = Hex("Red", 0xE8402F, 0xFF7A55, 0xB02620, 0x6E1612);
     public static readonly Tone Purple = Hex("Purple", 0xA548EA, 0xD68CFF, 0x7530B8, 0x43186E);
+    public static readonly Tone Wood = Hex("Wood", 0xB9773F, 0xD99C5E, 0x8E4F28, 0x3B2414);
     public static readonly Tone Cream = Hex("Cream", 0xFBEBC8, 0xFFFDF4, 0xDCC08E, 0x3B2414);
     public static readonly Tone Snow = Hex("Snow", 0xDDE3F2, 0xFFFFFF, 0xB4BDD6, 0x3B2414);
 

@@ -1,0 +1,27 @@
+namespace Brackenrow.Content;
+
+/// <summary>The game's canvas and its screen-sized layers, from the back to the front. Features hang their pieces on a layer.</summary>
+public sealed class UiRoot
+{
+    private UiRoot() => Canvas.RectNode.Holding(JoystickArea, WorldLabels, Hud, Windows, FlyOuts, Overlays);
+
+    public Canvas Canvas { get; } = Canvas.Create("UI");
+
+    /// <summary>Gets the pointer wherever nothing else takes it.</summary>
+    public RectNode JoystickArea { get; } = Kit.Sheet("JoystickArea");
+
+    /// <summary>Icons, bars and figures that follow things in the world.</summary>
+    public RectNode WorldLabels { get; } = Kit.Sheet("WorldLabels");
+
+    public RectNode Hud { get; } = Kit.Sheet("Hud");
+
+    public RectNode Windows { get; } = Kit.Sheet("Windows");
+
+    /// <summary>Rewards on their way to a counter.</summary>
+    public RectNode FlyOuts { get; } = Kit.Sheet("FlyOuts");
+
+    /// <summary>Notices, the guiding hand and covers over the whole screen.</summary>
+    public RectNode Overlays { get; } = Kit.Sheet("Overlays");
+
+    public static UiRoot Build() => new();
+}
