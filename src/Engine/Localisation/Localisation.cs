@@ -3,6 +3,8 @@ namespace Brackenrow.Engine;
 /// <summary>The translations of every term, and the language that the player reads them in.</summary>
 public static class Localisation
 {
+    private const string PrefsKey = "Language";
+
     private static readonly Dictionary<(string Term, string Code), string> Texts = [];
     private static Locale? current;
 
@@ -16,13 +18,14 @@ public static class Localisation
     /// <summary>The system's language until the player chooses one, which is then remembered.</summary>
     public static Locale Current
     {
-        get => current ??= FindLanguage(Runtime.Host.SystemLanguage) ?? Locale.English;
+        get => current ??= FindLanguage(Prefs.GetString(PrefsKey)) ?? FindLanguage(Runtime.Host.SystemLanguage) ?? Locale.English;
         set
         {
             if (value == Current)
                 return;
 
             current = value;
+            Prefs.SetString(PrefsKey, value.Code);
             Guard.Run(Changed);
         }
     }

@@ -3,6 +3,8 @@ namespace Brackenrow.Engine;
 /// <summary>Keeps the label on its node showing a term in the current language. A term without a text is shown by its name.</summary>
 public sealed class TermLabel : Component
 {
+    private Locale? shownIn;
+
     public string? Term
     {
         get;
@@ -22,14 +24,15 @@ public sealed class TermLabel : Component
     protected override void OnEnable()
     {
         Localisation.Changed += Show;
-        Show();
+        if (shownIn != Localisation.Current)
+            Show();
     }
 
     protected override void OnDisable() => Localisation.Changed -= Show;
 
     private void Show()
     {
-        if (!string.IsNullOrEmpty(Term))
-            Node?.Find<Label>()?.Text = Localisation.Find(Term) ?? Term;
+        if (!string.IsNullOrEmpty(Term) && Node?.Find<Label>() is { } label)
+            (label.Text, shownIn) = (Localisation.Find(Term) ?? Term, Localisation.Current);
     }
 }
