@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Brackenrow.Content;
 
 namespace Brackenrow.Desktop;
 
@@ -48,6 +49,7 @@ internal static class DesktopGame
 
         var host = new DesktopHost(folder.Path, isEditor);
         Launcher.Launch(host, seed: unchecked((int)host.GetUtcNow().UtcTicks));
+        window.SetIcon(Icons.App);
         try
         {
             new MainLoop(window, host, sound).Run();

@@ -58,6 +58,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    public void SetIcon(Sprite icon)
+    {
+        const int size = 128;
+        fixed (byte* pixels = SpriteRaster.StraightPixels(icon, size, size))
+        {
+            var surface = SDL_CreateSurfaceFrom(size, size, SDL_PIXELFORMAT_RGBA32, (nint)pixels, size * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

@@ -9,6 +9,7 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
     /// <summary>A longer gap between two frames means that the machine slept.</summary>
     private static readonly TimeSpan LongGap = TimeSpan.FromSeconds(5);
 
+    private readonly InputForwarder input = new(window);
     private readonly StepPacer pacer = new();
     private readonly Renderer renderer = new(window.Gl);
     private bool quitting;
@@ -63,6 +64,7 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
         for (var i = 0; i < steps; i++)
             Runtime.Step();
 
+        input.FollowTextFocus();
         var (width, height) = window.PixelSize;
         renderer.Draw(width, height);
         window.Swap();
@@ -85,6 +87,11 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
                 break;
             case SDL_EventType.SDL_EVENT_LOW_MEMORY:
                 Runtime.ReportLowMemory();
+                break;
+            default:
+                if (!Runtime.InBackground)
+                    input.Forward(happened);
+
                 break;
         }
     }

@@ -1,7 +1,21 @@
 namespace Brackenrow.Tests;
 
-public class RefusalTests
+public class RealWindowTests
 {
+    [LinuxFact]
+    public void The_window_draws_keeps_a_second_copy_out_and_quits_on_SIGTERM()
+    {
+        using var machine = new Machine();
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, machine.DataFolder);
+        game.WaitForPicture();
+
+        AssertRefused(new GameProcess(display, machine.DataFolder), "already running");
+
+        game.Signal("TERM");
+        AssertQuitCleanly(game);
+    }
+
     [LinuxFact]
     public void What_keeps_the_game_from_starting_is_told_in_one_line()
     {
@@ -16,7 +30,14 @@ public class RefusalTests
         AssertRefused(new GameProcess(null, machine.DataFolder, "--fast"), "--fast");
     }
 
-    internal static void AssertRefused(GameProcess game, string reason)
+    private static void AssertQuitCleanly(GameProcess game)
+    {
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Contains("Quit.", game.Log);
+        Assert.DoesNotContain(" Error ", game.Log);
+    }
+
+    private static void AssertRefused(GameProcess game, string reason)
     {
         using (game)
         {
