@@ -20,7 +20,7 @@ public readonly record struct MeshStyle()
 {
     public Surface Surface { get; init; }
 
-    /// <summary>Multiplies the mesh's colours.</summary>
+    /// <summary>Multiplies the mesh's colours. Its alpha fades a lit mesh too.</summary>
     public Color Tint { get; init; } = Color.White;
 
     /// <summary>Mixed over the lit colour by its alpha, for hit flashes and highlights.</summary>

@@ -45,6 +45,31 @@ internal static class RendererViews
         }));
     }
 
+    /// <summary>Each row should show its model over the coin and under the word; the second faded, the third cut off.</summary>
+    [View("renderer-canvas")]
+    private static void OnCanvas(Studio studio)
+    {
+        var canvas = Canvas.Create("Card", sortingOrder: 1000).Node;
+        Place(canvas, 0, 0, Screen.Width, Screen.Height).Add(new Image { Color = Color.Black.Faded(0.5f) });
+        Place(canvas, 0, 0, 900, 1400).Add(new Image(Skins.Panel));
+        RectNode[] rows = [Place(canvas, 0, 400, 700, 340), Place(canvas, 0, 0, 700, 340), Place(canvas, 0, -400, 700, 160)];
+        rows[1].Add(new AlphaGroup { Alpha = 0.5f });
+        rows[2].Add<Clip>();
+        foreach (var row in rows)
+        {
+            row.Add(new Image(Skins.Row));
+            Place(row, -110, 0, 240, 240).Add(new Image(Icons.Coin));
+            var model = row.AddModel("Model", TreeSpecies.All[0].Whole, new Vector3(0, -150, 0));
+            (model.LocalScale, model.LocalEulerAngles) = (new Vector3(100), new Vector3(-15, 0, 0));
+            Place(row, 130, 0, 400, 100).Add(new Label { Text = "Pine 松树", FontSize = 64, OutlineWidth = 0.12f });
+        }
+
+        studio.Step();
+
+        static RectNode Place(Node parent, float x, float y, float width, float height) =>
+            new("Part", parent) { Size = new Vector2(width, height), LocalPosition = new Vector3(x, y, 0) };
+    }
+
     private static Mesh BuildSpindle(Color color)
     {
         static Vector3 Rim(int step) => new(0.6f * Maths.Sin(step * 60 + 20), 0.5f, 0.6f * Maths.Cos(step * 60 + 20));

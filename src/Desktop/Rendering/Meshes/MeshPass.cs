@@ -9,6 +9,7 @@ internal sealed class MeshPass(GL gl, MeshStore store, MeshPrograms programs)
     private readonly MeshQueue unlit = new(gl, store);
     private readonly MeshQueue hulls = new(gl, store);
     private readonly MeshQueue yielding = new(gl, store);
+    private readonly MeshQueue fading = new(gl, store);
     private readonly MeshQueue translucent = new(gl, store, keepOrder: true);
     private readonly MeshQueue glowing = new(gl, store);
 
@@ -16,6 +17,7 @@ internal sealed class MeshPass(GL gl, MeshStore store, MeshPrograms programs)
     {
         var queue = style.Surface switch
         {
+            Surface.Lit when style.Tint.A < 1 => fading,
             Surface.Lit => coversFocus ? yielding : lit,
             Surface.Unlit => unlit,
             Surface.Translucent => translucent,
@@ -36,9 +38,10 @@ internal sealed class MeshPass(GL gl, MeshStore store, MeshPrograms programs)
         lit.Flush(shadowed ? programs.Shadowed : programs.Lit);
         unlit.Flush(programs.Unlit);
 
-        // Depth first, so that only the nearest leaf is blended and a thinned tree does not show its insides.
+        // Depth first, so that only the nearest face is blended, and a thinned tree or a fading model does not show its insides.
         gl.ColorMask(false, false, false, false);
         yielding.Draw(programs.DepthOnly);
+        fading.Draw(programs.DepthOnly);
         gl.ColorMask(true, true, true, true);
 
         gl.CullFace(TriangleFace.Front);
@@ -48,6 +51,7 @@ internal sealed class MeshPass(GL gl, MeshStore store, MeshPrograms programs)
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         yielding.Flush(programs.Yielding);
+        fading.Flush(programs.Fading);
 
         gl.Disable(EnableCap.CullFace);
         translucent.Flush(programs.Translucent);

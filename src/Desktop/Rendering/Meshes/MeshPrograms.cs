@@ -15,6 +15,8 @@ internal sealed class MeshPrograms(GL gl, Quality quality)
 
     public ShaderProgram Yielding { get; } = new(gl, "mesh", [.. ShadowSwitches(quality), "YIELDING"]);
 
+    public ShaderProgram Fading { get; } = new(gl, "mesh", "LIT", "TRANSLUCENT");
+
     public ShaderProgram Hull { get; } = new(gl, "mesh", "HULL");
 
     public ShaderProgram Translucent { get; } = new(gl, "mesh", "TRANSLUCENT");

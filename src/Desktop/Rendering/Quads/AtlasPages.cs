@@ -11,10 +11,11 @@ internal readonly record struct AtlasRegion(uint Texture, Vector2 Origin, Vector
 /// <summary>Packs bitmaps into as many textures as they take, on shelves of like height.</summary>
 internal sealed class AtlasPages(GL gl)
 {
+    public const int LargestPicture = PageSize / 2 - 2 * Margin;
+
     private const int PageSize = 2048;
     private const int ShelfStep = 16;
-
-    public const int LargestPicture = PageSize / 2 - 2;
+    private const int Margin = 2;
 
     private readonly List<uint> textures = [];
     private readonly Dictionary<int, (int X, int Y)> shelfEnds = [];
@@ -24,20 +25,21 @@ internal sealed class AtlasPages(GL gl)
 
     public unsafe AtlasRegion Add(SKBitmap bitmap)
     {
-        var (width, height) = (bitmap.Width + 2, bitmap.Height + 2);
+        var (width, height) = (bitmap.Width + 2 * Margin, bitmap.Height + 2 * Margin);
         var (x, y) = Reserve(width, height);
         gl.BindTexture(TextureTarget.Texture2D, textures[^1]);
 
         // The edge pixels are repeated all round, so that filtering never reaches a neighbour.
         using var framed = Bitmaps.Blank(width, height);
         using var canvas = new SKCanvas(framed);
-        using var shader = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(1, 1));
+        using var shader = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(Margin, Margin));
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
         canvas.DrawPaint(paint);
         gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)framed.GetPixels());
 
-        return new AtlasRegion(textures[^1], new Vector2(x + 1, y + height - 1) / PageSize, new Vector2(bitmap.Width, -bitmap.Height) / PageSize);
+        var bottomLeft = new Vector2(x + Margin, y + Margin + bitmap.Height);
+        return new AtlasRegion(textures[^1], bottomLeft / PageSize, new Vector2(bitmap.Width, -bitmap.Height) / PageSize);
     }
 
     public void Clear()
