@@ -16,6 +16,9 @@ public sealed class Rng(int seed)
     /// <summary>A whole number from <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives its start.</summary>
     public int Range(int min, int max) => max <= min ? min : random.Next(min, max);
 
+    /// <summary>A whole number from 0 up to but excluding <paramref name="bound"/>, for ranges too wide for an int.</summary>
+    public long Below(long bound) => random.NextInt64(bound);
+
     public bool Chance(float probability) => Next() < probability;
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

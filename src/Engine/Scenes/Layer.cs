@@ -6,4 +6,5 @@ public enum Layer
     Default,
     UI,
     BuffDrop,
+    UI3D,
 }
