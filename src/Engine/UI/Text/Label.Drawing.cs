@@ -57,13 +57,16 @@ public sealed partial class Label
 
     private void DrawSpritesAndUnderlines(IPainter painter)
     {
-        foreach (ref readonly var letter in block.Letters)
+        var letters = block.Letters;
+        for (var i = 0; i < letters.Length; i++)
         {
+            ref readonly var letter = ref letters[i];
+            var endsLine = i == letters.Length - 1 || letters[i + 1].Origin.Y != letter.Origin.Y;
             if (letter.Sprite is not null)
             {
                 DrawRect(painter, letter.Sprite, block.BoxOf(letter), Rect.Unit, Color.White.Faded(Color.A));
             }
-            else if (letter.Style.Underline)
+            else if (letter.Style.Underline && !(letter.IsBlank && endsLine))
             {
                 var em = letter.Style.Size * block.Scale;
                 var line = block.BoxOf(letter) with { Y = letter.Origin.Y - UnderlineDepth * em, Height = UnderlineThickness * em };
