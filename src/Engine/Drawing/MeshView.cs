@@ -7,7 +7,10 @@ public sealed class MeshView(Mesh mesh) : Visual
 
     public MeshStyle Style { get; set; } = new();
 
-    public override Box Bounds => Mesh.Bounds.Transformed(Node.ToWorld);
+    /// <summary>A node whose pose it takes in place of its own, as clothes take a skeleton's.</summary>
+    public Node? Bone { get; init; }
 
-    public override void Draw(IPainter painter) => painter.DrawMesh(Mesh, Node.ToWorld, Style);
+    public override Box Bounds => Mesh.Bounds.Transformed((Bone ?? Node).ToWorld);
+
+    public override void Draw(IPainter painter) => painter.DrawMesh(Mesh, (Bone ?? Node).ToWorld, Style);
 }

@@ -7,6 +7,7 @@ public sealed class CharacterBody : Component
     private const float LongestStride = 0.25f;
     private const float Skin = 0.005f;
     private const int PushRounds = 8;
+    private const float PaceRoundPosts = 0.8f;
 
     private readonly List<Collider> touched = [];
 
@@ -36,12 +37,45 @@ public sealed class CharacterBody : Component
         return moved;
     }
 
+    /// <summary>Like <see cref="Move"/>, but keeps its pace round a trunk, even one met head on, where sliding alone would crawl.</summary>
+    public void Walk(Vector3 displacement)
+    {
+        var (way, moved) = (displacement.XZ, Move(displacement).XZ);
+        var lost = way.Length() * PaceRoundPosts - moved.Length();
+        if (lost <= 0 || AwayFromOnlyPost() is not { } away)
+            return;
+
+        var along = new Vector2(-away.Y, away.X);
+        Move((along * float.CopySign(lost, Vector2.Dot(along, way))).OnGround());
+    }
+
     // A tree may grow where the character stands.
     protected override void OnFrame()
     {
         if (GameTime.Delta > 0)
             Move(Vector3.Zero);
     }
+
+    /// <summary>The direction from the one round thing that the body leans on; none in a corner or along a wall.</summary>
+    private Vector2? AwayFromOnlyPost()
+    {
+        var body = Capsule.Measure();
+        Physics.Overlap(body with { Radius = body.Radius + 10 * Skin }, touched);
+        Collider? only = null;
+        foreach (var collider in touched)
+        {
+            if (!Blocks(collider))
+                continue;
+            if (only is not null || collider is BoxCollider)
+                return null;
+
+            only = collider;
+        }
+
+        return (body.Center - only?.Volume.Center)?.XZ.Normalized;
+    }
+
+    private bool Blocks(Collider collider) => !collider.IsTrigger && !collider.Node.IsUnder(Node);
 
     /// <summary>Answers how deep the body was still stuck in the last round.</summary>
     private float PushOut(ref Volume body)
@@ -53,7 +87,7 @@ public sealed class CharacterBody : Component
             Physics.Overlap(body, touched);
             foreach (var collider in touched)
             {
-                var push = collider.IsTrigger || collider.Node.IsUnder(Node) ? Vector2.Zero : collider.Volume.PushOn(body);
+                var push = Blocks(collider) ? collider.Volume.PushOn(body) : Vector2.Zero;
                 if (push.Length() < Skin / 10)
                     continue;
 
