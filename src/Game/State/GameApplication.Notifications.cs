@@ -1,0 +1,51 @@
+namespace Brackenrow.Game;
+
+// Turns the engine's notifications into bus events and flushes of the save.
+public sealed partial class GameApplication
+{
+    private bool _appPaused;
+
+    public static void OnCrossDays(DateTime now) => Radio.Emit(SystemEvents.CROSS_DAYS, now);
+
+    public void OnAppFocus(bool hasFocus)
+    {
+        SetInBackground(!hasFocus);
+        Radio.Emit(SystemEvents.AppFocus, hasFocus);
+    }
+
+    public void OnAppPause(bool pauseStatus)
+    {
+        Clock.Instance.OnAppPause(pauseStatus);
+        SetInBackground(pauseStatus);
+        Radio.Emit(SystemEvents.AppPause, pauseStatus);
+    }
+
+    public void OnAppQuit()
+    {
+        playerData.Flush();
+        Radio.Emit(SystemEvents.AppQuit);
+
+        // Again, for what the listeners wrote: the time of leaving, for one.
+        playerData.Flush();
+    }
+
+    public void OnSceneLoaded(Scene scene, SceneLoadMode mode) => Radio.Emit(SystemEvents.SCENE_LOADED, scene);
+
+    public void OnActiveSceneChanged(Scene current, Scene next) => Radio.Emit(SystemEvents.ACTIVE_SCENE_CHANGED, current, next);
+
+    public void OnSceneUnloaded(Scene scene) => Radio.Emit(SystemEvents.SCENE_UNLOADED, scene);
+
+    public void OnLowMemory() { }
+
+    /// <summary>The engine may report a transition as focus, as pause or as both; it is announced once.</summary>
+    private void SetInBackground(bool inBackground)
+    {
+        if (inBackground == _appPaused)
+            return;
+
+        _appPaused = inBackground;
+        Radio.Emit(inBackground ? SystemEvents.AppWillEnterBackground : SystemEvents.AppResumedFromBackground);
+        if (inBackground)
+            playerData.Flush();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Brackenrow.Game;
+
+// Coins and gems, which reach the disk as soon as they change.
+public sealed partial class PlayerData
+{
+    public HugeNum CoinValue
+    {
+        get => gameSave.Get<HugeNum>(QZSaveKey.coin, 0);
+        set => PublishMoney(QZSaveKey.coin, value, QZEvent.COIN_VALUE);
+    }
+
+    /// <summary>The game changes it through <see cref="AddDiamond"/>.</summary>
+    public HugeNum GemValue
+    {
+        get => gameSave.Get<HugeNum>(QZSaveKey.gem, 0);
+        set => PublishMoney(QZSaveKey.gem, value, QZEvent.GEM_VALUE);
+    }
+
+    /// <summary>Gains gems, or spends them when the number is negative. The reason names the source for analytics.</summary>
+    public void AddDiamond(HugeNum num, string reason)
+    {
+        GemValue += num;
+    }
+
+    private void PublishMoney(QZSaveKey key, HugeNum amount, int eventId)
+    {
+        var whole = HugeNum.Ceiling(amount);
+        gameSave.Set(key, whole);
+        gameSave.Flush();
+
+        // What the money buys is only stored after this returns; without a second flush a crash would keep just the charge.
+        FlushAfterStep();
+        Radio.Emit(eventId, whole);
+    }
+}
