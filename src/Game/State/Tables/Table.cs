@@ -1,0 +1,38 @@
+using System.Reflection;
+
+namespace Brackenrow.Game;
+
+/// <summary>Reads one balance table, and refuses at start-up the cells that would otherwise throw in the middle of a game.</summary>
+internal static class Table
+{
+    public static List<TRow> Read<TRow>(string name) where TRow : class, new()
+    {
+        var asset = Assets.Find<TextAsset>("Tables/" + name) ?? throw new StartupException($"The table \"{name}\" is missing.");
+        var rows = CSVReader.LoadToArray<TRow>(asset.Text, 0, 1, null);
+        foreach (var column in typeof(TRow).GetFields())
+        {
+            var holdsBigNumbers = column.IsDefined(typeof(BigNumberAttribute));
+            var needsArray = column.FieldType.IsArray && new NullabilityInfoContext().Create(column).ReadState == NullabilityState.NotNull;
+            if (!holdsBigNumbers && !needsArray)
+                continue;
+
+            foreach (var (index, row) in rows.Index())
+            {
+                if (FaultOf(column.GetValue(row), holdsBigNumbers) is { } fault)
+                    throw new StartupException($"Table \"{name}\", row {index + 1}, column \"{column.Name}\": {fault}.");
+            }
+        }
+
+        return rows;
+    }
+
+    private static string? FaultOf(object? cell, bool holdsBigNumbers) => cell switch
+    {
+        null => "the cell is empty",
+        string text when !IsBigNumber(text) => $"\"{text}\" is not a number",
+        string[] texts when holdsBigNumbers => texts.Select(text => FaultOf(text, holdsBigNumbers)).FirstOrDefault(fault => fault is not null),
+        _ => null,
+    };
+
+    private static bool IsBigNumber(string text) => HugeNum.TryParse(text, out _);
+}

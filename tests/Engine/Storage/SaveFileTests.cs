@@ -1,0 +1,107 @@
+using System.Text.Json;
+
+namespace Brackenrow.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly Machine machine = new();
+
+    private string SavePath => machine.SavePath;
+
+    private string BackupPath => SavePath + ".bak";
+
+    public void Dispose() => machine.Dispose();
+
+    [Fact]
+    public void Every_truncation_and_every_flipped_byte_falls_back_to_the_backup_and_keeps_the_evidence()
+    {
+        SaveCoins(1, 2);
+        var good = File.ReadAllBytes(SavePath);
+        var cut = Enumerable.Range(0, good.Length).Select(length => good[..length]);
+        var flipped = Enumerable.Range(0, good.Length).Select(at => good.Select((value, i) => (byte)(i == at ? value ^ 4 : value)).ToArray());
+        byte[][] damaged = [.. cut, .. flipped, "[1]"u8.ToArray(), "{\"coin\": 9"u8.ToArray()];
+
+        var keptAs = damaged.Select(bytes =>
+        {
+            File.WriteAllBytes(SavePath, bytes);
+            var save = Open();
+            Assert.Equal((1, true), (CoinsOf(save), save.CameFromBackup));
+            return Assert.Single(save.DamagedFiles);
+        }).ToList();
+
+        Assert.Equal(damaged, keptAs.Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void A_file_damaged_during_the_run_does_not_become_the_backup()
+    {
+        var save = SaveCoins(1, 2);
+        File.WriteAllText(SavePath, "scribble");
+        save.Sync();
+
+        File.Delete(SavePath);
+        Assert.Equal(1, CoinsOf(Open()));
+    }
+
+    [Fact]
+    public void A_half_written_temporary_file_is_ignored_and_then_replaced()
+    {
+        SaveCoins(1);
+        File.WriteAllBytes(SavePath + ".tmp", new byte[4096]);
+        Assert.Equal(1, CoinsOf(Open()));
+
+        SaveCoins(2);
+        Assert.Equal(2, CoinsOf(Open()));
+    }
+
+    [Fact]
+    public void A_plain_save_is_encrypted_on_opening_and_leaves_no_readable_copy()
+    {
+        File.WriteAllText(SavePath, """{ "coin": 7 }""");
+        Assert.Empty(Open().DamagedFiles);
+
+        Assert.DoesNotContain("coin", File.ReadAllText(Assert.Single(Directory.GetFiles(machine.DataFolder))));
+        Assert.Equal(7, CoinsOf(Open()));
+    }
+
+    [Fact]
+    public void Nothing_is_moved_when_the_backup_cannot_be_reached()
+    {
+        File.WriteAllText(SavePath, "scribble");
+        Directory.CreateDirectory(BackupPath);
+
+        Assert.Throws<UnauthorizedAccessException>(Open);
+        Assert.Equal([SavePath], Directory.GetFiles(machine.DataFolder));
+    }
+
+    [Fact]
+    public void Values_are_copied_in_and_out_and_one_of_another_type_counts_as_missing()
+    {
+        var values = Open().Values;
+        int[] numbers = [1, 2];
+        values.Set("numbers", numbers);
+        numbers[0] = 8;
+        Assert.True(values.TryGet<int[]>("numbers", out var first));
+        first[1] = 9;
+
+        Assert.True(values.TryGet<int[]>("numbers", out var second));
+        Assert.Equal([1, 2], second);
+        Assert.False(values.TryGet<bool>("numbers", out _));
+    }
+
+    private static int CoinsOf(SaveFile save) => save.Values.TryGet<int>("coin", out var coins) ? coins : 0;
+
+    private SaveFile Open() => new(SavePath, "password", JsonSerializerOptions.Default);
+
+    private SaveFile SaveCoins(params int[] amounts)
+    {
+        var save = Open();
+        foreach (var amount in amounts)
+        {
+            save.Values.Set("coin", amount);
+            save.Sync();
+        }
+
+        return save;
+    }
+}
