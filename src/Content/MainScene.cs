@@ -6,6 +6,7 @@ public static class MainScene
     public static void Build()
     {
         UiRoot.Build();
+        StateScene.Build();
         MapScene.Build();
         CameraRig.Build(LumberjackScene.Build());
     }

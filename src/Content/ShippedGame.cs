@@ -7,8 +7,9 @@ public static class ShippedGame
     {
         DataFiles.Register();
         TextFiles.Register();
+        Settings.Register();
     }
 
     /// <summary>Needs a host attached and the assets registered.</summary>
-    public static void Launch() => Runtime.Launch("Forest", MainScene.Build);
+    public static void Launch() => Runtime.Launch("Forest", MainScene.Build, GameApplication.EngineStartup);
 }
