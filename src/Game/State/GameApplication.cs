@@ -20,6 +20,7 @@ public sealed partial class GameApplication : Component, IEngineGame
         if (App is not null)
             return;
 
+        Tweens.Reserve(tweens: 320, sequences: 200);
         App = new Node("[GameApplication]") { OutlivesScene = true }.Add<GameApplication>();
         EngineApp.Create(App);
         App.OnStartup();

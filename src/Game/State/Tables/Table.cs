@@ -7,8 +7,7 @@ internal static class Table
 {
     public static List<TRow> Read<TRow>(string name) where TRow : class, new()
     {
-        var asset = Assets.Find<TextAsset>("Tables/" + name) ?? throw new StartupException($"The table \"{name}\" is missing.");
-        var rows = CSVReader.LoadToArray<TRow>(asset.Text, 0, 1, null);
+        var rows = Parse<TRow>(name);
         foreach (var column in typeof(TRow).GetFields())
         {
             var holdsBigNumbers = column.IsDefined(typeof(BigNumberAttribute));
@@ -26,13 +25,24 @@ internal static class Table
         return rows;
     }
 
+    private static List<TRow> Parse<TRow>(string name) where TRow : class, new()
+    {
+        var asset = Assets.Find<TextAsset>("Tables/" + name) ?? throw new StartupException($"The table \"{name}\" is missing.");
+        try
+        {
+            return CSVReader.LoadToArray<TRow>(asset.Text, filedRow: 0, firstDataRow: 1, fieldMapping: null);
+        }
+        catch (FormatException fault)
+        {
+            throw new StartupException($"Table \"{name}\": {fault.Message}", fault);
+        }
+    }
+
     private static string? FaultOf(object? cell, bool holdsBigNumbers) => cell switch
     {
         null => "the cell is empty",
-        string text when !IsBigNumber(text) => $"\"{text}\" is not a number",
+        string text when !HugeNum.TryParse(text, out _) => $"\"{text}\" is not a number",
         string[] texts when holdsBigNumbers => texts.Select(text => FaultOf(text, holdsBigNumbers)).FirstOrDefault(fault => fault is not null),
         _ => null,
     };
-
-    private static bool IsBigNumber(string text) => HugeNum.TryParse(text, out _);
 }
