@@ -47,6 +47,12 @@ public abstract class ContentCheck
             Require(Assets.Find<TAsset>(path) is not null, $"there is no {typeof(TAsset).Name} at \"{path}\"");
     }
 
+    protected void RequireTerms(IEnumerable<string> terms)
+    {
+        foreach (var term in terms.Distinct())
+            Require(Localisation.Find(term) is not null, $"there is no text for \"{term}\"");
+    }
+
     private List<string> FindFaults()
     {
         Check();

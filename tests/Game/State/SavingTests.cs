@@ -132,7 +132,7 @@ public class SavingTests
             Assert.Equal((10, DateTimeKind.Utc), (data.ChallengDate.Ticks, data.ChallengDate.Kind));
             Assert.Equal(QZResources.Instance.mapConf.maxTreeCount, data.treeSaveDatas.Length);
 
-            var now = TimeUtil.Now;
+            var now = TimeUtil.Now();
             Assert.Equal((now, now), (data.BagResiudeTime, data.InventoryTime));
             game.RunFor(1);
             Assert.Equal(now, data.BagResiudeTime);

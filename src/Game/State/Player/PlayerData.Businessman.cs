@@ -24,7 +24,7 @@ public sealed partial class PlayerData
 
     public DateTime BagResiudeTime
     {
-        get => gameSave.FindDateTime(QZSaveKey.BagTime) ?? (BagResiudeTime = TimeUtil.Now);
+        get => gameSave.FindDateTime(QZSaveKey.BagTime) ?? (BagResiudeTime = TimeUtil.Now());
         set => gameSave.SetDateTime(QZSaveKey.BagTime, value);
     }
 

@@ -43,7 +43,7 @@ public sealed partial class PlayerData
 
     public DateTime InventoryTime
     {
-        get => gameSave.FindDateTime(QZSaveKey.inventory_time) ?? (InventoryTime = TimeUtil.Now);
+        get => gameSave.FindDateTime(QZSaveKey.inventory_time) ?? (InventoryTime = TimeUtil.Now());
         set => gameSave.SetDateTime(QZSaveKey.inventory_time, value);
     }
 

@@ -26,13 +26,13 @@ public sealed partial class PlayerData
 
     public DateTime OffLineDateTime
     {
-        get => gameSave.FindDateTime(QZSaveKey.OFFLINE_TIMR) ?? (OffLineDateTime = TimeUtil.UtcNow);
+        get => gameSave.FindDateTime(QZSaveKey.OFFLINE_TIMR) ?? (OffLineDateTime = TimeUtil.UtcNow());
         set => gameSave.SetDateTime(QZSaveKey.OFFLINE_TIMR, value);
     }
 
     public DateTime OnLineDateTime
     {
-        get => gameSave.FindDateTime(QZSaveKey.ONLINE_TIMR) ?? (OnLineDateTime = TimeUtil.UtcNow);
+        get => gameSave.FindDateTime(QZSaveKey.ONLINE_TIMR) ?? (OnLineDateTime = TimeUtil.UtcNow());
         set => gameSave.SetDateTime(QZSaveKey.ONLINE_TIMR, value);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class PlayerData
 
     public DateTime LS_ToDay
     {
-        get => _LS_ToDay ??= gameSave.GetDateTime(QZSaveKey.ls_today, TimeUtil.Now);
+        get => _LS_ToDay ??= gameSave.GetDateTime(QZSaveKey.ls_today, TimeUtil.Now());
         set => gameSave.SetDateTime(QZSaveKey.ls_today, (_LS_ToDay = value).Value);
     }
 
@@ -27,7 +27,7 @@ public sealed partial class PlayerData
 
     public DateTime LS_CloseDateTime
     {
-        get => _LS_CloseDateTime ??= gameSave.GetDateTime(QZSaveKey.ls_closedatetime, TimeUtil.Now);
+        get => _LS_CloseDateTime ??= gameSave.GetDateTime(QZSaveKey.ls_closedatetime, TimeUtil.Now());
         set => gameSave.SetDateTime(QZSaveKey.ls_closedatetime, (_LS_CloseDateTime = value).Value);
     }
 
