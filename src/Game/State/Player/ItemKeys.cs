@@ -12,11 +12,11 @@ internal static class ItemKeys
 
     public static string ForWorkShop(this QZSaveKey key, int shopId) => key.For(shopId, "_");
 
-    public static string For(this QZSaveKey key, BuffType type) => key.For(Enum.GetName(type)!);
+    public static string For(this QZSaveKey key, BuffType type) => key.For(EnumNames.Of(type));
 
     /// <summary>Gem shares its number with Normal, and which name the runtime gives for it is not defined.</summary>
     public static string For(this QZSaveKey key, Tree.TreeType type) =>
-        key.For(type == Tree.TreeType.Gem ? nameof(Tree.TreeType.Gem) : Enum.GetName(type)!);
+        key.For(type == Tree.TreeType.Gem ? nameof(Tree.TreeType.Gem) : EnumNames.Of(type));
 
     private static string For(this QZSaveKey key, string name) =>
         Named.TryGetValue((key, name), out var text) ? text : Named[(key, name)] = $"{key}{name}";

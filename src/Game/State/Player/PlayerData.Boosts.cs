@@ -12,11 +12,11 @@ public sealed partial class PlayerData
         set => gameSave.Set(QZSaveKey.doubleSpeed, (_doubleTimer = value).Value);
     }
 
-    public float GetADTime(ADBufferType type) => GetADTime(Enum.GetName(type)!);
+    public float GetADTime(ADBufferType type) => GetADTime(EnumNames.Of(type));
 
     public float GetADTime(string key) => gameSave.Get(key, 0f);
 
-    public void SavADTime(ADBufferType type, float seconds) => SavADTime(Enum.GetName(type)!, seconds);
+    public void SavADTime(ADBufferType type, float seconds) => SavADTime(EnumNames.Of(type), seconds);
 
     public void SavADTime(string key, float seconds) => gameSave.Set(key, seconds);
 }

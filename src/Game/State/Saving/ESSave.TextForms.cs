@@ -7,18 +7,18 @@ public sealed partial class ESSave
 {
     public void SetDateTime(string key, DateTime time) => SetInt64(key, time.ToBinary());
 
-    public void SetDateTime(QZSaveKey key, DateTime time) => SetDateTime(NameOf(key), time);
+    public void SetDateTime(QZSaveKey key, DateTime time) => SetDateTime(EnumNames.Of(key), time);
 
     public DateTime GetDateTime(string key) => FindDateTime(key) ?? throw Missing(key);
 
-    public DateTime GetDateTime(QZSaveKey key) => GetDateTime(NameOf(key));
+    public DateTime GetDateTime(QZSaveKey key) => GetDateTime(EnumNames.Of(key));
 
     public DateTime GetDateTime(string key, DateTime fallback) => FindDateTime(key) ?? fallback;
 
-    public DateTime GetDateTime(QZSaveKey key, DateTime fallback) => GetDateTime(NameOf(key), fallback);
+    public DateTime GetDateTime(QZSaveKey key, DateTime fallback) => GetDateTime(EnumNames.Of(key), fallback);
 
     /// <summary>Null when the time is missing or malformed.</summary>
-    public DateTime? FindDateTime(QZSaveKey key) => FindDateTime(NameOf(key));
+    public DateTime? FindDateTime(QZSaveKey key) => FindDateTime(EnumNames.Of(key));
 
     public void SetInt64(string key, long value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 

@@ -26,7 +26,7 @@ public sealed partial class ESSave : ISave<QZSaveKey>
 
     public void Set<T>(string key, T value) => _esFile?.Values.Set(key, value);
 
-    public void Set<T>(QZSaveKey key, T value) => Set(NameOf(key), value);
+    public void Set<T>(QZSaveKey key, T value) => Set(EnumNames.Of(key), value);
 
     public T? Get<T>(string key)
     {
@@ -36,19 +36,19 @@ public sealed partial class ESSave : ISave<QZSaveKey>
         return _esFile.Values.TryGet<T>(key, out var value) ? value : throw Missing(key);
     }
 
-    public T? Get<T>(QZSaveKey key) => Get<T>(NameOf(key));
+    public T? Get<T>(QZSaveKey key) => Get<T>(EnumNames.Of(key));
 
     public T Get<T>(string key, T fallback) => _esFile is not null && _esFile.Values.TryGet<T>(key, out var value) ? value : fallback;
 
-    public T Get<T>(QZSaveKey key, T fallback) => Get(NameOf(key), fallback);
+    public T Get<T>(QZSaveKey key, T fallback) => Get(EnumNames.Of(key), fallback);
 
     public void Remove(string key) => _esFile?.Values.Remove(key);
 
-    public void Remove(QZSaveKey key) => Remove(NameOf(key));
+    public void Remove(QZSaveKey key) => Remove(EnumNames.Of(key));
 
     public bool Has(string key) => _esFile?.Values.Has(key) ?? false;
 
-    public bool Has(QZSaveKey key) => Has(NameOf(key));
+    public bool Has(QZSaveKey key) => Has(EnumNames.Of(key));
 
     public void ResetExisting<T>(string key, T value)
     {
@@ -56,7 +56,7 @@ public sealed partial class ESSave : ISave<QZSaveKey>
             Set(key, value);
     }
 
-    public void ResetExisting<T>(QZSaveKey key, T value) => ResetExisting(NameOf(key), value);
+    public void ResetExisting<T>(QZSaveKey key, T value) => ResetExisting(EnumNames.Of(key), value);
 
     public void Clear() => _esFile?.Values.Clear();
 
@@ -65,8 +65,6 @@ public sealed partial class ESSave : ISave<QZSaveKey>
         _esFile?.Delete();
         _esFile = null;
     }
-
-    private static string NameOf(QZSaveKey key) => Enum.GetName(key)!;
 
     private static KeyNotFoundException Missing(string key) => new($"The save has no readable value under \"{key}\".");
 
