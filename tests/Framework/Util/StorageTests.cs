@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Brackenrow.Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void Preferences_of_every_kind_come_back_in_the_next_launch()
+    {
+        using var machine = new Machine();
+        var moment = new DateTime(2030, 1, 2, 3, 4, 5, DateTimeKind.Utc);
+        machine.Run(_ =>
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+            Persist.SetDouble("double", 1.5);
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+            Persist.SetFloat("float", 0.1f);
+            Persist.SetDateTime("moment", moment);
+            Persist.SetBytes("bytes", [10, 255]);
+            Persist.SetList<int>("empty", []);
+            Persist.SetList("list", [1, 2]);
+            Persist.SetDict("map", new Dictionary<string, int> { ["x"] = 5 });
+            Persist.SetBool("gone", true);
+            Persist.SetString("gone", null);
+        });
+        machine.Run(_ =>
+        {
+            Assert.Equal((1.5, 0.1f, moment), (Persist.GetDouble("double"), Persist.GetFloat("float"), Persist.GetDateTime("moment")));
+            Assert.Equal(("0aff", """{"k":["x"],"v":[5]}"""), (Persist.GetString("bytes"), Persist.GetString("map")));
+            Assert.Equal((7, 7), (Persist.GetLong("bytes", 7), Persist.GetInt("bytes", 7)));
+            Assert.Equal([1, 2], Persist.GetList<int>("list"));
+            Assert.Equal(5, Persist.GetDict<string, int>("map")!["x"]);
+            Assert.Empty(Persist.GetList<int>("empty")!);
+            Assert.Null(Persist.GetList<int>("gone"));
+        });
+    }
+
+    [Fact]
+    public void Damaged_preferences_are_set_aside_and_a_failing_disk_is_survived() => Sandbox.Run(_ =>
+    {
+        FileUtil.Persist("{\"language\":", Prefs.FileName);
+        Assert.False(Prefs.Has("language"));
+        Assert.Equal("{\"language\":", FileUtil.LoadStringPersist(Prefs.FileName + ".damaged1"));
+
+        Assert.True(FileUtil.CreateDirectory(Prefs.FileName));
+        Prefs.SetString("language", "English");
+        Assert.Equal("English", Prefs.GetString("language"));
+    });
+
+    [Fact]
+    public void A_sav_file_that_cannot_be_opened_is_kept() => Sandbox.Run(sandbox =>
+    {
+        foreach (var encrypt in new[] { false, true })
+        {
+            var sav = Open(encrypt, "right");
+            sav.Set("gems", 3);
+            sav.Flush();
+            Assert.Equal(3, Open(encrypt, "right").Get<int>("gems"));
+        }
+
+        Assert.False(Open(encrypt: true, "wrong").Has("gems"));
+        Assert.Contains("Load sav failed.", sandbox.LogLines);
+        Assert.True(FileUtil.FileExists("True.sav.damaged1"));
+
+        static Sav Open(bool encrypt, string password)
+        {
+            var sav = new Sav();
+            sav.Initialize($"{encrypt}.sav", encrypt, password);
+            return sav;
+        }
+    });
+}
