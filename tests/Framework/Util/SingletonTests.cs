@@ -39,7 +39,7 @@ public class SingletonTests
         Assert.Null(Templated.Instance);
 
         Assets.RegisterTemplate("Made", () => new Node("made").Add<Templated>().Node);
-        Assert.Equal("made", Templated.Instance.Node.Name);
+        Assert.Equal("made", Templated.Instance!.Node.Name);
     });
 
     private sealed class Manager : MBSingleton<Manager>
