@@ -8,7 +8,9 @@ public static partial class Kit
 
     /// <summary>A glossy plate that stacks whatever it is given to hold in the middle of its face. No children.</summary>
     public static RectNode BlankButton(out Button button, Tone? tone = null, float width = ButtonWidth, float height = ButtonHeight) =>
-        Plate("Button", tone ?? Tone.Green, width, height).Solid().With(button = new Button { DisabledSprite = Skins.Button(Tone.Grey, height) });
+        Picture("Button", Skins.Button(tone ?? Tone.Green, height), width, height).Solid()
+            .With(new StackLayout(Axis.Y) { Spacing = -6, Padding = new Insets(0, 2 * Skins.FaceLift(height), 0, 0) })
+            .With(button = new Button { DisabledSprite = Skins.Button(Tone.Grey, height) });
 
     /// <summary>Children: 0 the caption.</summary>
     public static RectNode Button(out Button button, out Label caption, Tone? tone = null, float width = ButtonWidth, float height = 140) =>
@@ -24,7 +26,8 @@ public static partial class Kit
 
     /// <summary>Children: 0 the caption, 1 Cost (0 the icon, 1 the price).</summary>
     public static RectNode PriceButton(
-        Sprite currency, out Button button, out Label price, out Label caption, Tone? tone = null, float width = ButtonWidth, float height = 180) =>
+        Sprite currency, out Button button, out Label price, out Label caption,
+        Tone? tone = null, float width = ButtonWidth, float height = 180) =>
         BlankButton(out button, tone, width, height).Holding(
             OnButton(out caption, tone, height * 0.22f, width - 60),
             IconAndText(currency, out price, tone, height * 0.33f, width).Named("Cost"));
@@ -43,9 +46,10 @@ public static partial class Kit
 
     /// <summary>Cream unless given a tone. Children: 0 the icon.</summary>
     public static RectNode RoundButton(Sprite icon, out Button button, Tone? tone = null, float size = 128, float iconShare = 0.66f) =>
-        Medal(icon, tone ?? Tone.Cream, size, iconShare).Named("Button").Solid().With(button = new Button { DisabledSprite = Skins.Disc(Tone.Grey) });
+        Medal(icon, tone ?? Tone.Cream, size, iconShare).Named("Button").Solid()
+            .With(button = new Button { DisabledSprite = Skins.Disc(Tone.Grey) });
 
-    public static RectNode CloseButton(out Button button) => RoundButton(Icons.Cross, out button, Tone.Red, 108, 0.5f).Named("Close");
+    public static RectNode CloseButton(out Button button) => RoundButton(Icons.Cross, out button, Tone.Red, 120, 0.52f).Named("Close");
 
     /// <summary>A large square button for the HUD, gold unless given a tone. Children: 0 the icon, 1 the caption.</summary>
     public static RectNode TileButton(Sprite icon, out Button button, out Label caption, Tone? tone = null, float size = 208) =>
@@ -58,13 +62,14 @@ public static partial class Kit
 
     /// <summary>Stands in a button's place once there is nothing left to buy. Children: 0 a row (0 a star, 1 the caption).</summary>
     public static RectNode MaxMarker(out Label caption, float width = ButtonWidth, float height = 140) =>
-        Plate("Max", Tone.Gold, width, height).Holding(IconAndText(Icons.Star, out caption, Tone.Gold, height * 0.42f, width));
+        Picture("Max", Skins.Well, width, height).Holding(
+            Row(Icon(Icons.Star, height * 0.54f), Number(out caption, height * 0.42f, width - height).Tinted(Theme.Highlight)));
 
-    private static RectNode Plate(string name, Tone tone, float width, float height) => Picture(name, Skins.Button(tone, height), width, height)
-        .With(new StackLayout(Axis.Y) { Spacing = -6, Padding = new Insets(0, 2 * Skins.FaceLift(height), 0, 0) });
-
-    private static RectNode OnButton(out Label label, Tone? tone, float size, float width) =>
-        Text(out label, TextStyle.Outlined(size, (tone ?? Tone.Green).Ink), width);
+    private static RectNode OnButton(out Label label, Tone? tone, float size, float width)
+    {
+        var ink = (tone ?? Tone.Green).Ink;
+        return Text(out label, TextStyle.Outlined(size, ink), width).With(new ButtonInk(label, ink));
+    }
 
     private static RectNode IconAndText(Sprite icon, out Label label, Tone? tone, float size, float width) =>
         Row(size * 0.3f, Icon(icon, size * 1.2f), OnButton(out label, tone, size, 0).Snug(width - size * 1.5f - 56));

@@ -5,15 +5,15 @@ public static partial class Kit
 {
     private const float FieldHeight = 96;
 
-    /// <summary>Children: 0 the knob at rest, 1 On (0 the knob), which is shown while it is on.</summary>
-    public static RectNode Switch(out Toggle toggle)
+    /// <summary>Children: 0 Fill, 1 Knobs (On and Off, which change places as they swap).</summary>
+    public static RectNode Switch(out QZToggle toggle)
     {
-        const float width = 164, height = 76;
-        var on = Picture("On", Skins.Fill(Tone.Green, height - 2 * GrooveEdge), 0, 0).Filling(new Insets(GrooveEdge))
-            .Holding(Knob(height + 12).At(Anchor.Right, GrooveEdge - height / 2, -2));
-        return Picture("Switch", Skins.Groove(height), width, height).Solid()
-            .Holding(Picture("Off", Skins.Disc(Tone.Snow), height - 6, height - 6).At(Anchor.Left, height / 2 + 2), on)
-            .With(toggle = new Toggle { Mark = on });
+        const float width = 164, height = 76, knob = 84, inside = height - 2 * GrooveEdge;
+        var fill = Picture("Fill", Skins.Fill(Tone.Green, inside), 0, inside).Against(Anchor.Left, GrooveEdge);
+        var on = Knob(knob).Named("On").At(Anchor.Right, -height / 2, -2).With(new AlphaGroup());
+        var off = Knob(knob).Named("Off").At(Anchor.Left, height / 2, -2).With(new AlphaGroup());
+        toggle = new QZToggle { progress = fill, handlerOn = on, handlerOff = off, edgeDistance = (height - knob) / 2, animationTime = 0.2f };
+        return Picture("Switch", Skins.Groove(height), width, height).Solid().Holding(fill, Sheet("Knobs", on, off)).With(toggle);
     }
 
     /// <summary>Children: 0 Groove (0 Track (0 Fill)), 1 Rail (0 Knob).</summary>
@@ -45,7 +45,8 @@ public static partial class Kit
 
     /// <summary>Children: 0 View (0 the placeholder, 1 the text).</summary>
     public static RectNode Input(
-        out InputField field, out Label placeholder, float width = ContentWidth, float height = FieldHeight, bool multiline = false, bool secret = false)
+        out InputField field, out Label placeholder,
+        float width = ContentWidth, float height = FieldHeight, bool multiline = false, bool secret = false)
     {
         var align = multiline ? Anchor.TopLeft : Anchor.Left;
         var hint = Text(out placeholder, TextStyle.Caption).Aligned(align).Filling();
@@ -82,7 +83,4 @@ public static partial class Kit
     }
 
     private static RectNode Knob(float size) => Picture("Knob", Skins.Disc(Tone.Snow), size, size);
-
-    /// <summary>An invisible rectangle that stops the pointer.</summary>
-    public static RectNode Touchable(string name, float width, float height) => Picture(name, null, width, height).Tinted(Color.Clear).Solid();
 }

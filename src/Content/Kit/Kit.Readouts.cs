@@ -51,7 +51,7 @@ public static partial class Kit
     /// <summary>A few words on a pill that fits round them, gold unless given a tone. Children: 0 the text.</summary>
     public static RectNode Tag(out Label text, Tone? tone = null, float height = 72) =>
         Picture("Tag", Skins.Pill(tone ?? Tone.Gold, height), 0, height)
-            .With(new StackLayout(Axis.X) { Padding = new Insets(height * 0.48f, 2 * Skins.FaceLift(height) - 4, height * 0.48f, 0), FitWidth = true })
+            .With(new StackLayout(Axis.X) { Padding = new Insets(height / 2, Skins.FaceLift(height), height / 2, 0), FitWidth = true })
             .Holding(Text(out text, TextStyle.Outlined(height * 0.5f)).Snug(420));
 
     /// <summary>A level on a star. Children: 0 the figure.</summary>
@@ -60,7 +60,8 @@ public static partial class Kit
 
     /// <summary>A red count for the top right corner of its parent. Children: 0 the text.</summary>
     public static RectNode Badge(out Label text, float size = 54) =>
-        Dot(size).Named("Badge").Holding(Text(out text, new TextStyle(size * 0.56f, Color.White), size * 0.72f).At(Anchor.Center, y: size * 0.05f));
+        Dot(size).Named("Badge")
+            .Holding(Text(out text, new TextStyle(size * 0.56f, Color.White), size * 0.72f).At(Anchor.Center, y: size * 0.05f));
 
     /// <summary>A red dot for the top right corner of its parent. No children.</summary>
     public static RectNode Dot(float size = 40) => Picture("Dot", Skins.Disc(Tone.Red), size, size).At(Anchor.TopRight, -16, -16);

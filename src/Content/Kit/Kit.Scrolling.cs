@@ -12,7 +12,8 @@ public static partial class Kit
             .With(view = new ScrollView(content, axis));
 
     public static RectNode ScrollingText(out Label text, float height, float width = ContentWidth) =>
-        Scroll(out _, Axis.Y, width, height, Paragraph(out text, TextStyle.Body with { Size = 36 }, width - 4 * ScrollMargin).Aligned(Anchor.TopLeft));
+        Scroll(out _, Axis.Y, width, height,
+            Paragraph(out text, TextStyle.Body with { Size = 36 }, width - 4 * ScrollMargin).Aligned(Anchor.TopLeft));
 
     /// <summary>The columns share the width.</summary>
     public static RectNode ScrollingGrid(out RectNode cells, int columns, float cellHeight, float height, float width = ContentWidth)

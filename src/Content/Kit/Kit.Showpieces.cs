@@ -16,7 +16,7 @@ public static partial class Kit
     public static RectNode Portrait(Sprite? icon, Tone? tone = null, float size = PortraitSize) => Portrait(icon, out _, tone, size);
 
     public static RectNode Portrait(Sprite? icon, out Image image, Tone? tone = null, float size = PortraitSize) =>
-        Tile(tone, size).Holding(Icon(icon, out image, size * 0.72f).At(Anchor.Center, y: size * 0.04f));
+        Tile(tone, size).Holding(Icon(icon, out image, size * 0.76f).At(Anchor.Center, y: size * 0.04f));
 
     /// <summary>A <see cref="Tile"/> with a turning model on it. Children: 0 the <see cref="Preview"/>.</summary>
     public static RectNode ModelPortrait(out Node stand, float modelHeight, Tone? tone = null, float size = PortraitSize) =>
@@ -43,13 +43,14 @@ public static partial class Kit
         Showcase(portrait).High(portrait.Height + 22).Holding(Tag(out level).Against(Anchor.Bottom, y: -6));
 
     /// <summary>Four twinkling stars, on both sides of something that reaches so far from the middle.</summary>
-    public static RectNode Sparkles(float reach)
-    {
-        return Sheet("Sparkles", Star(-reach - 58, 76, 58), Star(-reach - 72, -58, 32), Star(reach + 74, 88, 32), Star(reach + 60, -44, 48));
+    public static RectNode Sparkles(float reach) => Sheet("Sparkles",
+        Sparkle(58).At(Anchor.Center, -reach - 58, 76),
+        Sparkle(32).At(Anchor.Center, -reach - 72, -58),
+        Sparkle(36).At(Anchor.Center, reach + 74, 88),
+        Sparkle(48).At(Anchor.Center, reach + 60, -44));
 
-        static RectNode Star(float x, float y, float size) => Picture("Sparkle", Skins.Sparkle, size, size)
-            .Tinted(Tone.Gold.Face.Middle).At(Anchor.Center, x, y).With(new Pulse(depth: 0.18f, seconds: 1.2f + size / 50));
-    }
+    public static RectNode Sparkle(float size) =>
+        Picture("Sparkle", Skins.Sparkle, size, size).Tinted(Tone.Gold.Face.Middle).With(new Pulse(depth: 0.18f, seconds: 1.2f + size / 50));
 
     /// <summary>A soft spot of light to put behind something.</summary>
     public static RectNode Glow(float size, Color? color = null) => Picture("Glow", Skins.Glow, size, size).Tinted(color ?? Theme.Highlight);

@@ -13,7 +13,7 @@ public static partial class Kit
     public static RectNode Paragraph(out Label label, TextStyle style, float width = ContentWidth - 40)
     {
         var piece = Text(out label, style, width);
-        (label.Wraps, label.FitHeight, label.MinFontSize) = (true, true, null);
+        (label.Wraps, label.FitHeight, label.MinFontSize, label.LineSpacing) = (true, true, null, 1.08f);
         return piece;
     }
 

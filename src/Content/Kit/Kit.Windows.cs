@@ -62,7 +62,7 @@ public static partial class Kit
         // On the frame's corner, where no content can run under it.
         private RectNode Closable(out Button close)
         {
-            PanelOf(window).Holding(CloseButton(out close).At(Anchor.TopRight, -34, -34));
+            PanelOf(window).Holding(CloseButton(out close).At(Anchor.TopRight, -44, -42));
             return window;
         }
     }

@@ -19,6 +19,9 @@ public static partial class Kit
     /// <summary>An invisible rectangle that fills its parent.</summary>
     public static RectNode Sheet(string name, params Node[] pieces) => new RectNode(name).Filling().Holding(pieces);
 
+    /// <summary>An invisible rectangle that stops the pointer.</summary>
+    public static RectNode Touchable(string name, float width, float height) => Picture(name, null, width, height).Tinted(Color.Clear).Solid();
+
     /// <summary>Side by side, and just large enough for those that are active.</summary>
     public static RectNode Row(params Node[] pieces) => Row(Gap, pieces);
 

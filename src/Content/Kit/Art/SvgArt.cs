@@ -30,8 +30,8 @@ public static class SvgArt
         return Drawn[name] = new Sprite(name, svg, new Vector2(width, height)) { Border = border };
     }
 
-    public static string Markup(FormattableString text) =>
-        string.Format(CultureInfo.InvariantCulture, text.Format, [.. text.GetArguments().Select(value => value is Color color ? Hex(color) : value)]);
+    public static string Markup(FormattableString text) => string.Format(
+        CultureInfo.InvariantCulture, text.Format, [.. text.GetArguments().Select(value => value is Color color ? Hex(color) : value)]);
 
     /// <summary>A fill from light at the top to dark at the bottom, to be used as url(#id).</summary>
     public static string Gradient(string id, Ramp ramp) => Markup($"""
