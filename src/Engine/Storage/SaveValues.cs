@@ -6,7 +6,7 @@ using System.Text.Json;
 
 namespace Brackenrow.Engine;
 
-/// <summary>Typed values by key, written as one JSON object. Values are copied in and out, so the caller never shares one with the store.</summary>
+/// <summary>Typed values by key, written as one JSON object. They are copied in and out, never shared with the caller.</summary>
 public sealed class SaveValues(JsonSerializerOptions format)
 {
     private readonly Dictionary<string, Entry> entries = [];

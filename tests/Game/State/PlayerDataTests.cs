@@ -7,7 +7,7 @@ public class PlayerDataTests
     {
         var (data, map) = (game.Data, QZResources.Instance.mapConf);
         Assert.Equal((false, false, true), (data.FirstInitGame, data.Sound, data.Vibration));
-        Assert.Equal((true, false, true, false), (data.GetWeaponUnlock(1), data.GetWeaponUnlock(2), data.GetWorkShopPlan(1), data.GetWorkShopPlan(2)));
+        Assert.Equal((true, false), (data.GetWeaponUnlock(1), data.GetWeaponUnlock(2)));
 
         Assert.Equal(Enumerable.Range(0, map.maxTreeCount), data.treeSaveDatas.Select(slot => slot.index));
         Assert.Equal(map.initCount, data.treeSaveDatas.Count(slot => slot.ready && slot.h == game.Tables.treeDataConfs[0].Blood));

@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 
 namespace Brackenrow.Benchmarks;
 
-/// <summary>What writing a late game's save costs, disk included. A change of coins or gems does each of these once.</summary>
+/// <summary>What a change of coins costs with a late game's save: its own flush and the one that ends the step, disk included.</summary>
 public class SaveBenchmarks
 {
     private ToolLaunch game = null!;
@@ -25,8 +25,9 @@ public class SaveBenchmarks
     public void Quit() => game.Dispose();
 
     [Benchmark]
-    public void ChangeCoins() => Data.CoinValue += 1;
-
-    [Benchmark]
-    public void FlushEverything() => Data.Flush();
+    public void ChangeCoinsAndFlush()
+    {
+        Data.CoinValue += 1;
+        Data.Flush();
+    }
 }
