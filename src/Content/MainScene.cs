@@ -6,7 +6,8 @@ public static class MainScene
     public static void Build()
     {
         UiRoot.Build();
-        StateScene.Build();
+        var resources = StateScene.Build();
+        Sounds.AddTo(resources);
         MapScene.Build();
         CameraRig.Build(LumberjackScene.Build());
     }

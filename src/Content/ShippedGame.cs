@@ -8,6 +8,7 @@ public static class ShippedGame
         DataFiles.Register();
         TextFiles.Register();
         Settings.Register();
+        Assets.RegisterTemplate(VirtualAd.ScreenPath, Commercial.Build);
     }
 
     /// <summary>Needs a host attached and the assets registered.</summary>

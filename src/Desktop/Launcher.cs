@@ -10,6 +10,8 @@ public static class Launcher
     {
         Runtime.Attach(host, seed);
         Label.Metrics = SystemFonts.Shared;
+        NativeBridge.Register(VessaNativeApi.ActivityClass, new DesktopAdHost());
+        UmengAnalysis.Client = new OfflineAnalytics();
         ShippedGame.RegisterAssets();
     }
 

@@ -9,6 +9,8 @@ public sealed class OfflineHost(string dataFolder, DateTimeOffset now) : TimePro
 
     public string Version { get; set; } = "1.0.0";
 
+    public Platform Platform { get; set; }
+
     public bool IsEditor { get; set; }
 
     public string SystemLanguage { get; set; } = "en";

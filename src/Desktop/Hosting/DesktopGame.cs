@@ -58,7 +58,6 @@ internal static class DesktopGame
         {
             // Also after a failure of the host: the game itself is sound, and this is what saves it.
             Runtime.Quit();
-            Log.Info("Quit.");
         }
     }
 

@@ -17,6 +17,8 @@ internal sealed class DesktopHost(string dataFolder, bool isEditor) : TimeProvid
 
     public string Version { get; } = typeof(DesktopHost).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
+    public Platform Platform => Platform.Desktop;
+
     public bool IsEditor => isEditor;
 
     public string SystemLanguage { get; } = PreferredLanguage();

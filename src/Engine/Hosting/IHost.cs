@@ -1,5 +1,7 @@
 namespace Brackenrow.Engine;
 
+public enum Platform { Desktop, Android, IPhone }
+
 /// <summary>What the engine needs from the machine that it runs on: the desktop, or a test's stand-in for it.</summary>
 public interface IHost
 {
@@ -9,6 +11,8 @@ public interface IHost
     string CacheFolder { get; }
 
     string Version { get; }
+
+    Platform Platform { get; }
 
     bool IsEditor { get; }
 

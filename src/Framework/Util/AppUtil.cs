@@ -8,9 +8,9 @@ public static class AppUtil
     private static int enginePauseCount;
     private static float timeScaleWhenPaused = 1;
 
-    public static bool IsAndroid => OperatingSystem.IsAndroid();
+    public static bool IsAndroid => Runtime.Host.Platform == Platform.Android;
 
-    public static bool IsIPhonePlayer => OperatingSystem.IsIOS();
+    public static bool IsIPhonePlayer => Runtime.Host.Platform == Platform.IPhone;
 
     public static bool IsIPadDevice => false;
 

@@ -32,6 +32,8 @@ public sealed partial class GameApplication : Component, IEngineGame
     public void OnStartup()
     {
         Clock.Instance.Initialize();
+        StartAnalytics();
+        StartAdvertising();
 
         ReadTablesManager = new ReadTablesManager();
         ReadTablesManager.InitReadTables();
@@ -81,6 +83,10 @@ public sealed partial class GameApplication : Component, IEngineGame
 
     private static void OnAppStart()
     {
+        GameAnalytics.SceneLoading();
         Radio.Emit(SystemEvents.AppLoad);
+        TarvinGameAnalytics.tarvin_game_init(1, "游戏启动", 0);
+        TarvinGameAnalytics.tarvin_game_login();
+        TarvinGameAnalytics.tarvin_game_init(2, "场景加载", 0);
     }
 }

@@ -17,6 +17,24 @@ public class RealWindowTests
     }
 
     [LinuxFact]
+    public void Minimising_restoring_and_closing_reach_the_lifecycle_hub_and_save_the_game()
+    {
+        using var machine = new Machine();
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, machine.DataFolder);
+        game.WaitForPicture();
+
+        game.Minimise();
+        Patiently.Until(() => game.Log.Contains("PauseChanged(True)"));
+        Assert.NotEmpty(Directory.GetFiles(machine.DataFolder, "*.sav"));
+        game.Restore();
+        Patiently.Until(() => game.Log.Contains("PauseChanged(False)"));
+        game.CloseWindow();
+
+        AssertQuitCleanly(game);
+    }
+
+    [LinuxFact]
     public void What_keeps_the_game_from_starting_is_told_in_one_line()
     {
         using var machine = new Machine();
@@ -33,7 +51,7 @@ public class RealWindowTests
     private static void AssertQuitCleanly(GameProcess game)
     {
         Assert.Equal(0, game.WaitForExit().Code);
-        Assert.Contains("Quit.", game.Log);
+        Assert.Contains("EngineApp[Info]: Quitting", game.Log);
         Assert.DoesNotContain(" Error ", game.Log);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brackenrow.Game;
 
 // Coins and gems, which reach the disk as soon as they change.
@@ -20,6 +22,9 @@ public sealed partial class PlayerData
     public void AddDiamond(HugeNum num, string reason)
     {
         GemValue += num;
+        num.ToLong(out var change);
+        GemValue.ToLong(out var left);
+        TarvinGameAnalytics.tarvin_game_moneyflow(num > 0 ? 1 : 0, (int)float.Abs(change), left.ToString(CultureInfo.InvariantCulture), reason);
     }
 
     private void PublishMoney(QZSaveKey key, HugeNum amount, int eventId)

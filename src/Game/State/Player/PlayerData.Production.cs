@@ -49,6 +49,7 @@ public sealed partial class PlayerData
         set
         {
             PublishLevel(QZSaveKey.carCapacityLevel, int.Min(value, Tables.carConfs.Length), QZEvent.UPGRADE_CAR_CAPACITY);
+            GameAnalytics.CarLevel(CarCapacityLevel);
         }
     }
 

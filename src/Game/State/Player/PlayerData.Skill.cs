@@ -13,6 +13,7 @@ public sealed partial class PlayerData
         get => gameSave.Get(QZSaveKey.skill_open, false);
         set
         {
+            TarvinGameAnalytics.tarvin_game_unlock("技能解锁");
             Publish(QZSaveKey.skill_open, value, QZEvent.SKILL_OPEN);
         }
     }

@@ -45,6 +45,7 @@ public sealed partial class PlayerData
         Radio.Emit(QZEvent.GEM_VALUE, GemValue);
         Radio.Emit(QZEvent.SKILL_OPEN, SkillOpen);
         Radio.Emit(QZEvent.SKILL_ENERGY, SkillEnergy);
+        GameAnalytics.StartHandleEvent();
     }
 
     public void Flush()
