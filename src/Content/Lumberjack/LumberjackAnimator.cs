@@ -1,39 +1,46 @@
 namespace Brackenrow.Content;
 
-/// <summary>The graph of the lumberjack's motions. A swing, once begun, is always finished.</summary>
+/// <summary>The graph of the lumberjack's motions. Only a new touch or the skill breaks off a swing.</summary>
 public static class LumberjackAnimator
 {
-    /// <summary>A bool parameter.</summary>
-    public const string Moving = "Moving";
+    /// <summary>A bool parameter: he whirls while it is set.</summary>
+    public const string Skill = "Skill_2";
 
-    /// <summary>A bool parameter: he swings again and again while it is set.</summary>
-    public const string Attacking = "Attacking";
-
-    private const float BreathsBetweenFidgets = 2;
+    private const string Moving = CharacterMotor.Moving;
+    private const string Attacking = AttackInput.Attacking;
+    private const float BreathsBetweenFidgets = 3;
 
     public static Animator AddTo(Node node)
     {
         var animator = node.Add<Animator>();
-        var (idle, run) = (animator.AddState(LumberjackClips.Idle), animator.AddState(LumberjackClips.Run));
-        var (chop, chopOnTheRun) = (animator.AddState(LumberjackClips.Chop), animator.AddState(LumberjackClips.ChopOnTheRun));
+        var fidgetDraw = new PlayerStateBehaviour();
+        var idle = animator.AddState(LumberjackClips.Idle).With(fidgetDraw);
+        var run = animator.AddState(LumberjackClips.Run, CharacterMotor.Pace);
+        var (chop, chopOnTheRun, whirl) = (Attack(LumberjackClips.Chop), Attack(LumberjackClips.ChopOnTheRun), Attack(LumberjackClips.Whirl));
         AnimatorState[] fidgets = [.. LumberjackClips.Fidgets.Select(clip => animator.AddState(clip))];
 
+        animator.AnyStateLeadsTo(whirl).When(Skill);
+        whirl.LeadsTo(idle, fade: 0.2f).When(Skill, false);
         foreach (var state in (AnimatorState[])[idle, run, chop, chopOnTheRun, .. fidgets])
         {
-            var earliest = state == chop || state == chopOnTheRun ? 1 : 0;
+            var isSwing = state == chop || state == chopOnTheRun;
+            var earliest = isSwing ? 1 : 0;
+            if (isSwing)
+                state.LeadsTo(idle).OnTrigger(JoystickEX.BreakAttack);
+
             state.LeadsTo(chopOnTheRun, fade: 0.06f).When(Attacking).When(Moving).After(earliest);
             state.LeadsTo(chop, fade: 0.06f).When(Attacking).After(earliest);
             if (state != run)
-                state.LeadsTo(run).When(Moving).After(earliest);
-
+                state.LeadsTo(run).When(Moving).After(isSwing ? LumberjackClips.FollowedThrough : 0).When(Attacking, false);
             if (state != idle)
                 state.LeadsTo(idle, fade: 0.18f).When(Moving, false).After(state == run ? 0 : 1);
         }
 
-        // The clock picks the fidget, so that standing about never draws on the game's random numbers.
         foreach (var (index, fidget) in fidgets.Index())
-            idle.LeadsTo(fidget, fade: 0.2f).When(_ => (int)(GameTime.Now * 10) % fidgets.Length == index).After(BreathsBetweenFidgets);
+            idle.LeadsTo(fidget, fade: 0.2f).When(each => each.GetInt(fidgetDraw.m_parametersName) == index + 1).After(BreathsBetweenFidgets);
 
         return animator;
+
+        AnimatorState Attack(PoseClip clip) => animator.AddState(clip, AtkAnimState.AtkSpeed).With(new AtkAnimState());
     }
 }

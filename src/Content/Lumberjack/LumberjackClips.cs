@@ -5,7 +5,8 @@ namespace Brackenrow.Content;
 /// <summary>How the lumberjack moves. A turn about x by a negative angle swings a limb forwards and tips the torso back.</summary>
 public static partial class LumberjackClips
 {
-    public const string HitEvent = "Hit";
+    /// <summary>The share of a swing after which only the way back to rest is left.</summary>
+    public const float FollowedThrough = 0.7f;
 
     private static readonly Vector3 Rest = Vector3.Zero;
 
@@ -26,6 +27,20 @@ public static partial class LumberjackClips
     /// <summary>The same swing without breaking stride.</summary>
     public static PoseClip ChopOnTheRun { get; } = Swinging(Striding(new PoseClip("ChopOnTheRun", Chop.Seconds)));
 
+    /// <summary>The skill: round and round with the weapon held out, hitting once in each turn.</summary>
+    public static PoseClip Whirl { get; } = new PoseClip("Whirl", 0.46f) { Loops = true }
+        .Move(Hips, t => Vector3.Up * (0.08f + 0.04f * Wave(t)))
+        .Turn(Hips, t => new(0, -360 * t, 0))
+        .Turn(Torso, new Vector3(-6, 0, 8))
+        .Turn(RightArm, new Vector3(-66, 30, 0))
+        .Turn(Forearm, new Vector3(0, -45, 0))
+        .Turn(Wrist, new Vector3(96, 0, 0))
+        .Turn(Grip, new Vector3(0, -100, 0))
+        .Turn(LeftArm, new Vector3(0, 0, -70))
+        .Turn(LeftLeg, new Vector3(20, 0, -28))
+        .Event(0.02f, Wielder.SweepEvent)
+        .Event(0.3f, Wielder.HitEvent);
+
     private static float Wave(float turns) => Maths.Sin(360 * turns);
 
     private static PoseClip Striding(PoseClip clip) => clip
@@ -44,5 +59,7 @@ public static partial class LumberjackClips
         .Turn(Forearm, (0, Rest), (0.28f, new(0, -45, 0)), (0.72f, new(0, -45, 0)), (1, Rest))
         .Turn(Grip, (0, Rest), (0.28f, new(0, -100, 0)), (0.72f, new(0, -100, 0)), (1, Rest))
         .Turn(LeftArm, (0, Rest), (0.33f, new(-70, 30, 0)), (0.55f, new(35, 0, -35)), (0.7f, new(28, 0, -30)), (1, Rest))
-        .Event(0.45f, HitEvent);
+        .Event(0.3f, Wielder.SweepEvent)
+        .Event(0.45f, Wielder.HitEvent)
+        .Event(0.62f, Wielder.RestEvent);
 }

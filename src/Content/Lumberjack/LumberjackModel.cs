@@ -1,6 +1,6 @@
 namespace Brackenrow.Content;
 
-/// <summary>The lumberjack's skeleton, facing +z with his feet on the root.</summary>
+/// <summary>The lumberjack, facing +z with his feet on the root: a bare skeleton, and beside it the pieces of every outfit.</summary>
 public sealed class LumberjackModel
 {
     public const string Hips = "Hips";
@@ -14,26 +14,29 @@ public sealed class LumberjackModel
     public const string LeftLeg = "LeftLeg";
     public const string RightLeg = "RightLeg";
 
-    public LumberjackModel(Node parent, Outfit outfit)
+    public LumberjackModel(Node root, Outfit worn)
     {
-        Root = parent.AddPoint("Model");
-        var hips = Root.AddModel(Hips, Part(Body.Hips), new Vector3(0, 0.54f, 0));
-        hips.AddModel(LeftLeg, Part(Body.Leg), new Vector3(-0.18f, -0.06f, 0));
-        hips.AddModel(RightLeg, Part(Body.Leg), new Vector3(0.18f, -0.06f, 0));
-
-        var torso = hips.AddModel(Torso, Part(Body.Torso), new Vector3(0, 0.06f, 0));
-        torso.AddModel(Head, Part(Body.Head), new Vector3(0, 0.58f, 0));
-        torso.AddModel(LeftArm, Part(Body.Arm), new Vector3(-0.44f, 0.48f, 0)).LocalEulerAngles = new Vector3(0, 0, -14);
-
-        var arm = torso.AddModel(RightArm, Part(Body.Arm), new Vector3(0.44f, 0.48f, 0));
+        var hips = root.AddPoint(QZGameController.RigName).AddPoint(Hips, new Vector3(0, 0.54f, 0));
+        var (leftLeg, rightLeg) = (hips.AddPoint(LeftLeg, new Vector3(-0.18f, -0.06f, 0)), hips.AddPoint(RightLeg, new Vector3(0.18f, -0.06f, 0)));
+        var torso = hips.AddPoint(Torso, new Vector3(0, 0.06f, 0));
+        var head = torso.AddPoint(Head, new Vector3(0, 0.58f, 0));
+        var (leftArm, arm) = (torso.AddPoint(LeftArm, new Vector3(-0.44f, 0.48f, 0)), torso.AddPoint(RightArm, new Vector3(0.44f, 0.48f, 0)));
         var wrist = arm.AddPoint(Forearm, new Vector3(0, -0.48f, 0), yaw: 45).AddPoint(Wrist);
-        (arm.LocalEulerAngles, wrist.LocalEulerAngles) = (new Vector3(-22, 24, 14), new Vector3(66, 0, 0));
+        (leftArm.LocalEulerAngles, arm.LocalEulerAngles) = (new Vector3(0, 0, -14), new Vector3(-22, 24, 14));
+        wrist.LocalEulerAngles = new Vector3(66, 0, 0);
         WeaponSocket = wrist.AddPoint(Grip);
 
-        Mesh Part(Func<Outfit, Shape> shape) => MeshCache.Get((outfit.Name, shape), () => shape(outfit));
-    }
+        AddPart("Heads", (head, Body.Head));
+        AddPart("Tops", (torso, Body.Torso), (leftArm, Body.Arm), (arm, Body.Arm));
+        AddPart("Bottoms", (hips, Body.Hips), (leftLeg, Body.Leg), (rightLeg, Body.Leg));
 
-    public Node Root { get; }
+        void AddPart(string name, params (Node Bone, Func<Outfit, Shape> Shape)[] limbs)
+        {
+            var part = root.AddPoint(name);
+            foreach (var outfit in Outfits.All)
+                new Node(outfit.Name, part) { Active = outfit == worn }.Add(new OutfitPiece(outfit, limbs));
+        }
+    }
 
     /// <summary>In the right fist. A weapon's handle runs along its y axis, and the cutting edge faces z.</summary>
     public Node WeaponSocket { get; }

@@ -1,13 +1,36 @@
 namespace Brackenrow.Content;
 
-/// <summary>The player's character in the scene.</summary>
+/// <summary>The player's character in the scene, with his joystick and the controller that equips him.</summary>
 public static class LumberjackScene
 {
-    public static Node Build()
+    public const float Radius = 0.32f;
+
+    private static readonly Gait Gait = new(Walk: 2.1f, Run: 4.6f);
+
+    public static Node Build(UiRoot ui, QZResources resources)
     {
-        var player = new Node("Player") { Position = MapPlan.Spawn, EulerAngles = new(0, 170, 0) };
-        new LumberjackModel(player, Outfit.Woodsman).WeaponSocket.AddModel("Axe", Axe.Mesh);
+        resources.WeaponResList = [.. Weapons.All.Select(weapon => weapon.Template)];
+        resources.ClothesResList = [.. Outfits.All.Select(Outfits.TemplateOf)];
+        new Node("QZGameController").Add(new QZGameController { joystick = JoystickScene.Build(ui.JoystickArea) });
+        return Character();
+    }
+
+    // Frame hooks run in this order, so the animator sees what the stick and the sphere found in the same step.
+    private static Node Character()
+    {
+        var player = new Node("Player") { Tag = "Player", Position = MapPlan.Spawn, EulerAngles = new(0, 170, 0) };
+        var model = new LumberjackModel(player, Outfits.All[0]);
+        player.Add(new CapsuleCollider { Radius = Radius, Center = Vector3.Up, Height = 2 });
+        player.Add(new SphereCollider { IsTrigger = true, Center = new Vector3(0, 0.7f, 0.2f), Radius = 1 });
+        player.Add<CharacterBody>();
+        player.Add(new CharacterMotor { ClipSpeed = Gait.Run });
+        player.Add(new CustomMoveSetSpeed { Gaits = { Gait }, listFree_orgin = [Gait] });
+        player.Add<AttackInput>();
         LumberjackAnimator.AddTo(player);
+        player.Add(new Wielder(model.WeaponSocket));
+        player.Add(new SwingSound(Sounds.Of(Clips.Swing)));
+        player.Add(new Highlight(Theme.Outline));
+        JoystickScene.AddMarker(player);
         return player;
     }
 }

@@ -53,7 +53,7 @@ internal static class MapViews
     private static Node Posed(Studio studio, PoseClip clip, float time)
     {
         var root = new Node($"{clip.Name} {time:0.00}");
-        new LumberjackModel(root, Outfit.Woodsman).WeaponSocket.AddModel("Axe", Axe.Mesh);
+        new LumberjackModel(root, Outfit.Woodsman).WeaponSocket.AddModel("Weapon", Weapons.All[0].Mesh);
         var animator = root.Add<Animator>();
         animator.AddState(clip);
         studio.RunFor(clip.Seconds * time);

@@ -3,7 +3,7 @@ namespace Brackenrow.Content;
 /// <summary>The first weapon, held at the origin.</summary>
 public static class Axe
 {
-    public static Mesh Mesh => field ??= (Handle + Head.Turned(0, -90, 0).At(0, 0.82f, 0)).ToMesh();
+    public static Shape Model() => Handle + Head.Turned(0, -90, 0).At(0, 0.82f, 0);
 
     private static Shape Handle => Shape.Of(
         Shape.Lathe(6, (0, -0.24f), (0.075f, -0.22f), (0.05f, -0.12f), (0.055f, 1.04f), (0, 1.05f)).Painted(Palette.Plank).Speckled(),

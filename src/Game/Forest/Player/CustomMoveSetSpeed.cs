@@ -1,0 +1,37 @@
+namespace Brackenrow.Game;
+
+/// <summary>Scales the character's speeds by his bonuses.</summary>
+public sealed class CustomMoveSetSpeed : GaitSet
+{
+    /// <summary>The speeds without any bonus.</summary>
+    public Gait[] listFree_orgin = null!;
+
+    private CharacterMotor personController = null!;
+
+    public void CalSpeed()
+    {
+        var factor = 1 + GameApplication.App.playerData.GetClothBuffValue(PropertyType.Move_Speed);
+        personController.Gait = Gaits[0] = listFree_orgin[0] * factor;
+    }
+
+    protected override void OnWake()
+    {
+        Radio.Subscribe(this);
+        personController = Node.Get<CharacterMotor>();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        CalSpeed();
+    }
+
+    protected override void OnDestroy() => Radio.Unsubscribe(this);
+
+    [RadioEvent(QZEvent.CLOTH_BUFF_CHANGE)]
+    private void OnClothBuffChanged(int eventId, PropertyType propertyType, float value)
+    {
+        if (propertyType == PropertyType.Move_Speed)
+            CalSpeed();
+    }
+}
