@@ -5,10 +5,10 @@ public static class MainScene
 {
     public static void Build()
     {
-        UiRoot.Build();
+        var ui = UiRoot.Build();
         var resources = StateScene.Build();
         Sounds.AddTo(resources);
         MapScene.Build();
-        CameraRig.Build(LumberjackScene.Build());
+        CameraRig.Build(LumberjackScene.Build(ui, resources));
     }
 }

@@ -27,7 +27,7 @@ internal sealed record View(string Name, bool EmptyStage, Action<Studio> Arrange
         if (!EmptyStage)
         {
             ShippedGame.Launch();
-            studio.Step();
+            studio.RunFor(CameraRig.OpeningSeconds);
         }
 
         Arrange(studio);

@@ -28,7 +28,7 @@ public static class LumberjackScene
         player.Add<AttackInput>();
         LumberjackAnimator.AddTo(player);
         player.Add(new Wielder(model.WeaponSocket));
-        player.Add(new SwingSound(Sounds.Of(Clips.Swing)));
+        player.Add(new SwingSound(Sounds.Once(Clips.Swing, pitchSpread: 0.12f)));
         player.Add(new Highlight(Theme.Outline));
         JoystickScene.AddMarker(player);
         return player;

@@ -3,7 +3,9 @@ namespace Brackenrow.Content;
 /// <summary>The world camera, which looks north and down at the player.</summary>
 public static class CameraRig
 {
-    // It starts close and low, and the opening move takes it to its place.
+    /// <summary>It starts close and low, and after this long the opening move has taken it to its place.</summary>
+    public const float OpeningSeconds = 1.4f;
+
     private const float OpeningPitch = 35;
 
     /// <summary>From the point on the ground in the middle of the view to the camera.</summary>

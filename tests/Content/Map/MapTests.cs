@@ -16,8 +16,9 @@ public class MapTests
     }
 
     [Fact]
-    public void TheCameraSeesNoEdgeNoTruckJumpAndNoFactoryFromTheForest() => PlayedGame.Play(_ =>
+    public void TheCameraSeesNoEdgeNoTruckJumpAndNoFactoryFromTheForest() => PlayedGame.Play(game =>
     {
+        game.RunFor(CameraRig.OpeningSeconds);
         var camera = Camera.Main!;
         var factory = new Box(MapPlan.Factory.Footprint.Min.OnGround(), MapPlan.Factory.Footprint.Max.OnGround(MapPlan.HouseHeight));
         foreach (var corner in new[] { MapPlan.Grounds, MapPlan.Trail, MapPlan.Strip }.SelectMany(CornersOf))

@@ -23,6 +23,7 @@ internal sealed class FrameBenchmark(GameWindow window, ToolLaunch game, Rendere
         using var window = new GameWindow(visible: true, (Width, Height));
         using var game = new ToolLaunch();
         ShippedGame.Launch();
+        game.RunFor(CameraRig.OpeningSeconds);
         window.WaitsForDisplay = false;
 
         var benchmark = new FrameBenchmark(window, game, new Renderer(window.Gl, quality), int.Max(frames, 1));

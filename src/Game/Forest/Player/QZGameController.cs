@@ -29,7 +29,7 @@ public sealed partial class QZGameController : MBSingleton<QZGameController>
     public override int LaunchOrder => LaunchOrders.Controllers;
 
     /// <summary>An amount of wood with its unit.</summary>
-    public static string LogVisibleString(HugeNum value) => value + Language.Get("D_KG");
+    public static string LogVisibleString(HugeNum value) => value + LocTerms.D_KG;
 
     public override void OnInit()
     {

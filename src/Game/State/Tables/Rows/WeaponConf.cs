@@ -25,4 +25,6 @@ public sealed class WeaponConf
     public HugeNum[] GrowUpParameter => field ??= Array.ConvertAll(growUpParameter, text => new HugeNum(text));
 
     public HugeNum[] Cost => field ??= Array.ConvertAll(cost, text => new HugeNum(text));
+
+    public HugeNum DmgAt(int level) => Dmg + GrowUpParameter[level - 1];
 }

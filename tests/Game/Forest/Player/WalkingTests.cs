@@ -1,0 +1,69 @@
+namespace Brackenrow.Tests;
+
+public class WalkingTests
+{
+    private static readonly Vector3 OpenGround = new(0, 0, 20);
+
+    [Fact]
+    public void TheJoystickWalksHimAndNeverSticks() => PlayedGame.Play(game =>
+    {
+        var joystick = game.Controller.joystick;
+        var marker = game.Player.Child("PlayerLightPoint");
+        game.PutPlayerAt(OpenGround);
+
+        game.Steer(new Vector2(0, 1.5f));
+        Assert.Equal(1.5f, InputAxis.Read(InputAxis.Vertical), 0.01f);
+        Assert.Equal(100, (joystick.JoyHandler.LocalPosition - joystick.JoyOutCircle.LocalPosition).Y, 0.01f);
+        Assert.True(game.Player.Position.Z > OpenGround.Z, "He answers in the step of the drag.");
+        game.RunFor(0.4f);
+        var speed = SpeedOver(game, 0.5f);
+        Assert.Equal(game.Controller.thirdPersonController.Gait.Run, speed, 0.01f);
+        Assert.True(Vector3.Distance(game.Player.Position + Vector3.Forward, joystick.playerArrow.Position) < 0.01f);
+        Assert.True(game.Player.Forward.Z > 0.99f && marker.Active);
+
+        game.Data.SetClothBuffValue(PropertyType.Move_Speed, 0.2f);
+        game.RunFor(0.4f);
+        Assert.Equal(speed * 1.2f, SpeedOver(game, 0.2f), 0.01f);
+
+        Action[] interruptions = [() => game.Release(), () => game.Minimise(TimeSpan.FromSeconds(1)), HideAndShow];
+        foreach (var interrupt in interruptions)
+        {
+            game.PutPlayerAt(OpenGround);
+            game.Steer(Vector2.UnitY);
+            Assert.True(SpeedOver(game, 0.2f) > 1);
+            interrupt();
+            game.RunFor(0.6f);
+            Assert.Equal(0, SpeedOver(game, 0.1f));
+            Assert.False(joystick.isMoveing || joystick.playerArrow.Active || marker.Active);
+            game.Release();
+        }
+
+        game.Steer(Vector2.UnitY);
+        Assert.True(SpeedOver(game, 0.2f) > 1);
+
+        void HideAndShow() => (joystick.Node.Active, joystick.Node.Active) = (false, true);
+    });
+
+    [Fact]
+    public void HeKeepsHisPaceRoundATrunkAndFindsHisWayRoundFences() => PlayedGame.Play(game =>
+    {
+        new Node("Trunk") { Position = OpenGround + Vector3.Forward * 1.5f }.MakeSolid(0.3f);
+        game.PutPlayerAt(OpenGround);
+        game.Steer(Vector2.UnitY);
+        game.RunFor(1);
+        Assert.True(game.Player.Position.Z > OpenGround.Z + 3.5f, $"He only got to {game.Player.Position}.");
+        game.Release();
+
+        var behindTheFence = new Vector3(-9, 0, -20);
+        game.PutPlayerAt(MapPlan.ChallengeReturn);
+        game.WalkTo(behindTheFence);
+        Assert.True(Vector3.Distance(behindTheFence, game.Player.Position) < 0.3f);
+    });
+
+    private static float SpeedOver(PlayedGame game, float seconds)
+    {
+        var start = game.Player.Position;
+        game.RunFor(seconds);
+        return Vector3.Distance(start, game.Player.Position) / seconds;
+    }
+}
