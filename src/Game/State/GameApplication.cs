@@ -5,6 +5,8 @@ public sealed partial class GameApplication : Component, IEngineGame
 {
     public ReadTablesManager ReadTablesManager = null!;
     public PlayerData playerData = null!;
+    public OfflineMgr offlineMgr = null!;
+    public DoubleSystem doubleSystem = null!;
 
     /// <summary>Raised every frame, for the managers that are not components.</summary>
     public event Action? OnUpdate;
@@ -39,6 +41,8 @@ public sealed partial class GameApplication : Component, IEngineGame
         ReadTablesManager.InitReadTables();
         playerData = new PlayerData();
         playerData.Init();
+        offlineMgr = new OfflineMgr();
+        offlineMgr.init(this);
 
         InitGameSystems();
         OnAppStart();
@@ -63,6 +67,9 @@ public sealed partial class GameApplication : Component, IEngineGame
             ApplyFirstRunDefaults();
         else if (!playerData.HasTreeSlots)
             playerData.ResetData(QZResources.Instance.mapConf);
+
+        doubleSystem = new DoubleSystem();
+        doubleSystem.Init(this);
     }
 
     private void ApplyFirstRunDefaults()
