@@ -12,8 +12,7 @@ public static partial class Props
 
     public static Mesh Mushrooms => field ??= (Mushroom.Scaled(0.17f) + Mushroom.Scaled(0.11f).At(0.25f, 0, -0.1f)).ToMesh();
 
-    public static Mesh Stump => field ??= (Shape.Log(0.27f, 0.32f).At(0, 0.16f, 0)
-        + Shape.Lathe(7, (0.38f, 0), (0.27f, 0.15f)).Painted(Palette.Bark.Shaded(0.9f)).Speckled(0.08f)).WithoutUnderside().ToMesh();
+    public static Mesh Stump => field ??= (TreeSpecies.Brown with { Radius = 0.21f }).Stump.WithoutUnderside().ToMesh();
 
     public static Mesh FallenLog => field ??= (Shape.Log(0.21f, 1.1f).Turned(0, 0, 90) + Shape.Log(0.07f, 0.24f, sides: 5).At(0.15f, 0.24f, 0))
         .At(0, 0.19f, 0).ToMesh();

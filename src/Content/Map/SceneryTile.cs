@@ -26,6 +26,6 @@ public sealed class SceneryTile(Rect area) : Visual
     private static Box BoundsOf(Rect area)
     {
         var (reach, height) = Terrain.DistanceOutside(area.Center) > -Size / 2 ? (1.2f, 4) : (0.5f, 0.6f);
-        return new Box(area.Expanded(reach).Min.OnGround(), area.Expanded(reach).Max.OnGround(height));
+        return area.Expanded(reach).Raised(height);
     }
 }

@@ -46,12 +46,13 @@ public static partial class Crowns
         .. Clumps(3, (i, t) => Shape.Rod(new(0, 0.7f + t * 0.5f, 0), new(0, 1.25f + t * 0.5f, 0.62f), 0.07f, 4).Painted(bark).Turned(0, i * 120, 0)),
     ];
 
-    /// <summary>A dome with curtains of leaves hanging from it.</summary>
-    public static IEnumerable<Shape> Weeping(Ramp leaves, Ramp curtains) =>
+    /// <summary>A dome with curtains of leaves round it. Each hangs from a bough of its own, as the dome breaks off first.</summary>
+    public static IEnumerable<Shape> Weeping(Ramp leaves, Ramp curtains, Color bark) =>
     [
         Puff(leaves, 0.78f, seed: 3, sides: 8).Scaled(1, 0.7f, 1).At(0, 2.1f, 0),
-        .. Clumps(7, (i, _) => Shape.Faceted(5, (0, -1.45f + i % 2 * 0.3f), (0.22f, -0.7f), (0.3f, -0.1f), (0, 0.25f))
-            .Painted(curtains).Speckled().Turned(-7, 0, 0).At(0, 1.95f, 0.64f).Turned(0, 360f * i / 7, 0)),
+        .. Clumps(7, (i, _) => (Shape.Faceted(5, (0, -1.45f + i % 2 * 0.3f), (0.22f, -0.7f), (0.3f, -0.1f), (0, 0.25f))
+            .Painted(curtains).Speckled().Turned(-7, 0, 0).At(0, 1.95f, 0.64f)
+            + Shape.Rod(new(0, 1.55f, 0), new(0, 2.02f, 0.6f), 0.06f, 4).Painted(bark)).Turned(0, 360f * i / 7, 0)),
     ];
 
     private static IEnumerable<Shape> Clumps(int count, Func<int, float, Shape> clump) =>

@@ -14,6 +14,13 @@ public sealed class TreeModel(string name, Func<IEnumerable<Shape>> crown, Trunk
 
     public Trunk Trunk => trunk;
 
+    /// <summary>How far one tree's shade may stray from the next one's: 1 suits plain green, other colours soon turn muddy.</summary>
+    public float Variety { get; init; } = 0.3f;
+
+    public Color LeafColor => Pieces[0].Mesh.Vertices[0].Color;
+
+    public Mesh Stump => field ??= trunk.Stump.WithoutUnderside().ToMesh();
+
     /// <summary>The standing tree as one mesh, without the faces that its pieces hide from each other.</summary>
     public Mesh Whole => field ??= (Shape.Fused(Clumps) + trunk.Whole).WithoutUnderside().ToMesh();
 

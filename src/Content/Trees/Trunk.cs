@@ -10,6 +10,10 @@ public sealed record Trunk(Color Bark, float Height = 1.5f, float Radius = 0.17f
 
     public Shape Whole => Shape.Lathe(Sides, (Radius, 0), (Radius, Height)).Painted(Bark).Speckled(0.08f) + Foot + MarksBetween(0, Height);
 
+    /// <summary>Stouter than the stem, or it would be lost in the grass.</summary>
+    public Shape Stump => Shape.Log(Radius + 0.07f, 0.28f, Bark).At(0, 0.14f, 0)
+        + Shape.Lathe(7, (Radius + 0.17f, 0), (Radius + 0.07f, 0.14f)).Painted(Bark.Shaded(0.9f)).Speckled(0.08f);
+
     private Shape Foot => Shape.Lathe(Sides, (Radius * 1.5f, -0.06f), (Radius, 0.2f)).Painted(Bark.Shaded(0.9f));
 
     /// <summary>The same stem sawn up, top first.</summary>

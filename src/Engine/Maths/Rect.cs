@@ -23,4 +23,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Overlaps(Rect other) => Vector2.LessThanAll(Min, other.Max) && Vector2.LessThanAll(other.Min, Max);
 
     public Rect Expanded(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
+
+    /// <summary>The box of a height that stands on this rectangle of the ground.</summary>
+    public Box Raised(float height) => new(Min.OnGround(), Max.OnGround(height));
 }
