@@ -10,5 +10,7 @@ public static class MainScene
         Sounds.AddTo(resources);
         MapScene.Build();
         CameraRig.Build(LumberjackScene.Build(ui, resources));
+        ForestScene.Build();
+        CameraRig.Build(LumberjackScene.Build());
     }
 }

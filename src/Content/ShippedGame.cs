@@ -9,6 +9,7 @@ public static class ShippedGame
         TextFiles.Register();
         Settings.Register();
         Assets.RegisterTemplate(VirtualAd.ScreenPath, Commercial.Build);
+        TreeTemplates.Register();
     }
 
     /// <summary>Needs a host attached and the assets registered.</summary>
