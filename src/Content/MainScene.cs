@@ -11,6 +11,5 @@ public static class MainScene
         MapScene.Build();
         CameraRig.Build(LumberjackScene.Build(ui, resources));
         ForestScene.Build();
-        CameraRig.Build(LumberjackScene.Build());
     }
 }

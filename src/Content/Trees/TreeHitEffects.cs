@@ -34,8 +34,8 @@ public static class TreeHitEffects
         SizeOverLife = [1, 1, 1, 0],
     };
 
-    private static readonly Noisy Chop = new(Clips.Chop);
-    private static readonly Noisy Crash = new(Clips.TreeFall);
+    private static readonly SwingSound Chop = new(Clips.Chop);
+    private static readonly SwingSound Crash = new(Clips.TreeFall);
 
     public static void Play(TreeModel model, Vector3 foot, bool felled)
     {
@@ -51,9 +51,9 @@ public static class TreeHitEffects
         new Node("Tree hit") { Position = spot }.Add(new ParticleEmitter(effect) { StartColor = color, DestroyWhenDone = true });
 
     /// <summary>Sounds once for a swing, however many trees it reaches.</summary>
-    private sealed class Noisy(AudioClip clip)
+    private sealed class SwingSound(AudioClip clip)
     {
-        private readonly Template sound = new(() => new Node(clip.Name).Add(new AudioSource(clip) { PitchSpread = 0.12f }).Node);
+        private readonly Template sound = Sounds.Once(clip, pitchSpread: 0.12f);
         private int lastFrame = -1;
 
         public void Play()

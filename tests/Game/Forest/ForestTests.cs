@@ -9,8 +9,7 @@ public class ForestTests
         var orbs = 0;
         Radio.Accept<Vector3>(QZEvent.EXP_FLY, (_, _) => orbs++);
 
-        game.Press(new Vector2(540, 400));
-        game.Drag(new Vector2(540, 700));
+        game.Steer(Vector2.UnitY);
         game.RunUntil(() => game.Forest.Node.FindInChildren<DropFrag>() is not null, seconds: 10);
         game.Release();
         game.RunUntil(() => game.Data.WoodValue > 0, seconds: 10);
@@ -41,7 +40,7 @@ public class ForestTests
             var seen = Array.ConvertAll(Prefs.GetString("seen")!.Split(' '), text => StringUtil.ToInt(text));
             var (cut, felled, broken) = (game.Trees.Single(tree => tree.index == seen[0]), game.Slots[seen[1]], game.Slots[seen[2]]);
             Assert.Equal((148, seen[3]), (game.Forest.CurrentTreeCount, PiecesOf(cut)));
-            Assert.Equal(cut.healCtr_Huge_Max - QZGameController.Instance.realDmg, cut.healCtr_Huge);
+            Assert.Equal(cut.healCtr_Huge_Max - game.Controller.realDmg, cut.healCtr_Huge);
             Assert.InRange(seen[3], 3, TreeSpecies.All[0].Pieces.Count - 1);
             Assert.Equal((false, 300), (broken.ready, broken.cd));
 
@@ -94,7 +93,7 @@ public class ForestTests
         var (trees, each) = (game.Trees[..10], TreeSpecies.All[0].Pieces.Count);
         trees.ForEach(game.Fell);
         trees[^1].Node.DestroyNow();
-        QZGameController.Instance.treeFragMgr.RemovePending(trees[^2].Node.Id);
+        game.Controller.treeFragMgr.RemovePending(trees[^2].Node.Id);
 
         game.Step();
         Assert.Equal(42, Flying().Count);
@@ -119,9 +118,8 @@ public class ForestTests
         Assert.Equal([0, 96, 3, 0], ((int[])[0, 96, 5, 1]).Select(game.Forest.AwakeTree));
         Assert.Equal((250, 250), (game.Trees.Count, game.Forest.CurrentTreeCount));
 
-        var player = QZGameController.Instance.playerTransform.Get<CapsuleCollider>();
         var narrowest = ForestPlan.Slots.Min(a => ForestPlan.Slots.Where(b => b != a).Min(b => Vector2.Distance(a, b)));
-        Assert.True(narrowest > 2 * (player.Radius + 1.1f * TreeTemplates.TrunkRadius), $"Two slots are only {narrowest} apart.");
+        Assert.True(narrowest > 2 * (LumberjackScene.Radius + 1.1f * TreeTemplates.TrunkRadius), $"Two slots are only {narrowest} apart.");
     });
 
     private static int PiecesOf(Tree tree) => tree.Node.Child("Model_root").Children.Count(piece => piece.Active);

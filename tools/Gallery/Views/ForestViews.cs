@@ -26,7 +26,7 @@ internal static class ForestViews
     {
         studio.RunFor(3);
         QZGameController.Instance.playerTransform.Position = spot;
-        studio.LookAt(spot);
+        studio.Camera.Node.Get<FollowCamera>().Snap();
         studio.RunFor(0.5f);
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class QZGameController : MBSingleton<QZGameController>
     public Wielder meleeManager = null!;
     public CustomMoveSetSpeed moveSetSpeed = null!;
     public SphereCollider playerSphereCollider = null!;
+    public QZTreeFragMgr treeFragMgr = null!;
 
     private PlayerData playerData = null!;
     private ReadTablesManager readTablesMgr = null!;
@@ -42,6 +43,7 @@ public sealed partial class QZGameController : MBSingleton<QZGameController>
         playerSphereCollider = playerTransform.Get<SphereCollider>();
         Tween.After(0.1f, PlayOpeningMove);
         WorldAnimationObjects ??= new Node("WorldAnimationObjects");
+        treeFragMgr = Node.GetOrAddComponent<QZTreeFragMgr>();
         meleeManager.Struck += PlayHitEffects;
         meleeManager.Node.Get<Animator>().Speed = animSpeed_def;
     }
