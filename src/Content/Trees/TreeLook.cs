@@ -6,8 +6,8 @@ public sealed class TreeLook(TreeModel model, MeshView whole, bool dappled) : Co
     /// <summary>The pet works on out of sight, and is neither seen nor heard there.</summary>
     private const float Earshot = 14;
 
-    private static readonly Color Sunny = new(1.42f, 1.14f, 0.78f);
-    private static readonly Color Cool = new(0.84f, 0.94f, 1.16f);
+    private static readonly Color Sunny = new(2.3f, 1.2f, 0.55f);
+    private static readonly Color Cool = new(0.7f, 0.92f, 1.3f);
 
     public void AddPieces(Node modelRoot)
     {
@@ -26,7 +26,7 @@ public sealed class TreeLook(TreeModel model, MeshView whole, bool dappled) : Co
     // A whole forest is often of one species. Sunny and cool stands keep it from looking stamped out.
     private Color ShadeAt(Vector3 spot)
     {
-        var warmth = (1.1f * Noise.Rolling(spot.XZ, 3.6f, seed: 11) + 0.5f * Noise.At(spot)) * model.Variety;
+        var warmth = (1.3f * Noise.Rolling(spot.XZ, 3.6f, seed: 11) + 0.5f * Noise.At(spot)) * model.Variety;
         return Color.Lerp(Color.White, warmth > 0 ? Sunny : Cool, float.Abs(warmth));
     }
 }

@@ -15,9 +15,9 @@ public sealed class TreeModel(string name, Func<IEnumerable<Shape>> crown, Trunk
     public Trunk Trunk => trunk;
 
     /// <summary>How far one tree's shade may stray from the next one's: 1 suits plain green, other colours soon turn muddy.</summary>
-    public float Variety { get; init; } = 0.3f;
+    public float Variety { get; init; } = 0.12f;
 
-    public Color LeafColor => Pieces[0].Mesh.Vertices[0].Color;
+    public Color LeafColor => Pieces[0].Mesh.Vertices[0].Color.Shaded(1.3f);
 
     public Mesh Stump => field ??= trunk.Stump.WithoutUnderside().ToMesh();
 
