@@ -41,6 +41,7 @@ public class MapTests
     [Fact]
     public void FencesHoldAWalkerInAndLeaveTheWayOpenToTheStrip() => PlayedGame.Play(_ =>
     {
+        QZMapManager.Instance.treePoints.Active = false;
         var walker = new Node("Walker");
         walker.Add(new CapsuleCollider { Radius = 0.4f, Center = Vector3.Up });
         var body = walker.Add<CharacterBody>();
