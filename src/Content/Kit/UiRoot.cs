@@ -3,7 +3,13 @@ namespace Brackenrow.Content;
 /// <summary>The game's canvas and its screen-sized layers, from the back to the front. Features hang their pieces on a layer.</summary>
 public sealed class UiRoot
 {
-    private UiRoot() => Canvas.RectNode.Holding(JoystickArea, WorldLabels, Hud, Windows, FlyOuts, Overlays);
+    private UiRoot()
+    {
+        Controller = new QZUIController { canvas = Canvas, uiCamera = Canvas.Camera, UIAnimationObjects = FlyOuts, UIFactory = WorldLabels };
+        Canvas.RectNode.Holding(JoystickArea, WorldLabels, Hud, Windows, FlyOuts, Overlays).With(Controller);
+    }
+
+    public QZUIController Controller { get; }
 
     public Canvas Canvas { get; } = Canvas.Create("UI");
 

@@ -1,0 +1,56 @@
+namespace Brackenrow.Content;
+
+/// <summary>The marked spots on the ground in which the player stands to open a building's window.</summary>
+public static class Zones
+{
+    private const float Zoom = 1.15f;
+    private const float MarkerSize = 2.2f * Plot.ZoneRadius;
+
+    private static readonly ParticleEffect Ripples = new()
+    {
+        Loops = true,
+        Rate = 1.1f,
+        Life = 1.6f,
+        Size = MarkerSize,
+        SizeOverLife = [0.95f, 1.2f, 1.32f],
+        ColorOverLife = [Color.White, Color.White.Faded(0.45f), Color.White.Faded(0)],
+        Facing = ParticleFacing.Up,
+        Sprite = Skins.Ring,
+    };
+
+    private static Sprite Pad => SvgArt.Draw("ZonePad", 200, 200, $"""
+        <circle cx="100" cy="100" r="97" fill="#5A3420" opacity=".42"/>
+        <circle cx="100" cy="100" r="70" fill="#FFF5DF" opacity=".5"/>
+        <circle cx="100" cy="100" r="85" fill="none" stroke="#FFF" stroke-width="11" stroke-linecap="round" stroke-dasharray="34.5 18.9"/>
+        """);
+
+    extension(Node building)
+    {
+        /// <param name="at">In the world; usually a plot's <see cref="Plot.Zone"/>.</param>
+        /// <param name="icon">Painted on the ground, to say what the zone is for.</param>
+        public UITrigger AddZone(UITrigger.BuildingType type, Vector3 at, Sprite icon) =>
+            building.AddZone(new UITrigger { buildingType = type }, at, icon);
+
+        public T AddZone<T>(T trigger, Vector3 at, Sprite icon) where T : UITrigger
+        {
+            var zone = new Node($"{trigger.buildingType} zone", building) { Position = at, Rotation = Quaternion.Identity };
+
+            // Smaller than the marker by about the player's own girth, so that it answers when his feet are on it.
+            zone.Add(new CapsuleCollider { IsTrigger = true, Radius = Plot.ZoneRadius - 0.15f, Center = Vector3.Up, Height = 4 });
+            zone.Add(new ZoomTrigger { TargetZoom = Zoom });
+            zone.AddDecal("Pad", Pad, new Vector2(MarkerSize), height: 0.03f);
+
+            // Drawn longer than wide, as road signs are, because the camera sees the ground at a slant.
+            zone.AddDecal("Icon", icon, new Vector2(0.56f, 0.68f) * MarkerSize, height: 0.05f);
+            zone.AddPoint("Glow", new Vector3(0, 0.04f, 0)).Add(new ParticleEmitter(Ripples) { StartColor = Theme.Highlight });
+            return zone.Add(trigger);
+        }
+
+        /// <summary>A picture lying on the ground, with its top to the north.</summary>
+        public Node AddDecal(string name, Sprite sprite, Vector2 size, float height)
+        {
+            var decal = new Node(name, building) { LocalPosition = new Vector3(0, height, 0), LocalEulerAngles = new Vector3(90, 0, 0) };
+            return decal.Add(new SpriteView(sprite, size)).Node;
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Brackenrow.Game;
+
+/// <summary>The zone before a building. It opens the building's window once a visit, when the player stands in it and lets go.</summary>
+public partial class UITrigger : Component, ITriggerListener
+{
+    private const float DimAlpha = 0.1f;
+
+    public BuildingType buildingType;
+
+    /// <summary>An empty list accepts every tag.</summary>
+    public List<string> tagsToDetect = ["Player"];
+
+    private bool isEnter;
+    private ZoomTrigger? zoomTrigger;
+    private float sourceZoom;
+    private ParticleEmitter? enterEff;
+    private Color startColor;
+
+    public void ResetZoom() => zoomTrigger?.TargetZoom = 1;
+
+    public void SwitchEff(bool b) => enterEff?.StartColor = b ? startColor : startColor with { A = DimAlpha };
+
+    public virtual bool IsInTagMask(string tag) => tagsToDetect.Count == 0 || tagsToDetect.Contains(tag);
+
+    void ITriggerListener.OnEnter(Collider own, Collider other)
+    {
+        if (IsVisitor(other))
+            ResetZoom();
+    }
+
+    void ITriggerListener.OnStay(Collider own, Collider other)
+    {
+        if (!IsVisitor(other))
+            return;
+
+        if (!isEnter && buildingType == BuildingType.WoodSale)
+            Radio.Emit(QZEvent.START_COLLECT_WOOD);
+
+        if (!isEnter && !QZGameController.Instance.joystick.isMoveing)
+            Open();
+
+        SwitchEff(true);
+    }
+
+    void ITriggerListener.OnExit(Collider own, Collider other)
+    {
+        if (!IsVisitor(other))
+            return;
+
+        if (buildingType == BuildingType.WoodSale)
+            Radio.Emit(QZEvent.STOP_COLLECT_WOOD);
+
+        Radio.Emit(QZEvent.UI_HIDE, buildingType);
+        isEnter = false;
+        ResetZoom();
+        SwitchEff(false);
+    }
+
+    protected override void OnStart()
+    {
+        zoomTrigger = Node.Find<ZoomTrigger>();
+        if (zoomTrigger is null)
+            Log.Error($"No 'ZoomTrigger' on {Node.Name} or children");
+
+        sourceZoom = zoomTrigger?.TargetZoom ?? 1;
+        ResetZoom();
+        enterEff = Node.FindInChildren<ParticleEmitter>();
+        startColor = enterEff?.StartColor ?? Color.White;
+    }
+
+    /// <summary>Tells a window that several buildings share which of them it is about to open for.</summary>
+    protected virtual void Introduce()
+    {
+    }
+
+    // The player's attack sphere carries his tag too; only his body counts.
+    private bool IsVisitor(Collider other) => other is CapsuleCollider && IsInTagMask(other.Node.Tag);
+
+    private void Open()
+    {
+        Introduce();
+        Radio.Emit(QZEvent.UI_SHOW, buildingType, Node);
+        isEnter = true;
+        zoomTrigger?.TargetZoom = sourceZoom;
+        zoomTrigger?.Target ??= QZGameController.Instance.playerTransform;
+    }
+}
