@@ -6,7 +6,8 @@ public sealed class UiRoot
     private UiRoot()
     {
         Controller = new QZUIController { canvas = Canvas, uiCamera = Canvas.Camera, UIAnimationObjects = FlyOuts, UIFactory = WorldLabels };
-        Canvas.RectNode.Holding(JoystickArea, WorldLabels, Hud, Windows, FlyOuts, Overlays).With(Controller);
+        Canvas.RectNode.Holding(JoystickArea, WorldLabels, Hud, Windows, Counters, FlyOuts, Overlays).With(Controller);
+        Places = new HudPlaces(Hud);
     }
 
     public QZUIController Controller { get; }
@@ -21,7 +22,12 @@ public sealed class UiRoot
 
     public RectNode Hud { get; } = Kit.Sheet("Hud");
 
+    public HudPlaces Places { get; }
+
     public RectNode Windows { get; } = Kit.Sheet("Windows");
+
+    /// <summary>The stocks along the top edge, which stay bright over every window.</summary>
+    public RectNode Counters { get; } = Kit.Sheet("Counters");
 
     /// <summary>Rewards on their way to a counter.</summary>
     public RectNode FlyOuts { get; } = Kit.Sheet("FlyOuts");

@@ -27,7 +27,7 @@ public class BuildingIcon : RadioComponent
     }
 
     [RadioEvent(QZEvent.ON_OBJECT_VISIBLE)]
-    protected void OnObjectVisible(UITrigger.BuildingType type)
+    protected void OnObjectVisible(int eventId, UITrigger.BuildingType type)
     {
         if (type != UIType)
             return;
@@ -41,7 +41,7 @@ public class BuildingIcon : RadioComponent
     }
 
     [RadioEvent(QZEvent.ON_OBJECT_INVISIBLE)]
-    protected void OnObjectInvisible(UITrigger.BuildingType type)
+    protected void OnObjectInvisible(int eventId, UITrigger.BuildingType type)
     {
         if (type != UIType)
             return;

@@ -17,25 +17,25 @@ public sealed class UIListener : RadioComponent
     }
 
     [RadioEvent(QZEvent.UI_SHOW)]
-    private void OnShowUI(UITrigger.BuildingType type, Node? sender)
+    private void OnShowUI(int eventId, UITrigger.BuildingType type, Node? sender)
     {
-        OnShowInstant(type);
+        OnShowInstant(eventId, type);
         if (type == UIType && sender.Exists())
             uiTrigger = sender.Find<UITrigger>();
     }
 
     [RadioEvent(QZEvent.UI_HIDE)]
-    private void OnHideUI(UITrigger.BuildingType type) => OnHideInstant(type);
+    private void OnHideUI(int eventId, UITrigger.BuildingType type) => OnHideInstant(eventId, type);
 
     [RadioEvent(QZEvent.UI_SHOW_INSTANT)]
-    private void OnShowInstant(UITrigger.BuildingType type)
+    private void OnShowInstant(int eventId, UITrigger.BuildingType type)
     {
         if (type == UIType)
             Node.Active = true;
     }
 
     [RadioEvent(QZEvent.UI_HIDE_INSTANT)]
-    private void OnHideInstant(UITrigger.BuildingType type)
+    private void OnHideInstant(int eventId, UITrigger.BuildingType type)
     {
         if (type == UIType)
             Node.Active = false;

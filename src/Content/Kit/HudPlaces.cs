@@ -1,0 +1,59 @@
+namespace Brackenrow.Content;
+
+/// <summary>
+/// The plan of the HUD: a named place for each of its pieces. The side columns close up round whatever is hidden, and suit round
+/// buttons of <see cref="ButtonSize"/> with a footnote. Everything stays in the upper third or the corners, clear of docked windows.
+/// </summary>
+public sealed class HudPlaces
+{
+    public const float ButtonSize = 128;
+
+    private const float ColumnGap = 30;
+
+    public HudPlaces(RectNode hud)
+    {
+        LeftUI = Kit.Sheet("LeftUI",
+            HomeLevelContainer.Against(Anchor.TopLeft, 24, -138),
+            Buffs.Against(Anchor.TopLeft, 190, -352),
+            Kit.Column(ColumnGap, Album, Bag, StoreTip).Against(Anchor.TopLeft, 28, -352));
+        RightUI = Kit.Sheet("RightUI", Kit.Column(ColumnGap, Settings, TruckBoost, FactoryBoost, GoodsBoost).Against(Anchor.TopRight, -28, -142));
+        hud.Holding(LeftUI, RightUI, Skill.Against(Anchor.BottomRight, -32, 40), EnergyBoost.At(Anchor.BottomRight, -136, 350));
+        HomeLevelContainer.Holding(Rain.Against(Anchor.BottomLeft), DoubleExp.Against(Anchor.BottomLeft, 250));
+    }
+
+    /// <summary>Holds the level, the buffs and the left column.</summary>
+    public RectNode LeftUI { get; }
+
+    /// <summary>Holds the right column.</summary>
+    public RectNode RightUI { get; }
+
+    /// <summary>The level and its bar, over <see cref="Rain"/> and <see cref="DoubleExp"/>.</summary>
+    public RectNode HomeLevelContainer { get; } = Kit.Area("HomeLevelContainer", 500, 196);
+
+    public RectNode Rain { get; } = Kit.Area("Rain", 236, 76);
+
+    public RectNode DoubleExp { get; } = Kit.Area("DoubleExp", 236, 76);
+
+    /// <summary>A row for the counters of the power, speed and range buffs.</summary>
+    public RectNode Buffs { get; } = Kit.Row().Named("Buffs");
+
+    public RectNode Album { get; } = Slot("Album");
+
+    public RectNode Bag { get; } = Slot("Bag");
+
+    public RectNode StoreTip { get; } = Slot("StoreTip");
+
+    public RectNode Settings { get; } = Slot("Settings");
+
+    public RectNode TruckBoost { get; } = Slot("TruckBoost");
+
+    public RectNode FactoryBoost { get; } = Slot("FactoryBoost");
+
+    public RectNode GoodsBoost { get; } = Slot("GoodsBoost");
+
+    public RectNode Skill { get; } = Kit.Area("Skill", 208, 208);
+
+    public RectNode EnergyBoost { get; } = Slot("EnergyBoost");
+
+    private static RectNode Slot(string name) => Kit.Column().Named(name);
+}
