@@ -7,6 +7,7 @@ public sealed partial class GameApplication : Component, IEngineGame
     public PlayerData playerData = null!;
     public OfflineMgr offlineMgr = null!;
     public DoubleSystem doubleSystem = null!;
+    public AwardFlyMgr flycoin = null!;
 
     /// <summary>Raised every frame, for the managers that are not components.</summary>
     public event Action? OnUpdate;
@@ -43,6 +44,7 @@ public sealed partial class GameApplication : Component, IEngineGame
         playerData.Init();
         offlineMgr = new OfflineMgr();
         offlineMgr.init(this);
+        flycoin = new AwardFlyMgr();
 
         InitGameSystems();
         OnAppStart();

@@ -1,0 +1,32 @@
+namespace Brackenrow.Content;
+
+/// <summary>The HUD's own pieces, on their <see cref="HudPlaces"/>.</summary>
+public static class HudScene
+{
+    private const float ButtonSize = HudPlaces.ButtonSize;
+
+    public static void Build(UiRoot ui, QZResources resources)
+    {
+        var hud = ui.Controller.uiMain = ui.Hud.Add(new UIMain { switchUI = [ui.Counters, ui.Hud, ui.WorldLabels] });
+        ui.Counters.Holding(Kit.Row(28,
+            Kit.Counter(Icons.Coin, out hud.labelCoin, 326),
+            Kit.Counter(Icons.Gem, out hud.labelDiamond, 326),
+            Kit.Counter(Icons.Wood, out hud.labelTree, 326)).Against(Anchor.Top, y: -28));
+
+        ExperienceBar.Build(hud, ui.Places.HomeLevelContainer);
+        ui.Places.Settings.Holding(
+            Kit.RoundButton(Icons.Gear, out hud.btOpenOptions, size: 108),
+            SideButton(Icons.Gift, out hud.btnMore, Tone.Red, LocTermKeys.Hud_MoreGames));
+        ui.Places.Album.Holding(Kit.Area("BT_Card", ButtonSize, ButtonSize,
+            SideButton(Icons.Album, out hud.btnCollect, Tone.Blue, LocTermKeys.Hud_Cards),
+            Kit.Glow(3 * ButtonSize).Named("Highlight").With(new Pulse(0.25f, 0.5f)).Hidden()).As(out hud.fragmentParent));
+        ui.Places.Bag.Holding(SideButton(Icons.Bag, out hud.btnbag, Tone.Purple, LocTermKeys.Hud_Bag).As(out hud.btnBag));
+
+        GainTemplates.AddTo(resources);
+        LoadingPanel.Build(ui);
+    }
+
+    /// <summary>A round button for a side column. Children: 0 the icon, 1 the footnote.</summary>
+    public static RectNode SideButton(Sprite icon, out Button button, Tone tone, string term) =>
+        Kit.RoundButton(icon, out button, tone, ButtonSize).Holding(Kit.Footnote(out _).Saying(term));
+}

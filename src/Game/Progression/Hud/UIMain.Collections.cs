@@ -1,0 +1,37 @@
+namespace Brackenrow.Game;
+
+// The buttons of the card album and of the businessman's bag.
+public sealed partial class UIMain
+{
+    /// <summary>The second child of its parent is the highlight that announces it.</summary>
+    public Button btnCollect = null!;
+
+    /// <summary>Card fragments fly to it.</summary>
+    public Node fragmentParent = null!;
+
+    /// <summary>Shown while the bag is out.</summary>
+    public Node btnBag = null!;
+
+    public Button btnbag = null!;
+
+    public Node GetFragment() => fragmentParent;
+
+    private void SetUpCollections()
+    {
+        btnCollect.Node.Active = Data.CardBtnStatus;
+        btnbag.Clicked += () => Radio.Emit(QZEvent.BAG_ICON);
+        Radio.Emit(QZEvent.BAG_DISPLAY_BTN, (Data.BagResiudeTime - TimeUtil.Now()).TotalSeconds > 1);
+    }
+
+    // Late, so that the button appears as the first fragment reaches it.
+    [RadioEvent(QZEvent.CARD_STATUS)]
+    private void ShowCollectBtn(int eventId, bool b) => Tween.After(2, () =>
+    {
+        var highlight = btnCollect.Node.Parent!.Children[1];
+        (btnCollect.Node.Active, highlight.Active) = (b, true);
+        Tween.After(1, () => highlight.Active = false);
+    });
+
+    [RadioEvent(QZEvent.BAG_DISPLAY_BTN)]
+    private void DisplayBtn(int eventId, bool shown) => btnBag.Active = shown;
+}
