@@ -8,6 +8,7 @@ public static class MainScene
         var ui = UiRoot.Build();
         var resources = StateScene.Build();
         Sounds.AddTo(resources);
+        HudScene.Build(ui, resources);
         MapScene.Build();
         CameraRig.Build(LumberjackScene.Build(ui, resources));
         ForestScene.Build();

@@ -18,7 +18,7 @@ public static class BuildingVerbs
 
     private static void SetDown(PlayedGame game, Vector3 place)
     {
-        QZGameController.Instance.playerTransform.Position = place;
+        game.PutPlayerAt(place);
         game.RunFor(0.3f);
     }
 }

@@ -6,7 +6,7 @@ public static class BuildingVerbs
     /// <summary>Sets the player down in a building's zone, and waits for the window and the camera.</summary>
     public static void Enter(this Studio studio, UITrigger.BuildingType type)
     {
-        QZGameController.Instance.playerTransform.Position = Stage.FindAll<UITrigger>().First(zone => zone.buildingType == type).Node.Position;
+        studio.PutPlayerAt(Stage.FindAll<UITrigger>().First(zone => zone.buildingType == type).Node.Position);
         studio.RunFor(2);
     }
 }

@@ -18,6 +18,7 @@ public sealed class HudPlaces
             Kit.Column(ColumnGap, Album, Bag, StoreTip).Against(Anchor.TopLeft, 28, -352));
         RightUI = Kit.Sheet("RightUI", Kit.Column(ColumnGap, Settings, TruckBoost, FactoryBoost, GoodsBoost).Against(Anchor.TopRight, -28, -142));
         hud.Holding(LeftUI, RightUI, Skill.Against(Anchor.BottomRight, -32, 40), EnergyBoost.At(Anchor.BottomRight, -136, 350));
+        hud.Holding(TruckState.Against(Anchor.BottomLeft, 28, 40));
         HomeLevelContainer.Holding(Rain.Against(Anchor.BottomLeft), DoubleExp.Against(Anchor.BottomLeft, 250));
     }
 
@@ -50,6 +51,8 @@ public sealed class HudPlaces
     public RectNode FactoryBoost { get; } = Slot("FactoryBoost");
 
     public RectNode GoodsBoost { get; } = Slot("GoodsBoost");
+
+    public RectNode TruckState { get; } = Slot("TruckState");
 
     public RectNode Skill { get; } = Kit.Area("Skill", 208, 208);
 

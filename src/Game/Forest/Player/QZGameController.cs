@@ -13,6 +13,7 @@ public sealed partial class QZGameController : MBSingleton<QZGameController>
     public Node WorldAnimationObjects = null!;
 
     public Node playerTransform = null!;
+    public Node? petTransform;
     public AttackInput combatInput = null!;
     public CharacterMotor thirdPersonController = null!;
     public Wielder meleeManager = null!;

@@ -14,7 +14,7 @@ public sealed class EXPDrop : Component
     {
         var onCanvas = QZUtils.WorldToUIPoint(QZUIController.Instance.canvas, Node);
         Node.SetParent(UIMain.instance.GetProgressTrans());
-        Node.ChangeLayer(Layer.UI);
+        QZUtils.ChangeLayer(Node, Layer.UI);
         (Node.Position, Node.LocalScale) = (onCanvas, new Vector3(100));
         Node.MoveLocalTo(Vector3.Zero, 1).Eased(Ease.OutBack).Then(arrived);
     }

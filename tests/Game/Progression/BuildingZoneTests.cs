@@ -1,0 +1,63 @@
+using static Brackenrow.Game.UITrigger;
+
+namespace Brackenrow.Tests;
+
+public class BuildingZoneTests
+{
+    private const BuildingType Unused = BuildingType.Television;
+
+    [Fact]
+    public void A_zone_opens_its_window_once_a_visit_when_the_finger_lifts() => PlayedGame.Play(game =>
+    {
+        var spot = MapPlan.ChallengeReturn + Vector3.Right * 2;
+        new Template(() => new Node("Building").AddZone(Unused, spot, Icons.Video).Node.Parent!).Instantiate();
+        var window = new Template(() => Kit.Window(LocTermKeys.Loading, close: out _).Docked().WindowOf(Unused))
+            .Instantiate(QZUIController.Instance.UIFactory);
+        game.Step();
+        Assert.False(window.Active);
+
+        game.Steer(Vector2.Zero);
+        game.Enter(Unused);
+        Assert.False(window.Active);
+
+        game.Release();
+        game.RunFor(1);
+        Assert.True(window.Active);
+        Assert.True(Camera.Main!.Zoom > 1.1f);
+
+        window.Active = false;
+        game.RunFor(2);
+        Assert.False(window.Active);
+        Assert.Equal(1, Camera.Main.Zoom, 0.01f);
+
+        game.WalkTo(MapPlan.ChallengeReturn);
+        game.WalkTo(spot);
+        Assert.True(window.Active);
+        game.WalkTo(MapPlan.ChallengeReturn);
+        Assert.False(window.Active);
+    });
+
+    [Fact]
+    public void An_icon_follows_its_building_while_that_is_in_view_and_reporting() => PlayedGame.Play(game =>
+    {
+        var building = new Node("Building").AddModel("Walls", Shape.Box(1, 1, 1), MapPlan.Factory.Center);
+        var trigger = building.ReportsInViewAs(Unused);
+        var icon = new Template(() => Kit.Icon(Icons.Video).IconOf(Unused, building)).Instantiate(QZUIController.Instance.UIFactory);
+        game.PutPlayerAt(MapPlan.TutorialReturn);
+        Assert.False(icon.Active);
+
+        game.PutPlayerAt(MapPlan.BagLanding);
+        game.RunFor(1.5f);
+        Assert.True(Vector2.Distance(Camera.Main!.WorldToScreen(building.Position).XY, Canvas.WorldToScreen(icon.Position)) < 1);
+
+        trigger.EnableTrigger = false;
+        game.RunFor(0.2f);
+        trigger.EnableTrigger = true;
+        game.RunFor(1.5f);
+        Assert.True(icon is { Active: true, LocalScale.X: 1 }, "Coming back during the fade must stop the fade.");
+
+        game.PutPlayerAt(MapPlan.TutorialReturn);
+        game.RunFor(0.6f);
+        Assert.False(icon.Active);
+    });
+}
