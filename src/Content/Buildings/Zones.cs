@@ -12,7 +12,7 @@ public static class Zones
         Rate = 1.1f,
         Life = 1.6f,
         Size = MarkerSize,
-        SizeOverLife = [0.95f, 1.2f, 1.32f],
+        SizeOverLife = [1.05f, 1.25f, 1.35f],
         ColorOverLife = [Color.White, Color.White.Faded(0.45f), Color.White.Faded(0)],
         Facing = ParticleFacing.Up,
         Sprite = Skins.Ring,

@@ -21,8 +21,8 @@ public static class ExperienceBar
 
         place.Holding(
             bar.Holding(rail),
-            Kit.Picture("Level", Skins.Pill(Tone.Green, 76), 164, 76).Against(Anchor.TopLeft, 16, -18)
-                .Holding(Kit.Text(out hud.labelTreeLevel, TextStyle.Outlined(38, Tone.Green.Ink), 112).At(Anchor.Center, 16, 6)),
+            Kit.Picture("Level", Skins.Pill(Tone.Gold, 76), 164, 76).Against(Anchor.TopLeft, 16, -18)
+                .Holding(Kit.Text(out hud.labelTreeLevel, TextStyle.Outlined(38), 112).At(Anchor.Center, 16, 6)),
             Kit.Icon(Icons.Tree, 84).Against(Anchor.TopLeft, -18, -6),
             Kit.Area("Upgrade", 0, 0, UpgradeButton(hud)).At(Anchor.TopRight, 190, -58).With(new Pulse(0.04f)));
     }

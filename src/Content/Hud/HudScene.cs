@@ -19,7 +19,7 @@ public static class HudScene
             SideButton(Icons.Gift, out hud.btnMore, Tone.Red, LocTermKeys.Hud_MoreGames));
         ui.Places.Album.Holding(Kit.Area("BT_Card", ButtonSize, ButtonSize,
             SideButton(Icons.Album, out hud.btnCollect, Tone.Blue, LocTermKeys.Hud_Cards),
-            Kit.Glow(3 * ButtonSize).Named("Highlight").With(new Pulse(0.25f, 0.5f)).Hidden()).As(out hud.fragmentParent));
+            Kit.Icon(Skins.Ring, 1.35f * ButtonSize).Named("Highlight").Tinted(Theme.Highlight).With(new Pulse(0.12f, 0.5f)).Hidden()).As(out hud.fragmentParent));
         ui.Places.Bag.Holding(SideButton(Icons.Bag, out hud.btnbag, Tone.Purple, LocTermKeys.Hud_Bag).As(out hud.btnBag));
 
         GainTemplates.AddTo(resources);
