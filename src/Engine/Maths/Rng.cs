@@ -23,6 +23,19 @@ public sealed class Rng(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>Each index is as likely as its share of the weights; -1 when they are all 0.</summary>
+    public int WeightedIndex(IReadOnlyList<int> weights)
+    {
+        var left = Range(0, weights.Sum());
+        for (var i = 0; i < weights.Count; i++)
+        {
+            if ((left -= weights[i]) < 0)
+                return i;
+        }
+
+        return -1;
+    }
+
     public Vector2 InCircle(float radius)
     {
         var angle = Range(0f, 360f);

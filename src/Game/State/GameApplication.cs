@@ -45,6 +45,7 @@ public sealed partial class GameApplication : Component, IEngineGame
         offlineMgr = new OfflineMgr();
         offlineMgr.init(this);
         flycoin = new AwardFlyMgr();
+        StartCards();
 
         InitGameSystems();
         OnAppStart();

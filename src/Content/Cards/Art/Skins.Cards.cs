@@ -1,0 +1,23 @@
+using static Brackenrow.Content.SvgArt;
+
+namespace Brackenrow.Content;
+
+// White within their outlines, to be tinted in the colour of a collection.
+public static partial class Skins
+{
+    public static Sprite CardFrame => Draw("CardFrame", 96, 104, $"""
+        <rect x="3" y="11" width="90" height="93" rx="32" opacity=".2"/>
+        <rect x="3" y="3" width="90" height="93" rx="30" fill="#C4C4C4"/>
+        <rect x="3" y="3" width="90" height="83" rx="30" fill="#FFF"/>
+        <rect x="3" y="3" width="90" height="93" rx="30" fill="none" stroke="{Theme.Outline}"/>
+        """, new Insets(38, 52, 38, 38));
+
+    /// <summary>A jigsaw piece, whose square body lies in the middle.</summary>
+    public static Sprite Jigsaw => Draw("Jigsaw", 200, 200, $"""
+        <defs>
+          <path id="piece" d="M44 26h44c-18-30 42-30 24 0h44q18 0 18 18v44c30-18 30 42 0 24v44q0 18-18 18H44q-18 0-18-18v-44c-30 18-30-42 0-24V44q0-18 18-18z"/>
+        </defs>
+        <use href="#piece" y="8" fill="#B8B8B8" stroke="{Theme.Outline}"/>
+        <use href="#piece" fill="#FFF" stroke="{Theme.Outline}"/>
+        """);
+}
