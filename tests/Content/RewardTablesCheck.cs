@@ -26,6 +26,11 @@ public sealed class RewardTablesCheck : ContentCheck
         RequireFragments(Tables.BusinessmanItems, Tables.businessmanConfs.Select(card => card.ID));
         RequireOfEach(Tables.SKillItems, item => item.weight > 0 && item.stage >= 1 && item.stage <= Tables.ForestMaxLevel);
 
+        CardConf[] cards = [.. Tables.skillConfs, .. Tables.PetBuffConfs, .. Tables.businessmanConfs];
+        RequireAssets<Sprite>(cards.Select(card => card.Icon).Concat(Tables.itemConfs.Select(item => item.icon)).Select(icon => "Card/" + icon));
+        RequireOfEach(cards, card => Language.Translate(card.Name).Contains("{0}") && Language.Translate(card.des).Contains("{0}"));
+        RequireOfEach(Tables.businessmanConfs, card => card.BuffType == BuffType.Power);
+
         var skills = Tables.skillConfs.ToLookup(card => card.BuffType, card => card.BuffValue1);
         var pets = Tables.PetBuffConfs.ToLookup(card => card.BuffType, card => card.BuffValue1);
         Require(skills.Select(line => line.Key).ToHashSet().SetEquals([BuffType.Power, BuffType.MoveSpeed, BuffType.Duration]));

@@ -10,7 +10,9 @@ public sealed class CustomMoveSetSpeed : GaitSet
 
     public void CalSpeed()
     {
-        var factor = 1 + GameApplication.App.playerData.GetClothBuffValue(PropertyType.Move_Speed);
+        var app = GameApplication.App;
+        var skillBonus = app.playerData.sKill_release ? 0 : app.skilMgr.GetBuffValueFloat(BuffType.MoveSpeed);
+        var factor = 1 + app.playerData.GetClothBuffValue(PropertyType.Move_Speed) + skillBonus;
         personController.Gait = Gaits[0] = listFree_orgin[0] * factor;
     }
 
