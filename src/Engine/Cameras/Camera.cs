@@ -21,6 +21,9 @@ public sealed class Camera : Component
     /// <summary>When set, the camera has no perspective and shows this many world units from bottom to top.</summary>
     public float? FlatHeight { get; set; }
 
+    /// <summary>Any other than the screen's stretches the picture.</summary>
+    public float Aspect { get; set; } = Screen.Aspect;
+
     public float Near { get; set; } = 1;
 
     public float Far { get; set; } = 150;
@@ -36,8 +39,8 @@ public sealed class Camera : Component
 
     /// <summary>Left-handed, with depth from 0 to 1.</summary>
     public Matrix4x4 Projection => FlatHeight is { } height
-        ? Matrix4x4.CreateOrthographicLeftHanded(height * Screen.Aspect, height, Near, Far)
-        : Matrix4x4.CreatePerspectiveLeftHanded(HeightAt(Near) * Screen.Aspect, HeightAt(Near), Near, Far);
+        ? Matrix4x4.CreateOrthographicLeftHanded(height * Aspect, height, Near, Far)
+        : Matrix4x4.CreatePerspectiveLeftHanded(HeightAt(Near) * Aspect, HeightAt(Near), Near, Far);
 
     public Frustum Frustum => new(View * Projection);
 
@@ -45,16 +48,18 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = Quaternion.Conjugate(Node.Rotation).Rotate(point - Node.Position);
-        var onScreen = seen.Z > 0 ? Screen.Size / 2 + seen.XY * (Screen.Height / HeightAt(seen.Z)) : OffScreen;
+        var onScreen = seen.Z > 0 ? Screen.Size / 2 + seen.XY * Screen.Size / SizeAt(seen.Z) : OffScreen;
         return new Vector3(onScreen, seen.Z);
     }
 
     /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
     public Vector3 ScreenToWorld(Vector3 point)
     {
-        var across = (point.XY - Screen.Size / 2) * (HeightAt(point.Z) / Screen.Height);
+        var across = (point.XY - Screen.Size / 2) * SizeAt(point.Z) / Screen.Size;
         return Node.Position + Node.Rotation.Rotate(new Vector3(across, point.Z));
     }
+
+    private Vector2 SizeAt(float distance) => new Vector2(Aspect, 1) * HeightAt(distance);
 
     private float HeightAt(float distance) => FlatHeight ?? 2 * distance * Maths.Tan(FieldOfView / 2) / Zoom;
 }

@@ -33,8 +33,8 @@ public static class EaseCurves
 
     private static float BothEnds(Ease easeIn, float t) => t < 0.5f ? easeIn.At(2 * t) / 2 : 1 - easeIn.At(2 - 2 * t) / 2;
 
-    // A fall that takes one unit of time, then three hops, each half as long as the one before.
-    private static float Bounce(float time)
+    /// <summary>A fall that takes one unit of time, then three hops, each half as long as the one before.</summary>
+    public static float Bounce(float time)
     {
         var (peakTime, halfLength) = time switch { < 1 => (0f, 1f), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
         return 1 - halfLength * halfLength + (time - peakTime) * (time - peakTime);

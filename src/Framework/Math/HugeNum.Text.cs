@@ -14,7 +14,7 @@ public partial struct HugeNum
 
         s = s.Trim();
         if (StringEndsWithLetter(s))
-            InitWith(s);
+            this = WithUnit(s, static unit => SuffixToExponent(unit, out var power) ? power : null);
         else if (s.Contains('.'))
             InitWith(ParseDouble(s));
         else if (!long.TryParse(s, InvariantCulture, out significand))
@@ -70,14 +70,14 @@ public partial struct HugeNum
 
     public readonly string DebugInfo() => string.Create(InvariantCulture, $"{{sig={significand}, exp={exponent} sci={ScientificNotation()}}}");
 
-    private void InitWith(string s)
+    internal static HugeNum WithUnit(string s, Func<string, int?> powerOf)
     {
         var numberEnd = s.AsSpan().LastIndexOfAny(ASCII_DIGITS) + 1;
-        if (numberEnd == 0 || !SuffixToExponent(s[numberEnd..], out var power))
+        if (numberEnd == 0 || powerOf(s[numberEnd..]) is not { } power)
             throw new FormatException($"\"{s}\" is not a number with a unit.");
 
-        InitWith(ParseDouble(s[..numberEnd]));
-        this = new HugeNum(significand, exponent + power);
+        var number = new HugeNum(ParseDouble(s[..numberEnd]));
+        return new HugeNum(number.significand, number.exponent + power);
     }
 
     private static double ParseDouble(string s, NumberStyles style = NumberStyles.Float | NumberStyles.AllowThousands) =>

@@ -33,11 +33,11 @@ public partial struct HugeNum
     public HugeNum(double n) => InitWith(n);
 
     /// <summary>The power of ten of the leading digit.</summary>
-    private readonly int Magnitude => Log10(significand) + exponent;
+    internal readonly int Magnitude => Log10(significand) + exponent;
 
-    private readonly double Mantissa => (double)significand / EXP_TO_VAL[Log10(significand)];
+    internal readonly double Mantissa => (double)significand / EXP_TO_VAL[Log10(significand)];
 
-    private readonly double Approximation => double.Pow(10, exponent) * significand;
+    internal readonly double Approximation => double.Pow(10, exponent) * significand;
 
     public static implicit operator HugeNum(int n) => new(n);
 

@@ -1,5 +1,8 @@
 namespace QZ.UI;
 
+// Inside QZ, the bare name would mean the namespace QZ.Ease.
+using Ease = Brackenrow.Engine.Ease;
+
 public sealed partial class QZToggle
 {
     private Tween? sizeTween;

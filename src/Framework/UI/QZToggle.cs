@@ -1,5 +1,7 @@
 namespace QZ.UI;
 
+using Ease = Brackenrow.Engine.Ease;
+
 /// <summary>A switch whose bar slides between two knobs, one shown for each state. It animates on unscaled time.</summary>
 public sealed partial class QZToggle : Toggle
 {

@@ -6,7 +6,7 @@ namespace Brackenrow.Tests;
 public class KilledProcessTests
 {
     /// <summary>Adds a coin, and with it a piece of wood, on every step, and prints each count once its step is over.</summary>
-    public static void EarnForEver(string dataFolder)
+    internal static void EarnForEver(string dataFolder)
     {
         Launcher.Launch(new OfflineHost(dataFolder, DateTimeOffset.UnixEpoch.AddYears(60)), seed: 1);
         var data = GameApplication.App.playerData;
