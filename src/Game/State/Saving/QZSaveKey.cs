@@ -1,6 +1,13 @@
+using QZ.EngineCodeGen;
+
 namespace Brackenrow.Game;
 
 /// <summary>The keys of the save. The names are what is stored, so renaming one loses its value in every existing save.</summary>
+[PersistenceScript(
+    "Assets/00_Brackenrow/Scripts/Data/PlayerData_Save.cs", className = "PlayerData", isPartial = true,
+    exprRead = "gameSave.Get<$T$>($K$...)", exprWrite = "gameSave.Set<$T$>($K$, $V$)",
+    exprExists = "gameSave.Has($K$)", exprRemove = "gameSave.Remove($K$)")]
+[TypeCase(typeof(DateTime), exprRead = "gameSave.GetDateTime($K$)", exprWrite = "gameSave.SetDateTime($K$, $V$)")]
 public enum QZSaveKey
 {
     coin, gem, wood, mapCode, powerLevel, treePriceLevel, currentWeapon, WeaponLevel, unlockedWeapon, logPriceLevel,
