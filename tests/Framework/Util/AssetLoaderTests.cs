@@ -25,11 +25,10 @@ public class AssetLoaderTests
     [Fact]
     public void Pictures_and_sounds_are_read_from_files() => Sandbox.Run(_ =>
     {
-        FileUtil.Persist([0x89, .. "PNG\r\n\u001a\n\0\0\0\rIHDR"u8, 0, 0, 1, 0, 0, 0, 0, 9], "a.png");
+        FileUtil.Persist(SampleFiles.Png, "a.png");
         Assert.True(AssetLoader.LoadTextureFile("a", ".png") is { Width: 256, Height: 9 });
 
-        // One second of stereo at one frame a second: half on the left, nothing on the right.
-        FileUtil.Persist([.. "RIFF(\0\0\0WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 2, 0, 1, 0, 0, 0, 4, 0, 0, 0, 4, 0, 16, 0, .. "data"u8, 4, 0, 0, 0, 0, 64, 0, 0], "a.wav");
+        FileUtil.Persist(SampleFiles.Wave, "a.wav");
         var clip = AssetLoader.LoadAudioClipFile("a", ".wav", SoundFormat.Wave)!;
         Assert.Equal((1f, 0.25f), (clip.Seconds, clip.Samples[^1]));
         Assert.Null(AssetLoader.LoadAudioClipFile("a", ".png", SoundFormat.Unknown));

@@ -22,6 +22,7 @@ public sealed class GameProcess : IDisposable
             Environment = { ["DISPLAY"] = display?.Name, ["BRACKENROW_NO_DIALOGS"] = "1", ["LANG"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
         start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["SSL_CERT_FILE"] = PasswordServer.CertificatePath(dataFolder);
         process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();
     }

@@ -3,7 +3,7 @@ using System.Text;
 namespace QZ.Util;
 
 /// <summary>Loads an asset from wherever its description says that it is.</summary>
-public static class AssetLoader
+public static partial class AssetLoader
 {
     /// <summary>Lets a file in the data folder stand in for the text or binary asset of the same name.</summary>
     public static bool DevelopMode { get; set; }

@@ -1,0 +1,3 @@
+namespace QZ.Network;
+
+public enum HttpMethod { GET, POST, PUT, DELETE }
