@@ -1,0 +1,51 @@
+namespace Brackenrow.Content;
+
+/// <summary>The look of one kind of special tree.</summary>
+public sealed record SpecialSpecies(TreeModel Model, Func<Shape> Token, Color Glow, Func<TreeBase> NewTree)
+{
+    private static readonly Ramp Wind = Ramp.Hex(0x62CA0E, 0xF2FF8A);
+    private static readonly Ramp Fire = Ramp.Hex(0xD8202F, 0xFFB13A);
+    private static readonly Ramp Sky = Ramp.Hex(0x2A73F0, 0x9BE2FF);
+
+    /// <summary>By <see cref="Tree.TreeType"/>.</summary>
+    public static IReadOnlyList<SpecialSpecies> All { get; } =
+    [
+        new(new("Speed tree", Whirlwind, TreeSpecies.White), () => Emblems.Bolt, Color.Hex(0xD8FF4A), () => new TreeSpeed()),
+        new(new("Power tree", Blaze, new Trunk(Palette.Iron, 1.3f, 0.27f)), () => Emblems.Dumbbell, Color.Hex(0xFF7050), () => new TreePower()),
+        new(new("Range tree", Parasols, TreeSpecies.White with { Height = 2.2f }), () => Emblems.Target, Color.Hex(0x60C0FF), () => new TreeRange()),
+        new(new("Wood tree", Laden, TreeSpecies.Brown with { Radius = 0.3f }), () => Emblems.Logs, Palette.Gold.Light, () => new TreeWood()),
+        new(new("Gem tree", Jewelled, new Trunk(Palette.Snow, 1.4f, 0.2f)), () => Emblems.Gem, Color.Hex(0xE08CFF), () => new TreeGem()),
+    ];
+
+    public Mesh Emblem => field ??= Token().ToMesh();
+
+    private static IEnumerable<Shape> Whirlwind() => Enumerable.Range(0, 6).Select(i =>
+        Shape.Ball(0.36f + i * 0.11f, 8, 2).Scaled(1, 0.42f, 1).Painted(Wind.Between(i % 2 * 0.35f, 0.65f + i % 2 * 0.35f)).Speckled()
+            .Turned(9, 0, 0).At(0, 0.95f + i * 0.28f, 0.13f).Turned(0, i * 100, 0));
+
+    private static IEnumerable<Shape> Blaze() =>
+    [
+        Flame(1.75f).At(0, 1.1f, 0),
+        .. Enumerable.Range(0, 8).Select(i => Flame(1.25f - i % 2 * 0.3f).Turned(20 + i % 2 * 20, 0, 0).At(0, 0.95f, 0.26f).Turned(0, i * 45, 0)),
+    ];
+
+    private static IEnumerable<Shape> Parasols() => Enumerable.Range(0, 3).Select(i =>
+        (Shape.Lathe(10, (0, 0), (1, 0), (0.7f, 0.3f), (0, 0.48f)).Painted(Sky).Speckled() + Shape.Ring(1, 0.09f).Painted(Palette.Snow))
+        .Scaled(1.15f - i * 0.3f).At(0, 1.15f + i * 0.55f, 0));
+
+    private static IEnumerable<Shape> Laden() =>
+    [
+        .. Crowns.Cloud(Palette.Gold, 5).Select(puff => puff.Scaled(1.15f, 1, 1.15f)),
+        .. Enumerable.Range(0, 5).Select(i => Shape.Log(0.19f, 0.62f).Turned(62, 0, 0).At(0, 1.62f + i % 2 * 0.3f, 0.86f).Turned(0, 36 + i * 72, 0)),
+    ];
+
+    private static IEnumerable<Shape> Jewelled() =>
+    [
+        Emblems.Gem.Scaled(1.5f).At(0, 2.05f, 0),
+        .. Enumerable.Range(0, 8).Select(i => Emblems.Gem.Scaled(0.95f - i % 2 * 0.2f).At(0, 0.6f, 0).Turned(48 + i % 2 * 30, 0, 0)
+            .At(0, 1.15f, 0.1f).Turned(0, i * 45, 0)),
+    ];
+
+    private static Shape Flame(float height) =>
+        Shape.Faceted(6, (0, 0), (0.27f, 0.12f), (0.32f, 0.38f), (0.15f, 0.72f), (0, 1)).Scaled(height).Painted(Fire).Speckled();
+}

@@ -1,0 +1,54 @@
+namespace Brackenrow.Content;
+
+/// <summary>The special trees, what falls out of them, and the skill book.</summary>
+public static class SpecialTreeTemplates
+{
+    private const float TreeScale = 1.2f;
+
+    private static readonly MeshStyle Shining = new() { Flash = Color.White.Faded(0.1f), Outline = Color.White, CastsShadow = false };
+
+    /// <summary>In the order of <see cref="SpecialTreeFlyPos.DropKinds"/>.</summary>
+    public static IEnumerable<Template> Drops =>
+        SpecialTreeFlyPos.DropKinds.Select(kind => SpecialSpecies.All[(int)kind]).Select(species => new Template(() => Drop(species.Emblem)));
+
+    public static void Register()
+    {
+        Assets.RegisterTemplate(SpecialTreeFlyPos.SkillBookPath, () => Drop(MeshCache.Get("Skill book", () => Emblems.Book)));
+        Assets.RegisterTemplate(SpecialTreeFlyPos.SkillBookEffectPath, () => Glimmers.Burst(Emblems.Amethyst.Light, speed: 8));
+    }
+
+    public static void AddTo(QZResources resources)
+    {
+        resources.TreeSpecialList = [.. SpecialSpecies.All.Select(species => new Template(() => Tree(species)))];
+        resources.buffIcon = [BuffIcon(Icons.Power, Tone.Red), BuffIcon(Icons.Speed, Tone.Green), BuffIcon(Icons.Range, Tone.Blue)];
+    }
+
+    private static Node Tree(SpecialSpecies species)
+    {
+        var tree = TreeTemplates.Build(species.Model, species.NewTree(), new TreeSpecialHealthController(), dappled: false);
+        tree.LocalScale = new Vector3(TreeScale);
+
+        var (burst, aura) = (Glimmers.Burst(species.Glow, speed: 8), Glimmers.Aura(species.Glow));
+        burst.LocalPosition = Vector3.Up * 1.8f;
+        var effects = tree.AddPoint("EffectPos");
+        burst.SetParent(effects, keepWorldPose: false);
+        aura.SetParent(effects, keepWorldPose: false);
+
+        var tip = aura.AddPoint("Tip", Vector3.Up * (species.Model.Whole.Bounds.Max.Y + 0.75f)).Add<TreeTipPosition>().Node;
+        var emblem = tip.AddModel("Emblem", species.Emblem, yaw: -25, style: Shining);
+        emblem.Add(new TweenPlayer(node => node.MoveLocalTo(Axis.Y, 0.25f, 0.9f).Eased(Ease.InOutSine).Yoyo()));
+        emblem.Add(new TweenPlayer(node => node.TurnLocalTo(new Vector3(0, 25, 0), 1.4f).Eased(Ease.InOutSine).Yoyo()));
+        return tree;
+    }
+
+    private static Node Drop(Mesh mesh)
+    {
+        var drop = new Node("Drop") { LocalScale = new Vector3(1.3f) };
+        drop.Add(new MeshView(mesh) { Style = Shining });
+        drop.Add(new FallingBody { RestHeight = 0.7f, Bounce = 0.5f });
+        return drop;
+    }
+
+    private static Template BuffIcon(Sprite icon, Tone tone) => new(() => Kit.Area("Buff", 170, 170,
+        Kit.Glow(340).At(Anchor.Center), Kit.Medal(icon, tone, 170).At(Anchor.Center)));
+}
