@@ -10,7 +10,12 @@ public static class ForestScene
         foreach (var slot in ForestPlan.Slots)
             points.AddPoint($"{points.Children.Count}", slot.OnGround());
 
-        forest.Add(new QZMapManager { treePoints = points });
+        forest.Add(new QZMapManager
+        {
+            treePoints = points,
+            areaMin = forest.AddPoint("AreaMin", MapPlan.Forest.Min.OnGround()),
+            areaMax = forest.AddPoint("AreaMax", MapPlan.Forest.Max.OnGround()),
+        });
         forest.Add(new Stumps(points));
         forest.Add<Undergrowth>();
     }

@@ -25,5 +25,12 @@ public static class Emblems
         Shape.Box(1.04f, 0.3f, 0.08f, bevel: 0.02f).Painted(Amethyst.Dark).At(0, 0, -0.39f),
         Bolt.Scaled(0.62f, 0.62f, 0.3f).Turned(90, -90, 0).At(0, 0.16f, 0.02f));
 
+    public static Shape Orb => Shape.Ball(0.24f, 7, 3).Painted(Tone.Blue.Face).Speckled(0.14f);
+
+    public static Shape Jigsaw => (Shape.Extruded(0.16f, (-0.36f, -0.36f), (-0.36f, 0.36f), (0.36f, 0.36f), (0.36f, -0.36f),
+        (0.08f, -0.36f), (0.15f, -0.2f), (0, -0.09f), (-0.15f, -0.2f), (-0.08f, -0.36f)) + Knob + Knob.Turned(0, 0, -90)).Painted(Amethyst);
+
+    private static Shape Knob => Shape.Cylinder(0.16f, 0.16f).At(0, -0.08f, 0).Turned(90, 0, 0).At(0, 0.47f, 0);
+
     private static Shape Weight(float radius) => Shape.Cylinder(radius, 0.15f).Painted(Palette.Red).Speckled().Turned(0, 0, -90);
 }

@@ -1,15 +1,11 @@
 namespace Brackenrow.Content;
 
-/// <summary>The special trees, what falls out of them, and the skill book.</summary>
+/// <summary>The special trees, and all that falls out of trees.</summary>
 public static class SpecialTreeTemplates
 {
     private const float TreeScale = 1.2f;
 
     private static readonly MeshStyle Shining = new() { Flash = Color.White.Faded(0.1f), Outline = Color.White, CastsShadow = false };
-
-    /// <summary>In the order of <see cref="SpecialTreeFlyPos.DropKinds"/>.</summary>
-    public static IEnumerable<Template> Drops =>
-        SpecialTreeFlyPos.DropKinds.Select(kind => SpecialSpecies.All[(int)kind]).Select(species => new Template(() => Drop(species.Emblem)));
 
     public static void Register()
     {
@@ -21,6 +17,12 @@ public static class SpecialTreeTemplates
     {
         resources.TreeSpecialList = [.. SpecialSpecies.All.Select(species => new Template(() => Tree(species)))];
         resources.buffIcon = [BuffIcon(Icons.Power, Tone.Red), BuffIcon(Icons.Speed, Tone.Green), BuffIcon(Icons.Range, Tone.Blue)];
+        resources.superTreeDrops =
+        [
+            .. SpecialTreeFlyPos.DropKinds.Select(kind => new Template(() => Drop(SpecialSpecies.All[(int)kind].Emblem))),
+            new(Orb),
+            new(Fragment),
+        ];
     }
 
     private static Node Tree(SpecialSpecies species)
@@ -47,6 +49,17 @@ public static class SpecialTreeTemplates
         drop.Add(new MeshView(mesh) { Style = Shining });
         drop.Add(new FallingBody { RestHeight = 0.7f, Bounce = 0.5f });
         return drop;
+    }
+
+    private static Node Orb() => new Node("Orb")
+        .Add(new MeshView(MeshCache.Get("Orb", () => Emblems.Orb)) { Style = Shining with { Surface = Surface.Unlit } }).Node;
+
+    private static Node Fragment()
+    {
+        var piece = new Node("Fragment");
+        piece.Add(new MeshView(MeshCache.Get("Fragment", () => Emblems.Jigsaw)) { Style = Shining });
+        piece.Add(new TweenPlayer(node => node.TurnLocalTo(new Vector3(MapPlan.CameraPitch, 0, 15), 1.2f).Delayed(0.1f).Eased(Ease.OutBack)));
+        return piece;
     }
 
     private static Template BuffIcon(Sprite icon, Tone tone) => new(() => Kit.Area("Buff", 170, 170,

@@ -6,10 +6,11 @@ internal static class ForestViews
     [View("forest")]
     private static void Chopping(Studio studio)
     {
-        Visit(studio, MapPlan.TutorialReturn);
+        studio.RunFor(CameraRig.OpeningSeconds);
+        studio.PutPlayerAt(MapPlan.TutorialReturn);
         studio.Shoot("entrance");
 
-        Visit(studio, MapPlan.Forest.Center.OnGround());
+        studio.PutPlayerAt(MapPlan.Forest.Center.OnGround());
         for (var step = 0; step < 600 && GameApplication.App.playerData.WoodValue == 0; step++)
             studio.Step();
 
@@ -20,13 +21,5 @@ internal static class ForestViews
         QZMapManager.Instance.AwakeTree(60);
         studio.RunFor(4);
         studio.Shoot("regrown");
-    }
-
-    private static void Visit(Studio studio, Vector3 spot)
-    {
-        studio.RunFor(3);
-        QZGameController.Instance.playerTransform.Position = spot;
-        studio.Camera.Node.Get<FollowCamera>().Snap();
-        studio.RunFor(0.5f);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class SpecialTreeFlyPos
 
     private static Tween PopOverPlayer(Node widget)
     {
-        var point = QZUtils.ConvertWorldPosToUICameraPos(QZGameController.Instance.playerTransform, widget.Canvas!);
+        var point = QZUIController.Instance.PointOver(QZGameController.Instance.playerTransform);
         widget.LocalPosition = new Vector3(point, 0);
         return PopIn(widget, point.Y + 250);
     }

@@ -7,4 +7,10 @@ public sealed partial class QZResources
 
     /// <summary>The icons that fly to the HUD: power, speed, range.</summary>
     public List<Template> buffIcon = null!;
+
+    /// <summary>What falls out of trees: the gem, wood, power, speed and range drops, the experience orb and the card fragment.</summary>
+    public List<Template> superTreeDrops = null!;
+
+    /// <summary>The pictures of the offers, by their <see cref="ADBufferType"/>.</summary>
+    public Dictionary<ADBufferType, Sprite> adBuffIconList = [];
 }

@@ -54,7 +54,7 @@ public sealed partial class SpecialTreeCtr
         {
             playerData.WoodValue += WoodOf(conf);
             playerData.AddTreeExp(ForestTree.exp);
-            UIMain.Instance.DropAnimation(WoodOf(conf), isPlayer: true);
+            UIMain.instance.DropAnimation(WoodOf(conf), isPlayer: true);
         }
 
         // No icon flies, whose landing would let the next drop have its turn.

@@ -4,8 +4,6 @@ namespace Brackenrow.Game;
 public sealed class UISuperTreeRewardWindow : OfferWindow
 {
     private const int VideoFactor = 3;
-    private const int WoodIcon = 6;
-    private const int GemIcon = 7;
 
     public Label text_buff = null!;
     public Label text_super = null!;
@@ -25,7 +23,7 @@ public sealed class UISuperTreeRewardWindow : OfferWindow
         else
         {
             app.playerData.WoodValue += amount;
-            UIMain.Instance.DropAnimation(amount, isPlayer: true);
+            UIMain.instance.DropAnimation(amount, isPlayer: true);
             app.flycoin.AwardFlyFunc(AwardType.wood, Node);
         }
 
@@ -38,15 +36,15 @@ public sealed class UISuperTreeRewardWindow : OfferWindow
         if (aDType is not (ADBufferType.ad_wood_reward or ADBufferType.ad_gem_reward))
             return;
 
-        var (button, title, description, icon) = aDType == ADBufferType.ad_gem_reward
-            ? (ButtonAnName.钻石奖励树, LocTerms.D_specialTrees_ad_title_1, LocTerms.D_specialTrees_ad_desc_1, GemIcon)
-            : (ButtonAnName.原木奖励树, LocTerms.D_specialTrees_ad_title_2, LocTerms.D_specialTrees_ad_desc_2, WoodIcon);
+        var (button, title, description) = aDType == ADBufferType.ad_gem_reward
+            ? (ButtonAnName.钻石奖励树, LocTerms.D_specialTrees_ad_title_1, LocTerms.D_specialTrees_ad_desc_1)
+            : (ButtonAnName.原木奖励树, LocTerms.D_specialTrees_ad_title_2, LocTerms.D_specialTrees_ad_desc_2);
         currNum = num;
         Open(aDType, button);
 
         (text_title.Text, text_des.Text) = (title, description);
         (text_buff.Text, text_super.Text) = ($"x{currNum}", $"x{currNum * VideoFactor}");
-        text_btnAd.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, LocTerms.D_specialTrees_ad_tips_2, VideoFactor);
-        img.Sprite = img2.Sprite = QZResources.Instance.adBuffIconList[icon];
+        text_btnAd.Text = string.Format(null, LocTerms.D_specialTrees_ad_tips_2, VideoFactor);
+        img.Sprite = img2.Sprite = QZResources.Instance.adBuffIconList[aDType];
     }
 }

@@ -34,8 +34,8 @@ public sealed class UISuperTreeWindow : OfferWindow
         var row = GameApplication.App.ReadTablesManager.specialTreeConfs[(int)Buff.Kind];
         (text_title.Text, text_buff.Text, text_des.Text) = (title, $"{name} X2", Fill(description, row.normalDuration));
         (text_normal.Text, text_super.Text) = (Fill(LocTerms.SuperTreeAdTime, row.normalDuration), Fill(LocTerms.SuperTreeAdTime, row.adDuration));
-        (img.Sprite, imgBG.Color) = (QZResources.Instance.adBuffIconList[Buff.AssetIndex], Color.Hex(color));
+        (img.Sprite, imgBG.Color) = (QZResources.Instance.adBuffIconList[aDType], Color.Hex(color));
 
-        static string Fill(string text, int seconds) => string.Format(System.Globalization.CultureInfo.InvariantCulture, text, seconds);
+        static string Fill(string text, int seconds) => string.Format(null, text, seconds);
     }
 }

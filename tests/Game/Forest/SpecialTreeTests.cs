@@ -1,0 +1,172 @@
+using static Brackenrow.Game.Tree.TreeType;
+
+namespace Brackenrow.Tests;
+
+public class SpecialTreeTests
+{
+    [Fact]
+    public void TheyComeOnlyAfterTheTutorialAndTryAgainWhenTheyFindNoRoom() => PlayedGame.Play(game =>
+    {
+        var trees = game.App.specialTreeCtr;
+        Assert.False(trees.IsInited);
+        FinishTutorial(game);
+        Assert.All(trees.Kinds.Values, kind => Assert.InRange(kind.cd, kind.conf.loginCd[0], kind.conf.loginCd[^1]));
+
+        game.Forest.specialTree_R_P_Max = 1;
+        Assert.Null(TryPlant(game, Wood));
+        Assert.InRange(trees.Kinds[Wood].cd, trees.Kinds[Wood].conf.commonCd[0], trees.Kinds[Wood].conf.commonCd[^1]);
+
+        game.Forest.specialTree_R_P_Max = 5;
+        Assert.InRange(Vector3.Distance(Plant(game, Wood).Node.Position, game.Forest.areaCenter), 2, 5);
+        Assert.InRange(Vector3.Distance(Plant(game, Speed).Node.Position, new Vector3(0, 0, -4)), 2, 5);
+
+        game.RunFor(400);
+        Assert.Single(game.Trees, tree => tree is TreeWood);
+    });
+
+    [Fact]
+    public void OverlappingClearingsKeepTheCountsTrue() => PlayedGame.Play(game =>
+    {
+        FinishTutorial(game);
+        game.Forest.AwakeTree(100);
+        var (wood, gem) = (Plant(game, Wood), Plant(game, Gem));
+        for (var tries = 0; tries < 50 && !wood.treeInArea.Intersect(gem.treeInArea).Any(); tries++)
+        {
+            game.Fell(gem);
+            gem = Plant(game, Gem);
+        }
+
+        Assert.NotEmpty(wood.treeInArea.Intersect(gem.treeInArea));
+        AssertHeld([.. wood.treeInArea.Union(gem.treeInArea)]);
+        game.Fell(wood);
+        AssertHeld(gem.treeInArea);
+
+        // Bought trees fill the clearing while the felled tree still lies there.
+        game.Forest.AwakeTree(250);
+        game.RunFor(3);
+        Assert.Single(game.Trees, tree => tree.index == wood.index);
+        Assert.Equal(250, game.Forest.CurrentTreeCount + game.Forest.SpecialTreeUsePoint);
+        AssertHeld(gem.treeInArea);
+
+        void AssertHeld(List<int> slots)
+        {
+            Assert.Equal(slots.Order(), game.Slots.Where(slot => slot.isSpecial).Select(slot => slot.index));
+            Assert.Equal((slots.Count, game.Trees.OfType<TreeNormal>().Count()), (game.Forest.SpecialTreeUsePoint, game.Forest.CurrentTreeCount));
+        }
+    });
+
+    [Fact]
+    public void BuffsComeAtOnceEveryThirdAsAnOfferAndLastAcrossARelaunch()
+    {
+        using var machine = new Machine();
+        machine.Play(game =>
+        {
+            FinishTutorial(game);
+            var (offer, plainDamage) = (Stage.Find<UISuperTreeWindow>(includeInactive: true)!, game.Controller.realDmg);
+
+            var tree = Plant(game, Power);
+            game.PutPlayerAt(tree.Node.Position + Vector3.Back);
+            game.RunUntil(() => game.Controller.realDmg == plainDamage * 2, seconds: 12);
+            Assert.False(offer.Node.Active);
+            game.PutPlayerAt(MapPlan.Spawn);
+
+            foreach (var buff in TreeBuff.All)
+            {
+                var conf = game.App.specialTreeCtr.Kinds[buff.Kind].conf;
+                Assert.InRange(SecondsGained(buff, () => game.Click(offer.btn_normal)), conf.normalDuration - 1, conf.normalDuration);
+                Assert.InRange(SecondsGained(buff, () => game.WatchVideo(offer.adbtn)), conf.adDuration - 2, conf.adDuration);
+            }
+
+            float SecondsGained(TreeBuff buff, Action answer)
+            {
+                game.Data.SetSpecialDeathTimes(buff.Kind, 2);
+                game.Fell(Plant(game, buff.Kind));
+                AwaitOffer(game, offer);
+                var before = game.Data.GetADTime(buff.Boost);
+                answer();
+                return game.Data.GetADTime(buff.Boost) - before;
+            }
+        });
+        machine.Play(game =>
+        {
+            game.RunFor(3.1f);
+            Assert.Equal(3, game.Data.GetSpecialDeathTimes(Range));
+            Assert.All([game.Controller.TreeBuff_Power, game.Controller.atkSpeed_TreeBuff_ratio, game.Controller.TreeBuffRange_size],
+                ratio => Assert.True(ratio > 0));
+        });
+    }
+
+    [Fact]
+    public void RewardsAreOfferedOneAtATimeAndPaidByEveryButton() => PlayedGame.Play(game =>
+    {
+        FinishTutorial(game);
+        var (offer, skillPaused) = (Stage.Find<UISuperTreeRewardWindow>(includeInactive: true)!, false);
+        Radio.Accept<bool, float>(QZEvent.SKILL_PAUSE, (_, paused, _) => skillPaused = paused);
+        foreach (var kind in (Tree.TreeType[])[Wood, Wood, Gem, Gem])
+        {
+            game.Fell(Plant(game, kind));
+            game.RunFor(3);
+        }
+
+        Assert.Equal(("x24", "x72"), (offer.text_buff.Text, offer.text_super.Text));
+        game.Click(offer.btn_close);
+        Assert.Equal((24, true), (game.Data.WoodValue, skillPaused));
+
+        AwaitOffer(game, offer);
+        game.SkipVideo(offer.adbtn);
+        game.WatchVideo(offer.adbtn);
+        Assert.Equal(96, game.Data.WoodValue);
+
+        AwaitOffer(game, offer);
+        var (gems, plain) = (game.Data.GemValue, offer.text_buff.Text);
+        game.Click(offer.btn_normal);
+        Assert.Equal(plain, $"x{game.Data.GemValue - gems}");
+
+        AwaitOffer(game, offer);
+        (gems, var tripled) = (game.Data.GemValue, offer.text_super.Text);
+        game.WatchVideo(offer.adbtn);
+        Assert.Equal((tripled, false, false), ($"x{game.Data.GemValue - gems}", offer.Node.Active, skillPaused));
+    });
+
+    [Fact]
+    public void AnOrbReturnsToTheWorldWhenItIsReusedAndTheBookOpensTheSkill() => PlayedGame.Play(game =>
+    {
+        game.Fell(game.Trees[0]);
+        var orb = Stage.Find<EXPDrop>()!.Node;
+        Assert.Equal("+1", Stage.Find<CoinDrop>()!.label.Text);
+        game.RunUntil(() => !orb.Active, seconds: 2.1f);
+
+        game.Fell(game.Trees[0]);
+        Assert.Equal((true, Layer.BuffDrop, null), (orb.Active, orb.Layer, orb.Canvas));
+
+        var opened = false;
+        Radio.Accept(QZEvent.SKILL_OPEN, _ => opened = true);
+        Radio.Emit(QZEvent.TREE_DEATH, Vector3.Zero);
+        Radio.Emit(QZEvent.FRAGMENT_FLY, Vector3.Zero);
+        game.RunUntil(() => opened && Stage.Find<FragmentFly>() is null, seconds: 3);
+    });
+
+    private static void FinishTutorial(PlayedGame game)
+    {
+        game.Data.Guide_StageSav(GuideType.GuideEventGiven);
+        Radio.Emit(QZEvent.GUIDE_ALL_DONE);
+    }
+
+    private static TreeBase Plant(PlayedGame game, Tree.TreeType kind) => Assert.IsType<TreeBase>(TryPlant(game, kind), exactMatch: false);
+
+    private static TreeBase? TryPlant(PlayedGame game, Tree.TreeType kind)
+    {
+        var data = game.App.specialTreeCtr.Kinds[kind];
+        data.conf.chance = 1;
+        if (data.cd > 0)
+            data.CD(data.cd);
+
+        return game.Trees.OfType<TreeBase>().SingleOrDefault(tree => tree.treeType == kind);
+    }
+
+    private static void AwaitOffer(PlayedGame game, OfferWindow offer)
+    {
+        game.RunUntil(() => offer.Node.Active, seconds: 5);
+        game.RunFor(0.5f);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Brackenrow.Gallery;
+
+/// <summary>The special trees, their drops and their offers.</summary>
+internal static class SpecialTreeViews
+{
+    [View("special-trees")]
+    private static void Trees(Studio studio)
+    {
+        var trees = Start(studio);
+        foreach (var kind in trees.Kinds.Values)
+            QZMapManager.Instance.CreateSpecialTree(kind);
+
+        studio.RunFor(3.5f);
+        foreach (var tree in Stage.FindAll<TreeBase>())
+        {
+            studio.LookAt(tree.Node.Position);
+            studio.Shoot($"{tree.treeType}");
+        }
+    }
+
+    [View("special-drops")]
+    private static void Drops(Studio studio)
+    {
+        var trees = Start(studio);
+        var spot = MapPlan.TutorialReturn;
+        foreach (var kind in trees.Kinds.Keys)
+            Radio.Emit<Tree.TreeType, Node, Vector3, Action>(QZEvent.TREE_DEATH, kind, new Node("Tree"), spot + new Vector3((int)kind * 1.6f - 3.2f, 0, -2), () => { });
+
+        Radio.Emit(QZEvent.TREE_DEATH, spot + new Vector3(-2.5f, 0, 1));
+        Radio.Emit(QZEvent.FRAGMENT_FLY, spot + new Vector3(2.5f, 0, 0));
+        Radio.Emit(QZEvent.EXP_FLY, spot + new Vector3(2, 0, -4));
+        trees.AddBuff(Tree.TreeType.Power, isAd: false);
+        studio.RunFor(0.95f);
+        studio.Shoot("falling");
+        studio.RunFor(0.7f);
+        studio.Shoot("landed");
+    }
+
+    [View("special-offers")]
+    private static void Offers(Studio studio)
+    {
+        var trees = Start(studio);
+        foreach (var kind in trees.Kinds.Keys)
+        {
+            trees.ShowUI(kind, trees.AddBuff);
+            studio.RunFor(0.5f);
+            studio.Shoot($"{kind}");
+            Stage.Find<OfferWindow>()!.Node.Active = false;
+        }
+    }
+
+    private static SpecialTreeCtr Start(Studio studio)
+    {
+        var trees = GameApplication.App.specialTreeCtr;
+        trees.Init(GameApplication.App, force: true);
+        studio.RunFor(CameraRig.OpeningSeconds);
+        studio.PutPlayerAt(MapPlan.TutorialReturn);
+        return trees;
+    }
+}
