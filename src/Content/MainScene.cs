@@ -12,5 +12,6 @@ public static class MainScene
         MapScene.Build();
         CameraRig.Build(LumberjackScene.Build(ui, resources));
         ForestScene.Build();
+        SpecialTreeScene.Build(ui, resources);
     }
 }

@@ -11,6 +11,7 @@ public static class ShippedGame
         CardPictures.Register();
         Assets.RegisterTemplate(VirtualAd.ScreenPath, Commercial.Build);
         TreeTemplates.Register();
+        SpecialTreeTemplates.Register();
     }
 
     /// <summary>Needs a host attached and the assets registered.</summary>

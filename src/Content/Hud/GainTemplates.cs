@@ -7,7 +7,7 @@ public static class GainTemplates
     {
         (resources.coinRes, resources.woodRes) = (Label(Icons.Coin), Label(Icons.Wood));
         (resources.coinObj, resources.diamondObj, resources.woodObj) = (Icon(Icons.Coin), Icon(Icons.Gem), Icon(Icons.Wood));
-        resources.buffFlyEffects = [Puff(Tone.Gold), Puff(Tone.Blue), Puff(Tone.Green)];
+        resources.buffFlyEffects = [Puff(Tone.Gold), Puff(Tone.Green), Puff(Tone.Blue)];
     }
 
     /// <summary>One burst of stars, about two units across.</summary>

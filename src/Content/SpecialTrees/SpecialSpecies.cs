@@ -3,7 +3,7 @@ namespace Brackenrow.Content;
 /// <summary>The look of one kind of special tree.</summary>
 public sealed record SpecialSpecies(TreeModel Model, Func<Shape> Token, Color Glow, Func<TreeBase> NewTree)
 {
-    private static readonly Ramp Wind = Ramp.Hex(0x62CA0E, 0xF2FF8A);
+    private static readonly Ramp Wind = Ramp.Hex(0x3FB80E, 0xFAFFB0);
     private static readonly Ramp Fire = Ramp.Hex(0xD8202F, 0xFFB13A);
     private static readonly Ramp Sky = Ramp.Hex(0x2A73F0, 0x9BE2FF);
 
@@ -19,9 +19,12 @@ public sealed record SpecialSpecies(TreeModel Model, Func<Shape> Token, Color Gl
 
     public Mesh Emblem => field ??= Token().ToMesh();
 
-    private static IEnumerable<Shape> Whirlwind() => Enumerable.Range(0, 6).Select(i =>
-        Shape.Ball(0.36f + i * 0.11f, 8, 2).Scaled(1, 0.42f, 1).Painted(Wind.Between(i % 2 * 0.35f, 0.65f + i % 2 * 0.35f)).Speckled()
-            .Turned(9, 0, 0).At(0, 0.95f + i * 0.28f, 0.13f).Turned(0, i * 100, 0));
+    private static IEnumerable<Shape> Whirlwind() =>
+    [
+        Shape.Faceted(6, (0, 0), (0.5f, 0.2f), (0.3f, 1.1f), (0, 1.9f)).Painted(Wind).Speckled().At(0, 1, 0),
+        .. Enumerable.Range(0, 14).Select(i => Shape.Lathe(4, (0, 0), (0.24f, 0.45f), (0, 1.3f)).Painted(Wind).Speckled().Turned(0, 0, 68)
+            .At(0.3f, 0, 0.52f).Scaled(1.05f - i * 0.04f).At(0, 1.05f + i * 0.1f, 0).Turned(0, i * 77, 0)),
+    ];
 
     private static IEnumerable<Shape> Blaze() =>
     [

@@ -15,6 +15,6 @@ public static class SpecialTreeScene
             [ADBufferType.ad_gem_reward] = Icons.Gem,
         };
         OfferWindows.Build(ui);
-        return new Node("Fly-ins").Add(new SpecialTreeFlyPos { powerIcon = ui.Hud, speedIcon = ui.Hud, rangeIcon = ui.Hud });
+        return new Node("Fly-ins").Add(new SpecialTreeFlyPos { powerIcon = ui.Places.Buffs, speedIcon = ui.Places.Buffs, rangeIcon = ui.Places.Buffs });
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class GameApplication : Component, IEngineGame
     public PlayerData playerData = null!;
     public OfflineMgr offlineMgr = null!;
     public DoubleSystem doubleSystem = null!;
+    public SpecialTreeCtr specialTreeCtr = null!;
     public AwardFlyMgr flycoin = null!;
 
     /// <summary>Raised every frame, for the managers that are not components.</summary>
@@ -73,6 +74,8 @@ public sealed partial class GameApplication : Component, IEngineGame
 
         doubleSystem = new DoubleSystem();
         doubleSystem.Init(this);
+        specialTreeCtr = new SpecialTreeCtr();
+        specialTreeCtr.Init(this, force: false);
     }
 
     private void ApplyFirstRunDefaults()

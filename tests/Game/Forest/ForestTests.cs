@@ -62,6 +62,7 @@ public class ForestTests
         Radio.Accept<Vector3>(QZEvent.TREE_DEATH, (_, _) => books++);
         Radio.Accept(QZEvent.GUIDE_ForestClear, _ => clearings++);
 
+        game.Controller.petTransform ??= new Node("Pet");
         var tree = game.Trees[0];
         var load = tree.TakeDamagePet();
         Assert.Equal((1, row.Produce, HugeNum.zero, row.exp), (load.TreeNum, load.YmNum, game.Data.WoodValue, game.Data.TreeExp));

@@ -70,14 +70,14 @@ public class SpecialTreeTests
             Assert.False(offer.Node.Active);
             game.PutPlayerAt(MapPlan.Spawn);
 
-            foreach (var buff in TreeBuff.All)
+            foreach (var buff in SpecialBuff.All)
             {
                 var conf = game.App.specialTreeCtr.Kinds[buff.Kind].conf;
                 Assert.InRange(SecondsGained(buff, () => game.Click(offer.btn_normal)), conf.normalDuration - 1, conf.normalDuration);
                 Assert.InRange(SecondsGained(buff, () => game.WatchVideo(offer.adbtn)), conf.adDuration - 2, conf.adDuration);
             }
 
-            float SecondsGained(TreeBuff buff, Action answer)
+            float SecondsGained(SpecialBuff buff, Action answer)
             {
                 game.Data.SetSpecialDeathTimes(buff.Kind, 2);
                 game.Fell(Plant(game, buff.Kind));
@@ -90,7 +90,7 @@ public class SpecialTreeTests
         machine.Play(game =>
         {
             game.RunFor(3.1f);
-            Assert.Equal(3, game.Data.GetSpecialDeathTimes(Range));
+            Assert.Equal(3, game.Data.GetSpecialDeathTimes(Tree.TreeType.Range));
             Assert.All([game.Controller.TreeBuff_Power, game.Controller.atkSpeed_TreeBuff_ratio, game.Controller.TreeBuffRange_size],
                 ratio => Assert.True(ratio > 0));
         });

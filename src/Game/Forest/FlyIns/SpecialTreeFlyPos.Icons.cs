@@ -34,7 +34,7 @@ public sealed partial class SpecialTreeFlyPos
     [RadioEvent(QZEvent.ADBUFFICON_FLY)]
     private void FlyBuff(int eventId, Tree.TreeType type)
     {
-        if (TreeBuff.Find(type) is not { } buff)
+        if (SpecialBuff.Find(type) is not { } buff)
             return;
 
         TarvinGameAnalytics.tarvin_game_itemflow(0, 1, buff.ReportedName, 1, 1, 0, "特殊树掉落");

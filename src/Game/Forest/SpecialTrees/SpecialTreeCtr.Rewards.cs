@@ -8,7 +8,7 @@ public sealed partial class SpecialTreeCtr
     /// <param name="addBuff">Gets the answer to a buff offer. The reward offer pays by itself.</param>
     public void ShowUI(Tree.TreeType type, Action<Tree.TreeType, bool> addBuff)
     {
-        if (TreeBuff.Find(type) is { } buff)
+        if (SpecialBuff.Find(type) is { } buff)
             Radio.Emit(QZEvent.OPEN_AD_WINDOW, buff.Boost, addBuff);
         else if (type is Tree.TreeType.Wood or Tree.TreeType.Gem)
             Radio.Emit(QZEvent.OPEN_AD_WINDOW, type == Tree.TreeType.Wood ? ADBufferType.ad_wood_reward : ADBufferType.ad_gem_reward, GetRangeReward(type));
@@ -26,7 +26,7 @@ public sealed partial class SpecialTreeCtr
     public void AddBuff(Tree.TreeType type, bool isAd)
     {
         var conf = dataDic[type].conf;
-        if (TreeBuff.All.FirstOrDefault(buff => buff.Reward == conf.reward) is not { } buff)
+        if (SpecialBuff.All.FirstOrDefault(buff => buff.Reward == conf.reward) is not { } buff)
         {
             PayAtOnce(conf);
             return;
@@ -64,7 +64,7 @@ public sealed partial class SpecialTreeCtr
     // The HUD's counters count the saved seconds down, so a buff lasts across a restart.
     private void ResumeSavedBuffs()
     {
-        foreach (var buff in TreeBuff.All)
+        foreach (var buff in SpecialBuff.All)
         {
             if (playerData.GetADTime(buff.Boost) is > 0 and var seconds)
                 buff.Apply(dataDic[buff.Kind].conf.parameter[0], seconds);

@@ -10,7 +10,7 @@ public sealed class UISuperTreeWindow : OfferWindow
 
     private Action<Tree.TreeType, bool>? _action;
 
-    private TreeBuff Buff => TreeBuff.All.First(buff => buff.Boost == currType);
+    private SpecialBuff Buff => SpecialBuff.All.First(buff => buff.Boost == currType);
 
     protected override void GetReward(bool ad) => _action?.Invoke(Buff.Kind, ad);
 

@@ -22,6 +22,7 @@ public partial class Tree
         var wood = Conf.Produce == 0 ? HugeNum.one : Conf.Produce;
         playerData.WoodValue += wood;
         RewardFelling(wood, isPlayer: true);
+        App.dropCtr.DropNormalItem(Node.Position);
     }
 
     private static void ReportClearedForest()
@@ -36,6 +37,7 @@ public partial class Tree
         playerData.AddTreeExp(Conf.exp);
         CountTowardsSkill();
         ChargeSkill();
+        UIMain.instance.DropAnimation(wood, isPlayer);
         Radio.Emit(QZEvent.EXP_FLY, Node.Position);
         if (IsExpBoosted)
             Radio.Emit(QZEvent.EXP_FLY, Node.Position);

@@ -32,6 +32,9 @@ public abstract partial class Tree : Component
 
     protected static PlayerData playerData => App.playerData;
 
+    private static HugeNum PetDamage =>
+        App.ReadTablesManager.generalConf.petAttack * (HugeNum)(1 + App.petMgr.GetBuffValueFloat(BuffType.Power)) + App.petMgr.GetBuffValue(BuffType.Power);
+
     private TreeDataConf Conf => App.ReadTablesManager.treeDataConfs[level - 1];
 
     private Collider? Trunk => colliderType == ColliderType.Box ? Node.Find<BoxCollider>() : Node.Find<CapsuleCollider>();
@@ -63,7 +66,7 @@ public abstract partial class Tree : Component
         if (isDead)
             return petConf;
 
-        if (LoseHitPoints(App.ReadTablesManager.generalConf.petAttack))
+        if (LoseHitPoints(PetDamage))
         {
             Fall(LeaveMap);
             (petConf.TreeNum, petConf.YmNum) = (1, Conf.Produce);
