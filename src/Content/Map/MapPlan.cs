@@ -31,7 +31,8 @@ public static partial class MapPlan
     public static readonly Plot Wardrobe = new(-10.4f, -15.6f, 3, 2.6f);
     public static readonly Plot House = new(-5, -15.3f, 3.8f, 3.2f);
     public static readonly Plot Smithy = new(4.9f, -15.4f, 3.6f, 3);
-    public static readonly Plot[] WeaponStands = [new(9, -16.3f, 1.2f, 1.2f), new(11.6f, -16.3f, 1.2f, 1.2f), new(14.2f, -16.3f, 1.2f, 1.2f)];
+    public static readonly Plot WeaponStand = new(9, -16.3f, 1.2f, 1.2f);
+    public static readonly Plot[] WeaponRacks = [new(11.6f, -16.3f, 2.1f, 1.2f), new(14.2f, -16.3f, 2.1f, 1.2f)];
 
     /// <summary>Far enough south that even its roof is out of view from the gate.</summary>
     public static readonly Plot Factory = new(-4.6f, -26.2f, 4, 3.2f);
@@ -72,9 +73,9 @@ public static partial class MapPlan
 
     /// <summary>Every plot whose zone opens a window.</summary>
     public static Plot[] PlotsWithZones =>
-        [Wardrobe, House, Smithy, .. WeaponStands, Factory, CarStation, Store, .. Workshops, NextMapSign, ChallengeDoor];
+        [Wardrobe, House, Smithy, WeaponStand, Factory, CarStation, Store, .. Workshops, NextMapSign, ChallengeDoor];
 
-    public static Plot[] Plots => [.. PlotsWithZones, LogPile, TruckBay, Cage, PetHouse, Pond];
+    public static Plot[] Plots => [.. PlotsWithZones, .. WeaponRacks, LogPile, TruckBay, Cage, PetHouse, Pond];
 
     private static Vector3 At(float x, float z) => new(x, 0, z);
 }

@@ -20,7 +20,9 @@ layout(location = 8) in vec4 flash;
 
 invariant gl_Position;
 
-const vec2 outlineWidth = vec2(0.0128, 0.0072);
+const vec2 outlineWidth = vec2(0.008, 0.0045);
+// Set back by about a body's depth, so that the line shows round the whole figure and not between its parts.
+const float outlineSetBack = 0.008;
 
 vec3 worldNormal()
 {
@@ -35,6 +37,7 @@ void main()
 
 #if defined(HULL)
     gl_Position.xy += normalize((toClip * vec4(worldNormal(), 0)).xy + 1e-6) * outlineWidth * gl_Position.w;
+    gl_Position.z += outlineSetBack * gl_Position.w;
     shade = vec4(tint.rgb, 1);
 #elif !defined(DEPTH_ONLY)
     vec4 paint = color * tint;

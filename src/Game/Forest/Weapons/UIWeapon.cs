@@ -1,0 +1,78 @@
+namespace Brackenrow.Game;
+
+/// <summary>A weapon stand's window: buy the weapon once, and take it. The player's weapon level goes with him.</summary>
+public sealed class UIWeapon : WeaponWindow
+{
+    public Button btBuy = null!;
+    public Label btBuyLabel = null!;
+    public Button btEquip = null!;
+    public Label btEquipLabel = null!;
+    public Label lbPower = null!;
+    public Label lbPowerNext = null!;
+
+    /// <summary>Weapons won at the smithy cannot be taken up again.</summary>
+    public Node weakerWarning = null!;
+
+    private int weaponCode = 1;
+    private Color gainColor;
+
+    private int Price => QZGameFormula.WeaponPrice(weaponCode);
+
+    private int KeptLevel => int.Min(playerData.WeaponLevel, RowOf(weaponCode).maxLevel);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        gainColor = lbPowerNext.Color;
+        Bind(btBuy, OnClickBuy, QZResources.SND_WUQISHENGJI);
+        Bind(btEquip, OnClickEquip, QZResources.SND_WUQISHENGJI);
+        LocalizeTool.ChangeTerm(btBuyLabel, "D_Button_Buy");
+        LocalizeTool.ChangeTerm(btEquipLabel, "D_Button_Equip");
+    }
+
+    [RadioEvent(QZEvent.WEAPON_CODE_UI)]
+    private void OnChangeWeaponCodeUI(int eventId, int code)
+    {
+        weaponCode = code;
+        lbNeedGold.Text = QZUtils.ConvertIntToString(Price, 2);
+        CheckButtonState();
+        LocalizeTool.ChangeTerm(lbTitle, NameTerm(code));
+        FlushWeaponModel(code);
+        ComparePower();
+    }
+
+    private void CheckButtonState()
+    {
+        var unlocked = playerData.GetWeaponUnlock(weaponCode);
+        (btBuy.Node.Active, btEquip.Node.Active) = (!unlocked, unlocked);
+        if (!unlocked)
+            ShowOffer(btBuy, btBuyLabel, Price, "D_Button_Buy");
+    }
+
+    private void ComparePower()
+    {
+        weakerWarning.Active = weaponCode < playerData.CurrentWeapon;
+        lbPower.Text = QZGameController.Instance.CalBaseAtk().ToString();
+        lbPowerNext.Text = RowOf(weaponCode).DmgAt(KeptLevel).ToString();
+        lbPowerNext.Color = weakerWarning.Active ? weakerWarning.Get<Label>().Color : gainColor;
+    }
+
+    private void OnClickBuy()
+    {
+        if (!TryPay(Price))
+            return;
+
+        playerData.SetWeaponUnlock(weaponCode, 1);
+        OnClickEquip();
+    }
+
+    private void OnClickEquip()
+    {
+        // First, so that nobody ever looks up a level that the new weapon lacks.
+        if (KeptLevel != playerData.WeaponLevel)
+            playerData.WeaponLevel = KeptLevel;
+
+        playerData.CurrentWeapon = weaponCode;
+        Close();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Brackenrow.Game;
+
+/// <summary>A stand with one weapon on show and a zone as its child. While the player holds that weapon, it is empty and closed.</summary>
+public sealed class WeaponLoader : RadioComponent
+{
+    /// <summary>What the weapon stands on.</summary>
+    public Node mount = null!;
+
+    private Node weapon = null!;
+    private UITrigger uiTrigger = null!;
+
+    /// <summary>A code that no weapon has stands for the nearest that one has.</summary>
+    public int WeaponCode { get => int.Clamp(field, 1, QZResources.Instance.WeaponResList.Length); set; }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        weapon = QZResources.Instance.WeaponResList[WeaponCode - 1].Instantiate(mount);
+        weapon.LocalPosition = Vector3.Up * 0.5f;
+        uiTrigger = Node.FindInChildren<UITrigger>() ?? throw new InvalidOperationException($"QZAC: No 'UITrigger' in {Node.Name} children.");
+        uiTrigger.Node.Get<ZoomTrigger>().Target = QZGameController.Instance.playerTransform;
+    }
+
+    protected override void OnEnable() => OnChangeWeaponCode(QZEvent.WEAPON_CODE, GameApplication.App.playerData.CurrentWeapon);
+
+    [RadioEvent(QZEvent.WEAPON_CODE)]
+    private void OnChangeWeaponCode(int eventId, int code)
+    {
+        var equipped = code == WeaponCode;
+        weapon.Active = uiTrigger.Node.Get<Collider>().Enabled = !equipped;
+        uiTrigger.isEnter = equipped;
+        if (equipped)
+            uiTrigger.SwitchEff(false);
+    }
+}
