@@ -11,6 +11,7 @@ public static class MainScene
         HudScene.Build(ui, resources);
         MapScene.Build();
         CameraRig.Build(LumberjackScene.Build(ui, resources));
+        SmithyScene.Build(ui);
         ForestScene.Build();
         SpecialTreeScene.Build(ui, resources);
     }

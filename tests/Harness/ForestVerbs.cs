@@ -1,6 +1,6 @@
 namespace Brackenrow.Tests;
 
-/// <summary>Finding and felling trees without walking to them.</summary>
+/// <summary>Finding and felling trees.</summary>
 public static class ForestVerbs
 {
     extension(PlayedGame game)
@@ -14,6 +14,19 @@ public static class ForestVerbs
 
         /// <summary>One hit of the player's weapon.</summary>
         public void Strike(Tree tree) => tree.Node.Get<Health>().Take(new Blow(1));
+
+        /// <summary>Walks from one nearest tree to the next and lets him chop. A swing may bring down neighbours beyond the count.</summary>
+        public void FellTrees(int count)
+        {
+            while (count > 0)
+            {
+                var standing = game.Trees;
+                var nearest = standing.MinBy(tree => Vector3.Distance(tree.Node.Position, game.Player.Position))!;
+                game.WalkTo(nearest.Node.Position, within: 1.1f);
+                game.RunUntil(() => nearest.isDead, seconds: 60);
+                count -= standing.Count(tree => tree.isDead);
+            }
+        }
 
         public void Fell(Tree tree)
         {

@@ -6,12 +6,15 @@ public sealed record WeaponModel(string Name, Func<Shape> SideView)
 {
     private const float Size = 1.1f;
 
+    // The flat of a blade seldom faces the sun, and would look dull in its true colour.
+    private const float Polish = 1.18f;
+
     public Color Trail { get; init; } = Color.White;
 
     /// <summary>Gives off sparks in the colour of its trail.</summary>
     public bool Glitters { get; init; }
 
-    public Mesh Mesh => MeshCache.Get(this, () => SideView().Scaled(Size).Turned(0, -90, 0));
+    public Mesh Mesh => MeshCache.Get(this, () => SideView().Shaded(Polish).Scaled(Size).Turned(0, -90, 0));
 
     public Template Template => new(Build);
 

@@ -38,8 +38,8 @@ public static class WeaponWindows
     // The weapon starts side on, and is held a little above its butt.
     private static RectNode Showcase(out Node weaponPoint, Tone tone)
     {
-        var showcase = Kit.Showcase(Kit.ModelPortrait(out var stand, modelHeight: 1.8f, tone));
-        weaponPoint = stand.AddPoint("WeaponPoint", Vector3.Up * 0.2f, yaw: -95);
+        var showcase = Kit.Showcase(Kit.ModelPortrait(out var stand, modelHeight: 1.58f, tone, size: 340));
+        weaponPoint = stand.AddPoint("WeaponPoint", Vector3.Up * 0.14f, yaw: -95).Add(new Highlight(Theme.Outline)).Node;
         return showcase;
     }
 }

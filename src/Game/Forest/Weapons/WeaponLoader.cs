@@ -10,7 +10,7 @@ public sealed class WeaponLoader : RadioComponent
     private UITrigger uiTrigger = null!;
 
     /// <summary>A code that no weapon has stands for the nearest that one has.</summary>
-    public int WeaponCode { get => int.Clamp(field, 1, QZResources.Instance.WeaponResList.Length); set; }
+    public int WeaponCode { get => int.Clamp(field, 1, QZResources.Instance.WeaponResList.Length); init; }
 
     protected override void OnWake()
     {

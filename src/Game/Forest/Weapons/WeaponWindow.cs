@@ -26,6 +26,7 @@ public abstract class WeaponWindow : UpgradeView
         weaponModel = QZResources.Instance.WeaponResList[code - 1].Instantiate(weaponPoint);
         weaponModel.RemoveComponent<Weapon>();
         QZUtils.ChangeLayer(weaponModel, Layer.UI3D);
+        weaponPoint.Find<Highlight>()?.Refresh();
         weaponModel.MoveLocalTo(Vector3.Up * 0.1f, 1.5f).Eased(Ease.InOutSine).Yoyo();
         weaponModel.TurnLocalTo(new Vector3(-3, -3, -13), 3).Eased(Ease.InOutSine).Yoyo();
     }

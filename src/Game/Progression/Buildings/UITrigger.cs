@@ -10,7 +10,9 @@ public partial class UITrigger : Component, ITriggerListener
     /// <summary>An empty list accepts every tag.</summary>
     public List<string> tagsToDetect = ["Player"];
 
-    private bool isEnter;
+    /// <summary>While this is set, the zone opens nothing.</summary>
+    public bool isEnter;
+
     private ZoomTrigger? zoomTrigger;
     private float sourceZoom;
     private ParticleEmitter? enterEff;
@@ -71,6 +73,13 @@ public partial class UITrigger : Component, ITriggerListener
     /// <summary>Tells a window that several buildings share which of them it is about to open for.</summary>
     protected virtual void Introduce()
     {
+        if (buildingType != BuildingType.Weapon)
+            return;
+
+        if (Node.Parent?.Find<WeaponLoader>() is { } stand)
+            Radio.Emit(QZEvent.WEAPON_CODE_UI, stand.WeaponCode);
+        else
+            Log.Error($"QZAC: No WeaponLoader on {Node.Name} parent.");
     }
 
     // The player's attack sphere carries his tag too; only his body counts.

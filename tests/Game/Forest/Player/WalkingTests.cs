@@ -45,7 +45,7 @@ public class WalkingTests
     });
 
     [Fact]
-    public void HeKeepsHisPaceRoundATrunkAndFindsHisWayRoundFences() => PlayedGame.Play(game =>
+    public void HeKeepsHisPaceRoundATrunkAndFindsHisWayToTheTrees() => PlayedGame.Play(game =>
     {
         new Node("Trunk") { Position = OpenGround + Vector3.Forward * 1.5f }.MakeSolid(0.3f);
         game.PutPlayerAt(OpenGround);
@@ -58,6 +58,9 @@ public class WalkingTests
         game.PutPlayerAt(MapPlan.ChallengeReturn);
         game.WalkTo(behindTheFence);
         Assert.True(Vector3.Distance(behindTheFence, game.Player.Position) < 0.3f);
+
+        game.FellTrees(5);
+        Assert.True(game.Data.WoodValue >= 5);
     });
 
     private static float SpeedOver(PlayedGame game, float seconds)

@@ -1,0 +1,23 @@
+namespace Brackenrow.Game;
+
+/// <summary>A view on the bus that puts texts together itself, and so has to write them again in a new language.</summary>
+public abstract class TranslatedView : RadioComponent
+{
+    protected static PlayerData playerData => GameApplication.App.playerData;
+
+    protected static ReadTablesManager Tables => GameApplication.App.ReadTablesManager;
+
+    protected abstract void OnLanguageChanged();
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Localisation.Changed += OnLanguageChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        Localisation.Changed -= OnLanguageChanged;
+        base.OnDestroy();
+    }
+}

@@ -1,0 +1,72 @@
+using static Brackenrow.Game.UITrigger;
+
+namespace Brackenrow.Tests;
+
+public class SmithyTests
+{
+    [Fact]
+    public void CoinsRaiseTheLevelAndTheTopLevelLeadsToTheNextWeaponUntilTheLast()
+    {
+        using var machine = new Machine();
+        machine.Play(game =>
+        {
+            var (smithy, axe) = (Stage.Find<UIWeaponUpgrade>(includeInactive: true)!, game.Tables.weaponConfs[0]);
+            game.WalkTo(MapPlan.Smithy.Zone);
+            game.RunFor(0.3f);
+            Assert.Equal(("Woodsman's Axe+1", "Need coins", false), (smithy.lbWeaponName.Text, smithy.btUpgradeLabel.Text, smithy.btUpgrade.Interactable));
+
+            game.Data.CoinValue = axe.Cost[0];
+            game.Click(smithy.btUpgrade);
+            game.Click(smithy.btUpgrade);
+            Assert.Equal((2, 0, axe.DmgAt(2)), (game.Data.WeaponLevel, game.Data.CoinValue, game.Controller.realDmg));
+            Assert.Equal((axe.Cost[1].ToString(), (axe.DmgAt(3) - axe.DmgAt(2)).ToString()), (smithy.lbNeedGold.Text, smithy.lbPowerNext.Text));
+
+            game.Data.WeaponLevel = axe.maxLevel;
+            Assert.False(smithy.lbNeedGold.Node.ActiveInHierarchy);
+            Assert.Equal((game.Tables.weaponConfs[1].DmgAt(1) - axe.DmgAt(axe.maxLevel)).ToString(), smithy.lbPowerNext.Text);
+            game.Click(smithy.btSurmount);
+            Localisation.Current = Locale.Chinese;
+            Assert.Equal("双刃斧+1", smithy.lbWeaponName.Text);
+        });
+        machine.Play(game =>
+        {
+            var smithy = Stage.Find<UIWeaponUpgrade>(includeInactive: true)!;
+            game.Enter(BuildingType.WeaponUpgrade);
+            Assert.Equal((Weapons.All[1].Name, game.Tables.weaponConfs[1].DmgAt(1)), (HeldBy(game).Name, game.Controller.realDmg));
+
+            (game.Data.CurrentWeapon, game.Data.WeaponLevel) = (Weapons.All.Count, game.Tables.weaponConfs[^1].maxLevel);
+            game.Data.SavADTime(ADBufferType.ad_range_time, 100);
+            game.RunFor(1.1f);
+            Assert.True(smithy.btMax.ActiveInHierarchy && smithy.imgWeaponProgress.FillAmount == 1);
+            Assert.DoesNotContain((Component[])[smithy.btUpgrade, smithy.btSurmount, smithy.lbPowerNext], each => each.Node.ActiveInHierarchy);
+            Assert.Equal(Weapons.All[^1].Name, Assert.Single(smithy.weaponPoint.Children).Name);
+            Assert.Equal("Range", Assert.Single(HeldBy(game).Child("EffectPos").Children, effect => effect.Active).Name);
+        });
+    }
+
+    [Fact]
+    public void AStandSellsItsWeaponOnceAndIsClosedWhileThatIsHeld() => PlayedGame.Play(game =>
+    {
+        var (window, stand) = (Stage.Find<UIWeapon>(includeInactive: true)!, Stage.Find<WeaponLoader>()!);
+        var row = game.Tables.weaponConfs[stand.WeaponCode - 1];
+        (row.maxLevel, game.Data.WeaponLevel, game.Data.CoinValue) = (5, 9, 2000);
+        game.Enter(BuildingType.Weapon);
+        Assert.Equal(("Twin Axe", "2k", false), (window.lbTitle.Text, window.lbNeedGold.Text, window.weakerWarning.Active));
+        game.Click(window.btBuy);
+        game.Leave();
+        Assert.Equal((5, 0, row.DmgAt(5)), (game.Data.WeaponLevel, game.Data.CoinValue, game.Controller.realDmg));
+
+        game.Enter(BuildingType.Weapon);
+        Assert.False(window.Node.Active || stand.mount.Children[0].Active);
+
+        game.Data.CurrentWeapon = 3;
+        game.RunFor(0.3f);
+        Assert.True(window.weakerWarning.ActiveInHierarchy && stand.mount.Children[0].Active);
+        game.Click(window.btEquip);
+        game.Enter(BuildingType.WeaponUpgrade);
+        Assert.Equal(Weapons.All[1].Name, HeldBy(game).Name);
+        Assert.Equal(row.DmgAt(5).ToString(), Stage.Find<UIWeaponUpgrade>()!.lbPower.Text);
+    });
+
+    private static Node HeldBy(PlayedGame game) => game.Controller.meleeManager.Weapon!.Node;
+}
