@@ -29,7 +29,7 @@ public sealed class UIWoodSale : UpgradeView
     protected override void OnWake()
     {
         base.OnWake();
-        TermLabel.Of(lbTitle).Term = "D_Title_UIWoodSale";
+        LocalizeTool.ChangeTerm(lbTitle, "D_Title_UIWoodSale");
         Bind(btClose, Close);
         Bind(btUpgrade, OnClickUpgradeCapacity, QZResources.SND_JIAGONGCHANGSHENGJI);
     }

@@ -66,7 +66,7 @@ public sealed partial class UIWoodWorkshop
         labelLog.Color = isFull ? fullStorehouseNumberColor : defaultNumberColor;
         labelStateTip_C.Active = isFull || isNoWood;
         if (labelStateTip_C.Active)
-            TermLabel.Of(labelStateTip).Term = isNoWood ? "D_Tip_NoWood" : "D_Tip_StorehouseFull";
+            LocalizeTool.ChangeTerm(labelStateTip, isNoWood ? "D_Tip_NoWood" : "D_Tip_StorehouseFull");
     }
 
     private void PlayProgressAnimation()

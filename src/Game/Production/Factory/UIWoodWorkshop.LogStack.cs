@@ -32,7 +32,7 @@ public sealed partial class UIWoodWorkshop
         else if (change < 0)
         {
             LogStackFlushVisible();
-            ToTruck.Fly(top, Truck.bed);
+            ToTruck.Fly(top, Truck.Bed);
         }
     }
 

@@ -8,9 +8,6 @@ public sealed partial class CarBehavior : RadioComponent
     /// <summary>The body that moves, with its nose along its back axis. Its children are the models, by <see cref="CarConf.carId"/>.</summary>
     public Node car = null!;
 
-    /// <summary>Where logs land on the truck.</summary>
-    public Node bed = null!;
-
     public float driveInWaitingTime = 10;
     public float driveOutWaitingTime = 10;
 
@@ -27,6 +24,9 @@ public sealed partial class CarBehavior : RadioComponent
     private float buff = 1;
 
     public Node Car => car;
+
+    /// <summary>Where logs land on the model that is showing.</summary>
+    public Node Bed => car.GetInChildren<TruckLoad>().logs;
 
     /// <summary>The truck stands where it loads.</summary>
     public bool canLoadingLog { get; private set; }

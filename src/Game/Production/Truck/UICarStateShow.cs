@@ -48,10 +48,10 @@ public sealed class UICarStateShow : MBSingleton<UICarStateShow>
         car.MoveLocalTo(to.LocalPosition, seconds).From(from.LocalPosition);
     }
 
-    private void FlushLabelState() => TermLabel.Of(lbStateInfo).Term = state switch
+    private void FlushLabelState() => LocalizeTool.ChangeTerm(lbStateInfo, state switch
     {
         State.Returning => "D_Returning",
         State.SellingLogs => "D_GoingToSellLogs",
         _ => "D_WaitingForLoadingLog",
-    };
+    });
 }

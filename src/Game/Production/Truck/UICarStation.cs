@@ -36,7 +36,7 @@ public sealed class UICarStation : UpgradeView
     protected override void OnWake()
     {
         base.OnWake();
-        TermLabel.Of(lbTitle).Term = "D_Title_UICar";
+        LocalizeTool.ChangeTerm(lbTitle, "D_Title_UICar");
         Bind(btClose, Close);
         Bind(btUpgradeCapacity, OnClickUpgradeCapacity, QZResources.SND_QICHESHENGJI);
     }

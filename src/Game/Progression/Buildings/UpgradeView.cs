@@ -25,7 +25,7 @@ public abstract class UpgradeView : TranslatedView
     protected static void ShowOffer(Button button, Label caption, HugeNum price, string offerTerm = "D_Button_Upgrade")
     {
         button.Interactable = CanPay(price);
-        TermLabel.Of(caption).Term = button.Interactable ? offerTerm : "D_Button_NotEnoughGold";
+        LocalizeTool.ChangeTerm(caption, button.Interactable ? offerTerm : "D_Button_NotEnoughGold");
     }
 
     /// <summary>Gives a button its action and a named sound, or the usual click.</summary>

@@ -1,0 +1,15 @@
+namespace Brackenrow.Content;
+
+/// <summary>The road from wood to coins: the sawmill, the truck and its station.</summary>
+public static class ProductionScene
+{
+    public static void Build(UiRoot ui, QZResources resources)
+    {
+        resources.woodIconMoveToTarget = new Template(() => Kit.Icon(Icons.Wood, 84).With(new WoodCollectAnimation()));
+        resources.logModel = new Template(() => new Node("Flying log").Add(new MeshView(SawmillModel.Log)).Node);
+        resources.cars = Array.ConvertAll(TruckModel.All, model => new Template(() => model.Build()));
+        FactoryScene.Build(ui);
+        TruckScene.Build(ui);
+        CarStationScene.Build(ui);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brackenrow.Game;
+
+public sealed partial class QZGameController
+{
+    public CarBehavior carBehavior => field ??= Stage.FindAll<CarBehavior>().First();
+}
