@@ -14,5 +14,6 @@ public static class MainScene
         SmithyScene.Build(ui);
         ForestScene.Build();
         SpecialTreeScene.Build(ui, resources);
+        ProductionScene.Build(ui, resources);
     }
 }

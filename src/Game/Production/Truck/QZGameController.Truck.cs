@@ -2,5 +2,5 @@ namespace Brackenrow.Game;
 
 public sealed partial class QZGameController
 {
-    public CarBehavior carBehavior => field ??= Stage.FindAll<CarBehavior>().First();
+    public CarBehavior carBehavior => field ??= Stage.Find<CarBehavior>()!;
 }

@@ -1,0 +1,106 @@
+using static Brackenrow.Game.UITrigger;
+
+namespace Brackenrow.Tests;
+
+public class FactoryTests
+{
+    [Fact]
+    public void WoodIsHandedOverOnceEachTimeTheFactoryComesIntoView() => PlayedGame.Play(game =>
+    {
+        game.GoToForest();
+        game.Give(wood: 100);
+        game.Data.LogValue = game.Tables.factoryConfs[0].LogMax;
+        game.RunFor(1);
+        Assert.Equal(100, game.Data.WoodValue);
+
+        game.PutPlayerAt(MapPlan.BagLanding);
+        foreach (var left in (float[])[50, 25, 12.5f, 6.25f, 3.125f, 2.125f, 1.125f, 0.125f, 0])
+            game.RunUntil(() => game.Data.WoodValue == left, seconds: 2);
+
+        Assert.Equal("100 kg", game.Factory.labelStoragedWood.Text);
+        Assert.NotEmpty(game.Factory.animationContainer.Children);
+
+        game.Give(wood: 1e30);
+        game.RunFor(2);
+        Assert.Equal(100, game.Data.StoragedWoodValue);
+        Assert.Empty(game.Factory.animationContainer.Children);
+
+        game.GoToForest();
+        game.PutPlayerAt(MapPlan.BagLanding);
+        game.RunUntil(() => game.Data.StoragedWoodValue > 100, seconds: 2);
+        game.GoToForest();
+        var kept = game.Data.WoodValue;
+        game.RunFor(1);
+        Assert.True(kept > 0 && kept == game.Data.WoodValue);
+    });
+
+    [Fact]
+    public void SawsOnItsBeatAndSaysWhyItStands() => PlayedGame.Play(game =>
+    {
+        var (data, factory) = (game.Data, game.Factory);
+        var arrows = factory.arrowsContainer.GetAllInChildren<Image>();
+        game.PutPlayerAt(MapPlan.BagLanding);
+        data.StorehouseLevel = 3;
+        Assert.Equal((LocTerms.D_Tip_NoWood, 0), (factory.labelStateTip.Text, factory.logStack.ActiveChildren()));
+
+        data.StoragedWoodValue = 7;
+        game.RunFor(2.1f);
+        Assert.Equal((1, 6), (data.StoragedWoodValue, data.LogValue));
+        Assert.Equal((false, 1), (factory.labelStateTip_C.Active, factory.logStack.ActiveChildren()));
+        Assert.Contains(arrows, arrow => arrow.Alpha > 0);
+
+        // The remainder waits for the fifth step.
+        game.RunFor(4.5f);
+        Assert.Equal(6, data.LogValue);
+        game.RunFor(0.5f);
+        Assert.Equal((0, 7), (data.StoragedWoodValue, data.LogValue));
+
+        data.StoragedWoodValue = 100;
+        Radio.Emit(QZEvent.ADBUFF_CHANGE_EVENT, ADBufferType.ad_wood_time, true);
+        game.RunFor(2.1f);
+        Assert.Equal(19, data.LogValue);
+
+        // Stopped while most arrows still wait for their turn.
+        Radio.Emit(QZEvent.ADBUFF_CHANGE_EVENT, ADBufferType.ad_wood_time, false);
+        data.LogValue = game.Tables.factoryConfs[2].LogMax;
+        game.RunFor(0.8f);
+        Assert.All(arrows, arrow => Assert.Equal(0, arrow.Alpha));
+        Assert.Equal((LocTerms.D_Tip_StorehouseFull, 0), (factory.labelStateTip.Text, factory.progress.FillAmount));
+        Assert.Equal(factory.logStack.Children.Count, factory.logStack.ActiveChildren());
+
+        data.StorehouseLevel++;
+        Assert.True(factory.isWorking);
+    });
+
+    [Fact]
+    public void TheWindowsSellLevelsUpToTheLastRow() => PlayedGame.Play(game =>
+    {
+        var (data, mill, garage) = (game.Data, Stage.Find<UIWoodSale>(true)!, Stage.Find<UICarStation>(true)!);
+        game.Enter(BuildingType.WoodSale);
+        game.Give(coins: game.Tables.factoryConfs[0].Cost);
+        Assert.Equal((false, "Need coins", true), (mill.btUpgrade.Interactable, mill.btUpgradeLabel.Text, mill.robotLockPanel.Active));
+
+        game.Leave();
+        game.Enter(BuildingType.WoodSale);
+        game.Click(mill.btUpgrade);
+        Assert.Equal((2, HugeNum.zero), (data.StorehouseLevel, data.CoinValue));
+        Assert.Equal(("Lv.2", "2 kg/s", "3 kg/s"), (mill.factoryLv.Text, mill.factoryLabel_1.Text, mill.factoryLabel_2.Text));
+
+        data.StorehouseLevel = game.Tables.factoryConfs.Length;
+        Assert.Equal((true, false, false), (mill.btUpgrade_Max.Active, mill.btUpgrade.Node.Active, mill.factoryLabel_2.Node.Active));
+        game.Click(mill.btClose);
+        Assert.False(mill.Node.Active);
+
+        game.Enter(BuildingType.CarStation);
+        data.CarCapacityLevel = 5;
+        Assert.Equal((1, false), (garage.progress.FillAmount, garage.btUpgradeCapacity.Interactable));
+        game.Give(coins: game.Tables.carConfs[4].Cost);
+        game.Click(garage.btUpgradeCapacity);
+        Assert.Equal((6, HugeNum.zero, 0.2f), (data.CarCapacityLevel, data.CoinValue, garage.progress.FillAmount));
+        Assert.All([garage.carParent, game.Truck.Car], holder => Assert.Equal("Farmhand", holder.Children.Single(model => model.Active).Name));
+
+        data.CarCapacityLevel = game.Tables.carConfs.Length;
+        Localisation.Current = Locale.Chinese;
+        Assert.Equal((true, false, "等级.60"), (garage.btn_Max.Active, garage.nextPanel.Active, garage.lbCapacityLevel.Text));
+    });
+}

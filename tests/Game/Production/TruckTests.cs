@@ -1,0 +1,64 @@
+namespace Brackenrow.Tests;
+
+public class TruckTests
+{
+    [Fact]
+    public void CarriesWoodAllTheWayToCoinsAndResumesALoadAfterARelaunch()
+    {
+        using var machine = new Machine();
+        machine.Play(game =>
+        {
+            game.GoToForest();
+            game.Give(wood: 60);
+            game.WalkTo(MapPlan.Spawn);
+            game.WalkTo(MapPlan.BagLanding);
+            game.RunUntil(() => game.Data.LogInCar >= 20, seconds: 40);
+
+            var label = Stage.Find<UICarLoading>()!;
+            Assert.Equal(("20", "50 kg"), (label.lbCurrentLog.Text, label.lbCarCapacity.Text));
+            Assert.Equal(2, game.Truck.Bed.ActiveChildren());
+            Assert.True(Vector3.Distance(game.Truck.Car.Position, MapPlan.TruckBay.Center) < 0.01f && game.Truck.Car.Forward.Z < -0.9f);
+            Assert.Equal(60, game.Data.StoragedWoodValue + game.Data.LogValue + game.Data.LogInCar);
+        });
+        machine.Play(game =>
+        {
+            game.RunUntil(() => game.Truck.canLoadingLog, seconds: 5.1f);
+            game.RunUntilSale(seconds: 60);
+            Assert.Equal((50 * game.Tables.generalConf.logPrice, 0), (game.Data.CoinValue, game.Data.LogInCar));
+            Assert.Equal(MapPlan.TruckEntry, game.Truck.Car.Position);
+
+            var strip = UICarStateShow.Instance;
+            Assert.Equal(("Driving home", "+100"), (strip.lbStateInfo.Text, strip.coinPos.GetInChildren<Label>().Text));
+            game.RunFor(4.2f);
+            Assert.Empty(strip.coinPos.Children);
+        });
+    }
+
+    [Fact]
+    public void LeavesWithAPartLoadOnlyWhenNothingMoreCanCome() => PlayedGame.Play(game =>
+    {
+        var (data, truck) = (game.Data, game.Truck);
+        data.LogValue = 2;
+        game.RunFor(30);
+        Assert.Equal((true, HugeNum.zero), (truck.canLoadingLog, data.LogInCar));
+
+        (data.StoragedWoodValue, data.LogValue) = (0.25f, 3);
+        game.RunFor(4);
+        Assert.Equal((true, (HugeNum)2.5f), (truck.canLoadingLog, data.LogInCar));
+
+        // The boost shortens the drive out and the wait from 15 seconds.
+        data.SavADTime(ADBufferType.ad_truck_time, 100);
+        game.RunUntil(() => !truck.canLoadingLog, seconds: 3);
+        game.RunUntilSale(seconds: 4.6f);
+        Assert.Equal(5, data.CoinValue);
+    });
+
+    [Fact]
+    public void EmptiesAFullStoreThatHoldsLessThanOneLoadingStep() => PlayedGame.Play(game =>
+    {
+        var (data, store) = (game.Data, game.Tables.factoryConfs[0].LogMax);
+        (data.CarCapacityLevel, data.LogValue, data.StoragedWoodValue) = (20, store, 500);
+        game.RunUntil(() => data.LogInCar > 0, seconds: 21);
+        Assert.Equal((store, true), (data.LogInCar, game.Factory.isWorking));
+    });
+}
