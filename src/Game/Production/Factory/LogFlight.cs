@@ -36,8 +36,8 @@ public sealed class LogFlight(float seconds, bool grows, Action landed)
 
     private void Land()
     {
-        model!.KillTweens();
-        model.Active = false;
+        model!.Active = false;
+        model.KillTweens();
         landed();
     }
 }

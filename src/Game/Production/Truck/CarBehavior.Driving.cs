@@ -12,7 +12,7 @@ public sealed partial class CarBehavior
     private static HugeNum SellLoad(float unitPrice)
     {
         var takings = Data.LogInCar * unitPrice;
-        var bonus = HugeNum.zero;
+        var bonus = takings * GameApplication.App.businessCtr.GetBuffFloatVaule();
         Data.LogInCar = 0;
         Data.CoinValue += takings + bonus;
         Display.PlayCoinAnimation(takings, bonus);

@@ -27,7 +27,7 @@ public sealed class UICarStateShow : MBSingleton<UICarStateShow>
     {
         var label = QZResources.Instance.coinRes.Instantiate(coinPos);
         var drop = label.Get<CoinDrop>();
-        (label.LocalPosition, drop.autoPlay) = (Vector3.Zero, false);
+        (label.LocalPosition, drop.AutoPlay) = (Vector3.Zero, false);
         drop.SetCoinValue(coinValue1, coinValue2, false);
         label.Add<UIAudio>().SetSoundPrefab(QZResources.SND_GETGOLD).SoundOnce();
         new Sequence()

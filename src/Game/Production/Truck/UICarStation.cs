@@ -77,7 +77,7 @@ public sealed class UICarStation : UpgradeView
 
         previewedCarId = carId;
         carParent.DestroyChildren();
-        QZResources.Instance.cars[carId - 1].Instantiate(carParent).ChangeLayer(Layer.UI3D);
+        QZResources.Instance.cars[carId - 1].Instantiate(carParent).ChangeLayer(nameof(Layer.UI3D));
     }
 
     private void FlushLabelCarCapacityLevel(int level)

@@ -15,7 +15,7 @@ public sealed class WoodCollectAnimation : Component
         var icon = QZResources.Instance.woodIconMoveToTarget.Instantiate(container);
         var player = QZUtils.ConvertWorldPosToUICameraPos(QZGameController.Instance.playerTransform, container.Canvas!.Camera, container);
         icon.LocalPosition = new Vector3(player.X, player.Y + 40, 0);
-        icon.ChangeLayer(Layer.UI);
+        icon.ChangeLayer(nameof(Layer.UI));
         icon.Get<WoodCollectAnimation>().SetTarget(target, 0.1f);
     }
 
