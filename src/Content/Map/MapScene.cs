@@ -41,7 +41,7 @@ public static class MapScene
         Place(Props.FallenLog, (12.9f, -10.8f), (-10.2f, -10.6f), (-2.9f, 24));
 
         Place(Props.Barrel, (2.75f, -13.3f), (-7.6f, -16.4f), (13.4f, -27), (-9.8f, -33.2f));
-        foreach (var (x, z) in ((float, float)[])[(-3.6f, -23.7f), (5.9f, -23.7f), (-2.6f, 32.9f)])
+        foreach (var (x, z) in ((float, float)[])[(14.3f, -28.2f), (-2.6f, 32.9f)])
             landmarks.AddModel("Woodpile", Props.Woodpile, new Vector3(x, 0, z), yaw: 28).MakeSolid(0.5f);
 
         foreach (var x in (float[])[MapPlan.Gate.Footprint.X, MapPlan.Gate.Footprint.Max.X])

@@ -10,7 +10,7 @@ public static partial class Kit
     /// <summary>Arrows for an <see cref="ArrowRow"/> to flash, over dull ones that stay. Children: 0 the dull row, 1 the arrows.</summary>
     public static RectNode ConveyorArrows(out Node arrows, int count = 4)
     {
-        return Area("Conveyor", count * 28, 44, Chevrons(Theme.RowEdge), Chevrons(Tone.Green.Face.Dark).As(out arrows));
+        return Area("Conveyor", count * 28, 44, Chevrons(Theme.RowEdge), Chevrons(Theme.Gain).As(out arrows));
 
         RectNode Chevrons(Color color) => Row(-4, [.. Enumerable.Range(0, count).Select(_ => Picture("Arrow", Chevron).Tinted(color))]);
     }
@@ -18,14 +18,14 @@ public static partial class Kit
     /// <summary>An amount under its icon, with a label for <see cref="GainLabel"/>. Children: 0 the icon, 1 the amount, 2 the gain.</summary>
     public static RectNode Stock(Sprite sprite, out Node icon, out Label amount, out Label gain)
     {
-        const float width = 160;
+        const float width = 132;
         var floating = Text(out gain, TextStyle.Outlined(40), width + 40).At(Anchor.Top);
 
         // The label starts on the icon's middle, and has to read above the card.
         floating.Pivot = new Vector2(0.5f, -0.9f);
         return Area("Stock", width, 112,
             Icon(sprite, 72).At(Anchor.Top, y: -36).As(out icon),
-            Text(out amount, TextStyle.Body with { Size = 36 }, width).Against(Anchor.Bottom, y: -6),
+            Text(out amount, TextStyle.Body with { Size = 34 }, width + 16).Against(Anchor.Bottom, y: -6),
             floating);
     }
 

@@ -7,7 +7,7 @@ internal static class ProductionViews
     private static void Yard(Studio studio)
     {
         var data = GameApplication.App.playerData;
-        (data.WoodValue, data.LogValue, data.LogInCar) = (300, 110, 30);
+        (data.LogValue, data.LogInCar) = (140, 30);
         studio.RunFor(21);
         studio.PutPlayerAt(MapPlan.BagLanding + new Vector3(-1.4f, 0, -5));
         data.StoragedWoodValue += 40;

@@ -31,7 +31,7 @@ public static class FactoryScene
         yard.ReportsInViewAs(Type);
         yard.AddZone(Type, MapPlan.Factory.Zone, Icons.Factory);
         ui.WorldLabels.Holding(
-            Icon(factory).IconOf(Type, over: yard.AddPoint("Icon", new Vector3(1.5f, 3.7f, 0.5f))).With(factory),
+            Icon(factory).IconOf(Type, over: yard.AddPoint("Icon", new Vector3(2.3f, 1.9f, 1.2f))).With(factory),
             Kit.Sheet("Flying wood").As(out factory.animationContainer));
         ui.Windows.Holding(FactoryWindow.Build().WindowOf(Type));
     }
@@ -39,7 +39,7 @@ public static class FactoryScene
     /// <summary>Answers the chimney's smoke.</summary>
     private static ParticleEmitter AddCabin(Node yard)
     {
-        var cabin = yard.AddModel("Cabin", SawmillModel.Cabin, new Vector3(-0.55f, 0, 0.65f), yaw: 14);
+        var cabin = yard.AddModel("Cabin", SawmillModel.Cabin, new Vector3(-0.55f, 0, 0.65f), yaw: 18);
         cabin.Add(new BoxCollider { Size = new Vector3(2.9f, 3, 2.1f), Center = Vector3.Up });
         yard.AddModel("Planks", SawmillModel.Planks, new Vector3(-1.75f, 0, -1.15f), yaw: 20).MakeSolid(0.45f);
         return cabin.AddPoint("Smoke", SawmillModel.ChimneyTop).Add(new ParticleEmitter(Puffs.Smoke) { PlayOnEnable = false });
@@ -48,10 +48,10 @@ public static class FactoryScene
     private static void AddSaw(Node yard, UIWoodWorkshop factory, ParticleEmitter smoke)
     {
         const float top = SawmillModel.BenchHeight;
-        var bench = yard.AddModel("Saw", SawmillModel.Bench, new Vector3(0.75f, 0, -1.25f));
+        var bench = yard.AddModel("Saw", SawmillModel.Bench, new Vector3(1.05f, 0, -1.25f));
         bench.Add(new BoxCollider { Size = new Vector3(3, 3, 0.7f), Center = Vector3.Up });
         bench.Add(new SawMotion(factory,
-            blade: bench.AddModel("Blade", SawmillModel.Blade, new Vector3(0, top + 0.14f, -0.06f), style: Moving),
+            blade: bench.AddModel("Blade", SawmillModel.Blade, new Vector3(0, top + 0.2f, -0.14f), style: Moving),
             trunk: bench.AddModel("Trunk", SawmillModel.Trunk, new Vector3(0, top + 0.19f, 0.1f), style: Moving),
             bench.AddPoint("Sawdust", new Vector3(0.3f, top + 0.2f, -0.1f)).Add(new ParticleEmitter(Sawdust) { PlayOnEnable = false }),
             smoke));
@@ -60,7 +60,7 @@ public static class FactoryScene
 
     private static void AddLogPile(Node yard, UIWoodWorkshop factory)
     {
-        var rack = yard.AddModel("Log rack", SawmillModel.Rack, MapPlan.LogPile.Center - yard.Position + new Vector3(0, 0, 0.6f), yaw: 8);
+        var rack = yard.AddModel("Log rack", SawmillModel.Rack, MapPlan.LogPile.Center - yard.Position + new Vector3(0, 0, 0.6f), yaw: 18);
         rack.Add(new BoxCollider { Size = new Vector3(2, 3, 1.5f), Center = Vector3.Up });
         factory.logStack = rack.AddPoint("Logs", new Vector3(0, 0.12f + SawmillModel.LogRadius, 0));
         foreach (var place in Piles.Pyramid(bottom: 5, layers: 5, SawmillModel.LogRadius))
@@ -69,7 +69,7 @@ public static class FactoryScene
 
     private static RectNode Icon(UIWoodWorkshop view) => Kit.Card(
             Kit.Stock(Icons.Wood, out view.iconStoragedWood, out view.labelStoragedWood, out view.labelStoragedWoodAnim),
-            Kit.Column(10, Kit.ConveyorArrows(out view.arrowsContainer), Kit.Bar(out view.progress, width: 124, height: 30)),
+            Kit.Column(10, Kit.ConveyorArrows(out view.arrowsContainer, count: 3), Kit.Bar(out view.progress, width: 96, height: 28)),
             Kit.Stock(Icons.Log, out view.iconLog, out view.labelLog, out view.labelLogAnim))
         .Holding(Kit.Tag(out view.labelStateTip, Tone.Red, height: 64).At(Anchor.Bottom, y: -8).As(out view.labelStateTip_C));
 }
