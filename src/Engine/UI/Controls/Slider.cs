@@ -4,12 +4,14 @@ namespace Brackenrow.Engine;
 public sealed class Slider : Control, IDragHandler
 {
     private float current;
+    private float min;
+    private float max = 1;
 
     public event Action<float>? Changed;
 
-    public float Min { get; init; }
+    public float Min { get => min; init => min = value; }
 
-    public float Max { get; init; } = 1;
+    public float Max { get => max; init => max = value; }
 
     public bool WholeNumbers { get; init; }
 
@@ -22,14 +24,15 @@ public sealed class Slider : Control, IDragHandler
     public float Value
     {
         get => float.Clamp(current, Min, Max);
-        set
-        {
-            var before = Value;
-            current = WholeNumbers ? float.Round(value) : value;
-            Show();
-            if (Value != before)
-                Guard.Run(Changed, Value);
-        }
+        set => Settle(value, before: Value);
+    }
+
+    /// <summary>Pulls the value into the new range for good: widening the range again does not bring it back.</summary>
+    public void SetRange(float from, float to)
+    {
+        var before = Value;
+        (min, max) = (from, to);
+        Settle(float.Clamp(before, min, max), before);
     }
 
     void IDragHandler.OnDrag(PointerEvent pointer)
@@ -44,6 +47,14 @@ public sealed class Slider : Control, IDragHandler
     {
         var track = (Handle ?? Fill)?.Parent as RectNode ?? RectNode;
         Value = Maths.Lerp(Min, Max, Maths.InverseLerp(track.Rect.X, track.Rect.Max.X, track.ScreenToLocal(pointer.Position).X));
+    }
+
+    private void Settle(float value, float before)
+    {
+        current = WholeNumbers ? float.Round(value) : value;
+        Show();
+        if (Value != before)
+            Guard.Run(Changed, Value);
     }
 
     private void Show()

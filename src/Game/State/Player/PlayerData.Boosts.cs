@@ -19,4 +19,7 @@ public sealed partial class PlayerData
     public void SavADTime(ADBufferType type, float seconds) => SavADTime(EnumNames.Of(type), seconds);
 
     public void SavADTime(string key, float seconds) => gameSave.Set(key, seconds);
+
+    public void AddADTime(ADBufferType type, float seconds, float cap = float.MaxValue) =>
+        SavADTime(type, float.Min(GetADTime(type) + seconds, cap));
 }
