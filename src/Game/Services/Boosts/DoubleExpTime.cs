@@ -3,6 +3,9 @@ namespace Brackenrow.Game;
 /// <summary>Counts the double-experience boost down, also while hidden, and shows it on its node's label.</summary>
 public sealed class DoubleExpTime : Component
 {
+    /// <summary>Shown while the boost runs.</summary>
+    public Node panel = null!;
+
     private static float Seconds
     {
         get => GameApplication.App.playerData.GetADTime(ADBufferType.ad_exp_time);
@@ -18,9 +21,11 @@ public sealed class DoubleExpTime : Component
         Draw();
     }
 
-    protected override void OnEnable() => Draw();
+    protected override void OnStart()
+    {
+        Every(1, OnGameEvents);
+        Draw();
+    }
 
-    protected override void OnStart() => Every(1, OnGameEvents);
-
-    private void Draw() => Node.Get<Label>().Text = QZUtils.FormatTime_MM_SS((int)Seconds);
+    private void Draw() => (Node.Get<Label>().Text, panel.Active) = (QZUtils.FormatTime_MM_SS((int)Seconds), Seconds > 0);
 }

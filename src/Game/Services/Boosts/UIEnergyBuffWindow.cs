@@ -9,6 +9,7 @@ public sealed class UIEnergyBuffWindow : RadioComponent
     public SimpleRewardVideoButton adbtn = null!;
     public Label residuetime = null!;
     public Button btn_close = null!;
+    public SkillTimeController btskill = null!;
 
     private Routine? countdown;
 
@@ -53,5 +54,6 @@ public sealed class UIEnergyBuffWindow : RadioComponent
     {
         GameApplication.App.playerData.AddADTime(ADBufferType.ad_energy_time, BoostSeconds, MaxSeconds);
         Node.Active = false;
+        btskill.Resfresh();
     }
 }

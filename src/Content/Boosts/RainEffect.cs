@@ -1,0 +1,55 @@
+namespace Brackenrow.Content;
+
+/// <summary>The artificial rain: streaks and splashes round the player, under a cooler light.</summary>
+public static class RainEffect
+{
+    private static readonly Color Water = Color.Hex(0xE2F4FF);
+
+    private static readonly ParticleEffect Streaks = new()
+    {
+        Loops = true,
+        Rate = 170,
+        InWorldSpace = true,
+        Shape = EmitterShape.Box,
+        Extent = new Vector3(8, 0, 13),
+        Direction = new Vector3(-0.14f, -1, 0),
+        Spread = 1,
+        Speed = (15, 18),
+        Life = 0.55f,
+        Size = (0.026f, 0.04f),
+        Stretch = 22,
+        Facing = ParticleFacing.Motion,
+        Colors = [Water.Faded(0.75f), Water.Faded(0.5f)],
+    };
+
+    private static readonly ParticleEffect Splashes = new()
+    {
+        Loops = true,
+        Rate = 80,
+        InWorldSpace = true,
+        Shape = EmitterShape.Box,
+        Extent = new Vector3(6.5f, 0, 11),
+        Life = 0.5f,
+        Size = (0.4f, 0.6f),
+        SizeOverLife = [0.15f, 0.75f, 1],
+        ColorOverLife = [Water, Water.Faded(0.6f), Water.Faded(0)],
+        Facing = ParticleFacing.Up,
+        Sprite = Skins.Ring,
+    };
+
+    public static void Build(UiRoot ui, Node player)
+    {
+        var rain = new Node("Rain");
+        rain.AddPoint("Streaks", new Vector3(0.6f, 8.5f, -1)).Add(new ParticleEmitter(Streaks));
+        rain.AddPoint("Splashes", new Vector3(0, 0.06f, 2)).Add(new ParticleEmitter(Splashes));
+        rain.Add(new Follower(player));
+        rain.Add<RainListener>();
+        ui.JoystickArea.Holding(Kit.Picture("Overcast", null, 0, 0).Filling().Tinted(Color.Hex(0x24467F).Faded(0.2f)).With(new RainListener()));
+    }
+
+    /// <summary>Keeps its node over another without turning with it.</summary>
+    private sealed class Follower(Node target) : Component
+    {
+        protected override void OnLateFrame() => Node.Position = target.Position;
+    }
+}
