@@ -12,7 +12,7 @@ public sealed class BoostCounters
         places.GoodsBoost.Holding(Offer(ADBufferType.ad_goods_time, Icons.Goods, LocTermKeys.Boost_Goods, ButtonAnName.主界面_极速工坊));
         places.EnergyBoost.Holding(EnergyOffer().Giving(out SkillTimeController indicator));
         places.Rain.Holding(Chip(Icons.Rain, out var rainTime).With(new RainListener()));
-        (RainTime = rainTime).Node.Add<DoubleTimeObserver>();
+        (ui.Controller.uiMain.labelRainTimer = rainTime).Node.Add<DoubleTimeObserver>();
         places.DoubleExp.Holding(DoubleExpChip());
         ui.Windows.Holding(BoostWindows.Production(), BoostWindows.Energy(indicator));
     }
@@ -25,15 +25,12 @@ public sealed class BoostCounters
 
     public MainADButton Energy { get; } = new() { adType = ADBufferType.ad_energy_time };
 
-    public Label RainTime { get; }
-
     public static BoostCounters Build(UiRoot ui) => new(ui);
 
     private static MainADButton Buff(ADBufferType type, Sprite icon, Tone tone)
     {
         var counter = new MainADButton { adType = type };
-        Kit.Area($"{type}", 112, 112, Kit.Medal(icon, tone, 104).Holding(Kit.Footnote(out counter.lbRemainingTime)).As(out counter.panel))
-            .With(counter);
+        Kit.Medal(icon, tone, 104).Named($"{type}").Holding(Kit.Footnote(out counter.lbRemainingTime)).As(out counter.panel).With(counter);
         return counter;
     }
 
@@ -41,12 +38,11 @@ public sealed class BoostCounters
     private static RectNode Offer(ADBufferType type, Sprite icon, string nameTerm, ButtonAnName name)
     {
         var counter = new MainADButton { adType = type };
-        var button = Kit.RoundButton(icon, out counter.btWatchAD, Tone.Blue, HudPlaces.ButtonSize).Named($"{type}");
+        var button = HudScene.SideButton(icon, out counter.btWatchAD, Tone.Blue, nameTerm).Named($"{type}");
         counter.tweens = button.Children[0];
         counter.tweens.Add(new TweenPlayer(node => node.ScaleTo(new Vector3(1.16f), 0.4f).Looped().Yoyo()) { AutoPlay = false });
         var ring = Kit.Picture("Ring", Skins.Ring, 0, 0).Filling(new Insets(-6, -4, -6, -8)).Tinted(Theme.Highlight).With(new Pulse(0.04f));
         return button.With(counter).With(new ButtonAnalytics(name)).Holding(
-            Kit.Footnote(out _).Saying(nameTerm),
             Kit.Sheet("Running", ring, Timer(out counter.lbRemainingTime)).As(out counter.effctTrans).Hidden(),
             VideoMark());
     }

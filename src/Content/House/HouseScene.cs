@@ -13,7 +13,7 @@ public static class HouseScene
         HouseModel.AddTo(house);
         house.AddZone(UITrigger.BuildingType.House, MapPlan.House.Zone, Icons.Tree);
 
-        var view = new UIHouse { heightLightColor = Theme.Gain, inactivatedColor = Theme.SoftText };
+        var view = ui.Controller.uiHome = new UIHouse { heightLightColor = Theme.Gain, inactivatedColor = Theme.SoftText };
         ui.Windows.Holding(Kit.Window(out view.lbTitle, close: out view.btClose, Saplings(view), Rain(view), DoubleExp())
             .Docked().With(view).WindowOf(UITrigger.BuildingType.House));
     }

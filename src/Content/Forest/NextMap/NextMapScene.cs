@@ -27,7 +27,7 @@ public static class NextMapScene
         AddBoard(sign, Arrow, Tone.Green, height: 2.1f, isNextMap: true);
         AddBoard(sign, Board, Tone.Wood, height: 1.02f, isNextMap: false);
         sign.AddZone(UITrigger.BuildingType.NextMap, plot.Zone, Icons.Map);
-        ui.Windows.Holding(Window());
+        ui.Windows.Holding(Window(ui.Controller.uiNextMap = new UINextMap()));
     }
 
     private static void AddBoard(Node sign, Shape outline, Tone tone, float height, bool isNextMap)
@@ -44,13 +44,10 @@ public static class NextMapScene
         (texts.LocalPosition, texts.LocalScale) = (new Vector3(0, 0, -0.07f), new Vector3(Canvas.WorldUnitsPerUnit));
     }
 
-    private static RectNode Window()
-    {
-        var view = new UINextMap();
-        return Kit.Window(out view.lbTitle, close: out view.btClose,
+    private static RectNode Window(UINextMap view) =>
+        Kit.Window(out view.lbTitle, close: out view.btClose,
                 Kit.Showcase(Kit.Portrait(Icons.Map, size: 240), out view.lbMapCode),
                 Kit.Stat(Icons.Log, LocTermKeys.NextMap_Rate, out view.lbWood2Log),
                 Kit.PriceButton(Icons.Coin, out view.btUnlock, out view.lbNeedGold, out view.btUnlockLabel))
             .Docked().With(view).WindowOf(UITrigger.BuildingType.NextMap);
-    }
 }

@@ -12,7 +12,7 @@ public sealed partial class UIHouse
     public SimpleRewardVideoButton rainAdButton = null!;
     public Label lbDiamond = null!;
 
-    private static float RainGems => App.ReadTablesManager.generalConf.RainAdGem;
+    private static float RainGems => Tables.generalConf.RainAdGem;
 
     private void RefreshRainInfo()
     {
@@ -32,7 +32,7 @@ public sealed partial class UIHouse
             return;
 
         App.doubleSystem.AddDoubleTimer(RainPerVideo);
-        Data.AddDiamond(RainGems, "人工降雨广告按钮额外奖励");
+        playerData.AddDiamond(RainGems, "人工降雨广告按钮额外奖励");
         App.flycoin.AwardFlyFunc(AwardType.Diamond, Node);
         if (UIAudio.GetWorldSound(QZResources.SND_RENGONGJIANGYU) is null)
             UIAudio.WorldSound(QZResources.SND_RENGONGJIANGYU);

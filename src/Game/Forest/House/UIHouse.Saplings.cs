@@ -27,14 +27,14 @@ public sealed partial class UIHouse
 
     private int Chosen => (int)buyTreeSlider.Value;
 
-    public static HugeNum GetBuyTreeNeedCoin(int treeNum) => App.ReadTablesManager.forestConfs[Data.ForestLevel - 1].ResetCost * treeNum;
+    public static HugeNum GetBuyTreeNeedCoin(int treeNum) => Tables.forestConfs[playerData.ForestLevel - 1].ResetCost * treeNum;
 
     private void RefreshBuyTreeInfo(bool isEnable = false)
     {
         if (!Node.Active)
             return;
 
-        var stock = Data.TreeInventory;
+        var stock = playerData.TreeInventory;
         (btBuy.Node.Active, addInvertory.Active) = (stock > 0, stock <= 0);
         lbTitleInventoryTree.Text = $"{LocTerms.D_BuyTree_text_1}:<b>{stock}";
         LocalizeTool.ChangeTerm(lbDesBuyTree, stock > 0 ? LocTermKeys.D_Tip_BuyTrees_1 : LocTermKeys.D_Tip_BuyTrees_2);
@@ -56,7 +56,7 @@ public sealed partial class UIHouse
 
     private void CheckButtonState()
     {
-        btBuy.Interactable = Chosen > 0 && Data.CoinValue >= GetBuyTreeNeedCoin(Chosen);
+        btBuy.Interactable = Chosen > 0 && playerData.CoinValue >= GetBuyTreeNeedCoin(Chosen);
         LocalizeTool.ChangeTerm(lbButtonBuy,
             Chosen == 0 ? LocTermKeys.D_Tip_FullWoodland : btBuy.Interactable ? LocTermKeys.D_Button_Buy : LocTermKeys.D_Button_NotEnoughGold);
     }
@@ -65,13 +65,13 @@ public sealed partial class UIHouse
     {
         GameAnalytics.HouseBuyTree();
         var wanted = int.Min(FreeSlots, Chosen);
-        if (GetBuyTreeNeedCoin(wanted) > Data.CoinValue || Data.TreeInventory < wanted)
+        if (GetBuyTreeNeedCoin(wanted) > playerData.CoinValue || playerData.TreeInventory < wanted)
             return;
 
         // Planted first, so that only trees that found room are paid for.
         var grown = QZMapManager.Instance.AwakeTree(wanted);
-        Data.TreeInventory -= grown;
-        Data.CoinValue -= GetBuyTreeNeedCoin(grown);
+        playerData.TreeInventory -= grown;
+        playerData.CoinValue -= GetBuyTreeNeedCoin(grown);
         (reduceText.Text, reduceText.Node.Active) = ($"<b>-{grown}", true);
         Tween.After(1, () => reduceText.Node.Active = false);
     }
@@ -82,15 +82,15 @@ public sealed partial class UIHouse
             return;
 
         AllInventory(SystemEvents.CROSS_DAYS, TimeUtil.Now());
-        Data.TreeInventory += StockPerVideo;
+        playerData.TreeInventory += StockPerVideo;
         RefreshBuyTreeInfo();
     }
 
     [RadioEvent(SystemEvents.CROSS_DAYS)]
     private void AllInventory(int eventId, DateTime time)
     {
-        if (!TimeUtil.IsSameDay(time, Data.InventoryTime))
-            (Data.TreeInventory, Data.InventoryTime) = (DailyStock, time);
+        if (!TimeUtil.IsSameDay(time, playerData.InventoryTime))
+            (playerData.TreeInventory, playerData.InventoryTime) = (DailyStock, time);
 
         RefreshBuyTreeInfo();
     }

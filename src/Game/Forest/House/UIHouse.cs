@@ -1,7 +1,7 @@
 namespace Brackenrow.Game;
 
 /// <summary>The house's window, which sells saplings for the forest's empty slots and offers rain for a video.</summary>
-public sealed partial class UIHouse : RadioComponent
+public sealed partial class UIHouse : TranslatedView
 {
     public Label lbTitle = null!;
     public Button btClose = null!;
@@ -12,15 +12,12 @@ public sealed partial class UIHouse : RadioComponent
 
     private static GameApplication App => GameApplication.App;
 
-    private static PlayerData Data => App.playerData;
-
     public void Close() => Node.Active = false;
 
     protected override void OnWake()
     {
         base.OnWake();
         cDTimer.text_Ex = UIMain.instance.labelRainTimer;
-        Localisation.Changed += OnLanguageChanged;
     }
 
     protected override void OnEnable()
@@ -43,13 +40,7 @@ public sealed partial class UIHouse : RadioComponent
             button.GetOrAddComponent<UIAudio>();
     }
 
-    protected override void OnDestroy()
-    {
-        Localisation.Changed -= OnLanguageChanged;
-        base.OnDestroy();
-    }
-
-    private void OnLanguageChanged()
+    protected override void OnLanguageChanged()
     {
         RefreshRainInfo();
         RefreshBuyTreeInfo();

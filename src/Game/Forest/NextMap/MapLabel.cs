@@ -1,7 +1,7 @@
 namespace Brackenrow.Game;
 
 /// <summary>A label in the world with the number and the wood-to-log rate of the current map, or of the next.</summary>
-public sealed class MapLabel : RadioComponent
+public sealed class MapLabel : TranslatedView
 {
     public Label? lbMapCode;
     public Label? lbWood2Log;
@@ -13,18 +13,6 @@ public sealed class MapLabel : RadioComponent
 
     public static string RateOf(int map) => QZGameController.LogVisibleString(QZGameFormula.WoodToLog(map));
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        Localisation.Changed += OnLanguageChanged;
-    }
-
-    protected override void OnDestroy()
-    {
-        Localisation.Changed -= OnLanguageChanged;
-        base.OnDestroy();
-    }
-
     [RadioEvent(QZEvent.MAP_VALUE)]
     private void FlushMapInfo(int eventId, int code)
     {
@@ -33,5 +21,5 @@ public sealed class MapLabel : RadioComponent
         OnLanguageChanged();
     }
 
-    private void OnLanguageChanged() => lbWood2Log?.Text = RateOf(mapCode);
+    protected override void OnLanguageChanged() => lbWood2Log?.Text = RateOf(mapCode);
 }

@@ -1,7 +1,7 @@
 namespace Brackenrow.Game;
 
 /// <summary>The window that sells the next map.</summary>
-public sealed class UINextMap : RadioComponent
+public sealed class UINextMap : TranslatedView
 {
     public Label lbTitle = null!;
     public Button btClose = null!;
@@ -13,9 +13,7 @@ public sealed class UINextMap : RadioComponent
 
     public override int LaunchOrder => LaunchOrders.Windows;
 
-    private static PlayerData Data => GameApplication.App.playerData;
-
-    private static int NextMap => Data.MapCode + 1;
+    private static int NextMap => playerData.MapCode + 1;
 
     private static int Price => QZGameFormula.UnlockMapPrice(NextMap);
 
@@ -26,18 +24,13 @@ public sealed class UINextMap : RadioComponent
         base.OnWake();
         btUnlock.Clicked += OnClickUnlock;
         btClose.Clicked += Close;
-        Localisation.Changed += CheckButtonState;
         LocalizeTool.ChangeTerm(lbTitle, LocTermKeys.D_Title_UINextMap);
         LocalizeTool.ChangeTerm(btUnlockLabel, LocTermKeys.D_Button_Unlock);
         btUnlock.GetOrAddComponent<UIAudio>();
         btClose.GetOrAddComponent<UIAudio>();
     }
 
-    protected override void OnDestroy()
-    {
-        Localisation.Changed -= CheckButtonState;
-        base.OnDestroy();
-    }
+    protected override void OnLanguageChanged() => CheckButtonState();
 
     [RadioEvent(QZEvent.UI_SHOW)]
     private void OnShowUI(int eventId, UITrigger.BuildingType type, Node? sender)
@@ -50,16 +43,16 @@ public sealed class UINextMap : RadioComponent
     {
         (lbMapCode.Text, lbWood2Log.Text) = (MapLabel.NameOf(NextMap), MapLabel.RateOf(NextMap));
         lbNeedGold.Text = QZUtils.ConvertIntToString(Price, 2);
-        btUnlock.Interactable = Data.CoinValue >= Price;
+        btUnlock.Interactable = playerData.CoinValue >= Price;
     }
 
     private void OnClickUnlock()
     {
-        if (Data.CoinValue < Price)
+        if (playerData.CoinValue < Price)
             return;
 
-        Data.CoinValue -= Price;
-        Data.MapCode++;
+        playerData.CoinValue -= Price;
+        playerData.MapCode++;
         Close();
     }
 }

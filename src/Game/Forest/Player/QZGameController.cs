@@ -88,6 +88,8 @@ public sealed partial class QZGameController : MBSingleton<QZGameController>
         var music = QZResources.Instance.bgmPrefab.Instantiate();
         music.OutlivesScene = true;
         music.GetOrAddComponent<BgmController>();
+        if (GameApplication.App.doubleSystem.doubleTimer > 0)
+            UIAudio.WorldSound(QZResources.SND_RENGONGJIANGYU);
     }
 
     private void PlayHitEffects(Health target)

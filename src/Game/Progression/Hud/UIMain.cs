@@ -6,6 +6,7 @@ public sealed partial class UIMain : RadioComponent
     /// <summary>Each counter's label lies two levels below its panel, whose second child is the icon.</summary>
     public Label labelCoin = null!, labelDiamond = null!, labelTree = null!;
 
+    public Label labelRainTimer = null!;
     public Button btOpenOptions = null!;
 
     /// <summary>Offered only in the shop that has a page of more games.</summary>

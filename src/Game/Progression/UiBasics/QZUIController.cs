@@ -9,6 +9,8 @@ public sealed partial class QZUIController : MBSingleton<QZUIController>
     public RectNode UIFactory = null!;
     public Canvas canvas = null!;
     public Camera uiCamera = null!;
+    public UIHouse uiHome = null!;
+    public UINextMap uiNextMap = null!;
     public UIMain uiMain = null!;
 
     public override int LaunchOrder => LaunchOrders.Controllers;

@@ -1,7 +1,7 @@
 namespace Brackenrow.Game;
 
 /// <summary>Offers five minutes of a faster truck, factory or workshops, and a few gems, for a video. These boosts have no cap.</summary>
-public sealed class UIADBufferWindow : RadioComponent
+public sealed class UIADBufferWindow : TranslatedView
 {
     public const float BoostSeconds = 300;
 
@@ -25,8 +25,6 @@ public sealed class UIADBufferWindow : RadioComponent
 
     public override int LaunchOrder => LaunchOrders.Windows;
 
-    private static GameApplication App => GameApplication.App;
-
     private BoostOffer Offer => BoostOffer.Of(currType);
 
     protected override void OnWake()
@@ -34,7 +32,6 @@ public sealed class UIADBufferWindow : RadioComponent
         base.OnWake();
         btn_close.Clicked += NormalBtn;
         adbtn.onVideoClosed += OnADClose;
-        Localisation.Changed += RefreshView;
         analytics = Node.GetInChildren<ButtonAnalytics>();
     }
 
@@ -49,10 +46,11 @@ public sealed class UIADBufferWindow : RadioComponent
 
     protected override void OnDestroy()
     {
-        Localisation.Changed -= RefreshView;
         GameAnalytics.PageEnd(GameAnalytics.UmengEvent.ui_offline);
         base.OnDestroy();
     }
+
+    protected override void OnLanguageChanged() => RefreshView();
 
     [RadioEvent(QZEvent.OPEN_AD_WINDOW)]
     private void HandleOffline(int eventId, ADBufferType type)
@@ -88,8 +86,8 @@ public sealed class UIADBufferWindow : RadioComponent
             return;
 
         Node.Active = false;
-        App.playerData.AddADTime(currType, BoostSeconds);
-        App.playerData.AddDiamond(Offer.Gems, $"{Offer.ButtonName}广告按钮额外奖励");
-        App.flycoin.AwardFlyFunc(AwardType.Diamond, Node);
+        playerData.AddADTime(currType, BoostSeconds);
+        playerData.AddDiamond(Offer.Gems, $"{Offer.ButtonName}广告按钮额外奖励");
+        GameApplication.App.flycoin.AwardFlyFunc(AwardType.Diamond, Node);
     }
 }

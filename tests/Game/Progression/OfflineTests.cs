@@ -1,0 +1,97 @@
+namespace Brackenrow.Tests;
+
+public class OfflineTests
+{
+    private static readonly TimeSpan TenMinutes = TimeSpan.FromMinutes(10);
+
+    private static UIOffline Window => UIOfflineView.Instance.Node.Get<UIOffline>();
+
+    [Fact]
+    public void TimeAwayWhileClosedIsPaidExactlyOnce()
+    {
+        using var machine = new Machine();
+        machine.Play(game => ExpectNoWindow(game));
+        machine.Pass(TenMinutes);
+
+        // Neither quitting before the check nor quitting with the window open loses the reward.
+        machine.Play(game => game.Step(2));
+        machine.Play(game =>
+        {
+            game.RunFor(1);
+            Assert.True(Window.Node.Active);
+        });
+        machine.Play(game =>
+        {
+            game.RunFor(1);
+            Assert.StartsWith("00:10:0", Window.text_time.Text);
+            var reward = game.App.offlineMgr.offlineTotalCash;
+            Assert.True(reward >= game.App.offlineMgr.FactoryEarnSpeed() * 600);
+
+            game.SkipVideo(Window.btn_reward);
+            Assert.True(Window.Node.Active && game.Data.CoinValue == 0);
+            game.WatchVideo(Window.btn_reward);
+            Assert.Equal(reward * 2, game.Data.CoinValue);
+            Assert.Equal(game.Data.CoinValue.ToString(), Window.text_reward_double.Text);
+            game.Kill();
+        });
+        machine.Play(game => ExpectNoWindow(game));
+    }
+
+    [Fact]
+    public void TimeAwayWhileMinimisedPaysFromAMinuteUpToTheCapAndRegrowsTheForest()
+    {
+        using var machine = new Machine();
+        machine.Play(game =>
+        {
+            var offline = game.App.offlineMgr;
+            ExpectNoWindow(game);
+            var slot = game.Slots.First(slot => !slot.ready);
+            var countdown = slot.cd;
+            game.Minimise(TimeSpan.FromSeconds(59));
+            ExpectNoWindow(game);
+            Assert.InRange(countdown - slot.cd, 59.9f, 60.2f);
+
+            game.Minimise(TimeSpan.FromDays(3));
+            game.RunFor(0.5f);
+            Assert.All(game.Slots, slot => Assert.True(slot.ready));
+            var reward = HugeNum.Ceiling(offline.FactoryEarnSpeed() * offline.MaxOfflineTime);
+
+            // A pending reward stays what it is.
+            game.Data.StorehouseLevel = 5;
+            game.Minimise(TenMinutes);
+            game.RunFor(0.5f);
+            game.Click(Window.btn_close);
+            Assert.Equal(reward, game.Data.CoinValue);
+            game.Minimise(TimeSpan.FromSeconds(1));
+            ExpectNoWindow(game);
+
+            // Closed from the task bar, long after it was minimised.
+            Runtime.EnterBackground();
+            game.Host.Pass(TenMinutes);
+        });
+        machine.Play(game =>
+        {
+            game.RunFor(1);
+            Assert.StartsWith("00:10:0", Window.text_time.Text);
+        });
+    }
+
+    [Fact]
+    public void AClockSetBackPaysNothingAndDelaysNoTree()
+    {
+        using var machine = new Machine();
+        machine.Play(game => game.RunFor(1));
+        machine.Pass(TimeSpan.FromDays(-1));
+        machine.Play(game =>
+        {
+            ExpectNoWindow(game);
+            Assert.All(game.Slots, slot => Assert.True(slot.cd <= QZResources.Instance.mapConf.sleepTime));
+        });
+    }
+
+    private static void ExpectNoWindow(PlayedGame game)
+    {
+        game.RunFor(1);
+        Assert.False(Window.Node.Active);
+    }
+}
