@@ -13,7 +13,12 @@ public static class MainScene
         CameraRig.Build(LumberjackScene.Build(ui, resources));
         SmithyScene.Build(ui);
         ForestScene.Build();
-        SpecialTreeScene.Build(ui, resources);
         ProductionScene.Build(ui, resources);
+        HouseScene.Build(ui);
+        NextMapScene.Build(ui);
+        RainEffect.Build(ui);
+        var counters = BoostCounters.Build(ui);
+        SpecialTreeScene.Build(ui, resources, counters);
+        ui.Windows.Holding(ForestUpgradeWindow.Build(resources), OfflineWindow.Build());
     }
 }

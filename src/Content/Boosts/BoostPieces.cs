@@ -22,5 +22,5 @@ public static class BoostPieces
     /// <summary>Offers twice a reward for a video, and shows how much that is.</summary>
     public static RectNode DoubleButton(Sprite currency, out Button button, out Label amount, float width) =>
         Kit.PriceButton(currency, out button, out amount, out _, Tone.Blue, width).Saying(LocTermKeys.DoubleClaim)
-            .Holding(Kit.Icon(Icons.Video, 84).At(Anchor.TopRight, -26, -14));
+            .Holding(Kit.Icon(Icons.Video, 76).At(Anchor.TopRight, -20, 6));
 }

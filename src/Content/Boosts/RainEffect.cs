@@ -8,7 +8,7 @@ public static class RainEffect
     private static readonly ParticleEffect Streaks = new()
     {
         Loops = true,
-        Rate = 170,
+        Rate = 330,
         InWorldSpace = true,
         Shape = EmitterShape.Box,
         Extent = new Vector3(8, 0, 13),
@@ -25,7 +25,7 @@ public static class RainEffect
     private static readonly ParticleEffect Splashes = new()
     {
         Loops = true,
-        Rate = 80,
+        Rate = 110,
         InWorldSpace = true,
         Shape = EmitterShape.Box,
         Extent = new Vector3(6.5f, 0, 11),
@@ -37,19 +37,19 @@ public static class RainEffect
         Sprite = Skins.Ring,
     };
 
-    public static void Build(UiRoot ui, Node player)
+    public static void Build(UiRoot ui)
     {
         var rain = new Node("Rain");
         rain.AddPoint("Streaks", new Vector3(0.6f, 8.5f, -1)).Add(new ParticleEmitter(Streaks));
         rain.AddPoint("Splashes", new Vector3(0, 0.06f, 2)).Add(new ParticleEmitter(Splashes));
-        rain.Add(new Follower(player));
+        rain.Add(new OverThePlayer());
         rain.Add<RainListener>();
-        ui.JoystickArea.Holding(Kit.Picture("Overcast", null, 0, 0).Filling().Tinted(Color.Hex(0x24467F).Faded(0.2f)).With(new RainListener()));
+        ui.JoystickArea.Holding(Kit.Picture("Overcast", null, 0, 0).Filling().Tinted(Color.Hex(0x0F3C9A).Faded(0.16f)).With(new RainListener()));
     }
 
-    /// <summary>Keeps its node over another without turning with it.</summary>
-    private sealed class Follower(Node target) : Component
+    /// <summary>Follows the player without turning with him.</summary>
+    private sealed class OverThePlayer : Component
     {
-        protected override void OnLateFrame() => Node.Position = target.Position;
+        protected override void OnLateFrame() => Node.Position = QZGameController.Instance.playerTransform.Position;
     }
 }

@@ -53,7 +53,7 @@ public static class HouseScene
 
     private static RectNode Offer(Sprite icon, out Label title, string effectTerm, RectNode bar, RectNode button) => Kit.Section(Kit.Row(
         Kit.Column(6,
-            Kit.Row(8, Kit.Icon(icon, 72), LeftText(out title, TextStyle.Body with { Size = 40 }, 300)),
+            Kit.Row(8, Kit.Icon(icon, 60), LeftText(out title, TextStyle.Body with { Size = 34 }, 312)),
             LeftText(out _, TextStyle.Caption with { Size = 30 }, 372).Saying(effectTerm),
             bar),
         button));

@@ -3,7 +3,7 @@ namespace Brackenrow.Content;
 /// <summary>Puts the special trees' assets, their offers and the host of the fly-ins into the scene.</summary>
 public static class SpecialTreeScene
 {
-    public static SpecialTreeFlyPos Build(UiRoot ui, QZResources resources)
+    public static SpecialTreeFlyPos Build(UiRoot ui, QZResources resources, BoostCounters counters)
     {
         SpecialTreeTemplates.AddTo(resources);
         resources.adBuffIconList = new()
@@ -15,6 +15,7 @@ public static class SpecialTreeScene
             [ADBufferType.ad_gem_reward] = Icons.Gem,
         };
         OfferWindows.Build(ui);
-        return new Node("Fly-ins").Add(new SpecialTreeFlyPos { powerIcon = ui.Places.Buffs, speedIcon = ui.Places.Buffs, rangeIcon = ui.Places.Buffs });
+        return new Node("Fly-ins")
+            .Add(new SpecialTreeFlyPos { powerIcon = counters.Power.Node, speedIcon = counters.Speed.Node, rangeIcon = counters.Range.Node });
     }
 }

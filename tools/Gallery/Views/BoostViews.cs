@@ -30,7 +30,7 @@ internal static class BoostViews
     [View("house")]
     private static void House(Studio studio)
     {
-        QZGameController.Instance.playerTransform.Position = MapPlan.House.Zone + new Vector3(2, 0, 0.4f);
+        QZGameController.Instance.playerTransform.Position = MapPlan.House.Zone + new Vector3(1.6f, 0, -1);
         studio.RunFor(3);
         studio.Shoot(zoom: 1.5f);
         Data.CoinValue = 500;
@@ -65,7 +65,9 @@ internal static class BoostViews
     [View("offline")]
     private static void Offline(Studio studio)
     {
-        Data.SetOfflineTime(TimeUtil.UtcNow().AddMinutes(-83));
+        Runtime.EnterBackground();
+        studio.Host.Pass(TimeSpan.FromMinutes(83));
+        Runtime.LeaveBackground();
         studio.RunFor(1);
         studio.Shoot();
     }

@@ -17,7 +17,9 @@ public sealed partial class UIHouse
     private void RefreshRainInfo()
     {
         (cDTimer.secondCB, cDTimer.format) = (FlushLabelAutoRain, LocTerms.D_RemainingTime + ":{0}");
-        cDTimer.SetSeconds((int)App.doubleSystem.doubleTimer, null);
+
+        // A full hour would read 00:00.
+        cDTimer.SetSeconds((int)float.Min(App.doubleSystem.doubleTimer, DoubleSystem.MaxSeconds - 1), null);
     }
 
     private void FlushLabelAutoRain(double secondsLeft)
