@@ -3,14 +3,14 @@ namespace Brackenrow.Content;
 /// <summary>The look of one kind of special tree.</summary>
 public sealed record SpecialSpecies(TreeModel Model, Func<Shape> Token, Color Glow, Func<TreeBase> NewTree)
 {
-    private static readonly Ramp Wind = Ramp.Hex(0x3FB80E, 0xFAFFB0);
+    private static readonly Ramp Wind = Ramp.Hex(0x2FE0A8, 0xFFFFE6);
     private static readonly Ramp Fire = Ramp.Hex(0xD8202F, 0xFFB13A);
     private static readonly Ramp Sky = Ramp.Hex(0x2A73F0, 0x9BE2FF);
 
     /// <summary>By <see cref="Tree.TreeType"/>.</summary>
     public static IReadOnlyList<SpecialSpecies> All { get; } =
     [
-        new(new("Speed tree", Whirlwind, TreeSpecies.White), () => Emblems.Bolt, Color.Hex(0xD8FF4A), () => new TreeSpeed()),
+        new(new("Speed tree", Whirlwind, TreeSpecies.White), () => Emblems.Bolt, Color.Hex(0xB8FFD8), () => new TreeSpeed()),
         new(new("Power tree", Blaze, new Trunk(Palette.Iron, 1.3f, 0.27f)), () => Emblems.Dumbbell, Color.Hex(0xFF7050), () => new TreePower()),
         new(new("Range tree", Parasols, TreeSpecies.White with { Height = 2.2f }), () => Emblems.Target, Color.Hex(0x60C0FF), () => new TreeRange()),
         new(new("Wood tree", Laden, TreeSpecies.Brown with { Radius = 0.3f }), () => Emblems.Logs, Palette.Gold.Light, () => new TreeWood()),
