@@ -5,8 +5,9 @@ public static class Emblems
 {
     public static readonly Ramp Amethyst = Ramp.Hex(0x8E35D6, 0xE6A8FF);
 
-    public static Shape Bolt => Shape.Extruded(0.2f, (0.17f, 0.62f), (-0.4f, -0.08f), (-0.06f, -0.08f), (-0.17f, -0.62f), (0.42f, 0.14f), (0.08f, 0.14f))
-        .Painted(Palette.Gold.Between(0.4f, 1));
+    public static Shape Bolt =>
+        Shape.Extruded(0.2f, (0.17f, 0.62f), (-0.4f, -0.08f), (-0.06f, -0.08f), (-0.17f, -0.62f), (0.42f, 0.14f), (0.08f, 0.14f))
+            .Painted(Palette.Gold.Between(0.4f, 1));
 
     public static Shape Dumbbell => (Shape.Rod(new(-0.58f, 0, 0), new(0.58f, 0, 0), 0.08f).Painted(Palette.Steel.Light)
         + (Weight(0.32f).At(0.24f, 0, 0) + Weight(0.23f).Shaded(1.15f).At(0.39f, 0, 0)).Mirrored()).Turned(0, 0, 20);

@@ -28,6 +28,7 @@ public class ForestTests
         using var machine = new Machine();
         machine.Play(game =>
         {
+            KeepSpecialTreesAway(game);
             var (cut, felled, broken) = (game.Trees[0], game.Trees[1], game.Trees[2]);
             game.Strike(cut);
             game.Fell(felled);
@@ -37,6 +38,7 @@ public class ForestTests
         });
         machine.Play(game =>
         {
+            KeepSpecialTreesAway(game);
             var seen = Array.ConvertAll(Prefs.GetString("seen")!.Split(' '), text => StringUtil.ToInt(text));
             var (cut, felled, broken) = (game.Trees.Single(tree => tree.index == seen[0]), game.Slots[seen[1]], game.Slots[seen[2]]);
             Assert.Equal((148, seen[3]), (game.Forest.CurrentTreeCount, PiecesOf(cut)));
@@ -122,6 +124,8 @@ public class ForestTests
         var narrowest = ForestPlan.Slots.Min(a => ForestPlan.Slots.Where(b => b != a).Min(b => Vector2.Distance(a, b)));
         Assert.True(narrowest > 2 * (LumberjackScene.Radius + 1.1f * TreeTemplates.TrunkRadius), $"Two slots are only {narrowest} apart.");
     });
+
+    private static void KeepSpecialTreesAway(PlayedGame game) => Array.ForEach(game.Tables.specialTreeConfs, row => row.chance = 0);
 
     private static int PiecesOf(Tree tree) => tree.Node.Child("Model_root").Children.Count(piece => piece.Active);
 }

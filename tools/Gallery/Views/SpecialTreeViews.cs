@@ -24,7 +24,7 @@ internal static class SpecialTreeViews
         var trees = Start(studio);
         var spot = MapPlan.TutorialReturn;
         foreach (var kind in trees.Kinds.Keys)
-            Radio.Emit<Tree.TreeType, Node, Vector3, Action>(QZEvent.TREE_DEATH, kind, new Node("Tree"), spot + new Vector3((int)kind * 1.6f - 3.2f, 0, -2), () => { });
+            Radio.Emit(QZEvent.TREE_DEATH, kind, new Node("Tree"), spot + new Vector3((int)kind * 1.6f - 3.2f, 0, -2), (Action)(() => { }));
 
         Radio.Emit(QZEvent.TREE_DEATH, spot + new Vector3(-2.5f, 0, 1));
         Radio.Emit(QZEvent.FRAGMENT_FLY, spot + new Vector3(2.5f, 0, 0));

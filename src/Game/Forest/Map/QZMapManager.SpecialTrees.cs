@@ -91,7 +91,8 @@ public sealed partial class QZMapManager
     {
         found.Clear();
         quadTree.Query(SquareAround(center, radius), found);
-        return [.. found.Where(entry => Vector3.DistanceSquared(entry.data.Position, center) <= radius * radius).Select(entry => entry.data.SiblingIndex)];
+        var points = found.Select(entry => entry.data).Where(point => Vector3.DistanceSquared(point.Position, center) <= radius * radius);
+        return [.. points.Select(point => point.SiblingIndex)];
     }
 
     /// <summary>Answers how many counted trees it destroyed. A felled tree can still lie beside its successor.</summary>

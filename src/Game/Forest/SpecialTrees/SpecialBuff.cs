@@ -6,9 +6,12 @@ public sealed record SpecialBuff(Tree.TreeType Kind, RewardType Reward, ADBuffer
 {
     public static IReadOnlyList<SpecialBuff> All { get; } =
     [
-        new(Tree.TreeType.Speed, RewardType.speed, ADBufferType.ad_speed_time, "速度BUFF", (ratio, time) => Player.AddAtkSpeedTreeBuff(ratio, time)),
-        new(Tree.TreeType.Power, RewardType.power, ADBufferType.ad_power_time, "力量BUFF", (ratio, time) => Player.AddPowerTreeBuff(ratio, time)),
-        new(Tree.TreeType.Range, RewardType.range, ADBufferType.ad_range_time, "范围BUFF", (ratio, time) => Player.AddRangeTreeBuff(ratio, time)),
+        new(Tree.TreeType.Speed, RewardType.speed, ADBufferType.ad_speed_time, "速度BUFF",
+            (ratio, time) => Player.AddAtkSpeedTreeBuff(ratio, time)),
+        new(Tree.TreeType.Power, RewardType.power, ADBufferType.ad_power_time, "力量BUFF",
+            (ratio, time) => Player.AddPowerTreeBuff(ratio, time)),
+        new(Tree.TreeType.Range, RewardType.range, ADBufferType.ad_range_time, "范围BUFF",
+            (ratio, time) => Player.AddRangeTreeBuff(ratio, time)),
     ];
 
     /// <summary>Its place in the lists of icons and effects in <see cref="QZResources"/>.</summary>

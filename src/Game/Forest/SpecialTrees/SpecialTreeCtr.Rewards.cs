@@ -10,8 +10,10 @@ public sealed partial class SpecialTreeCtr
     {
         if (SpecialBuff.Find(type) is { } buff)
             Radio.Emit(QZEvent.OPEN_AD_WINDOW, buff.Boost, addBuff);
-        else if (type is Tree.TreeType.Wood or Tree.TreeType.Gem)
-            Radio.Emit(QZEvent.OPEN_AD_WINDOW, type == Tree.TreeType.Wood ? ADBufferType.ad_wood_reward : ADBufferType.ad_gem_reward, GetRangeReward(type));
+        else if (type == Tree.TreeType.Wood)
+            Radio.Emit(QZEvent.OPEN_AD_WINDOW, ADBufferType.ad_wood_reward, GetRangeReward(type));
+        else if (type == Tree.TreeType.Gem)
+            Radio.Emit(QZEvent.OPEN_AD_WINDOW, ADBufferType.ad_gem_reward, GetRangeReward(type));
     }
 
     /// <summary>The plain amount that a wood or gem tree offers.</summary>
@@ -42,7 +44,8 @@ public sealed partial class SpecialTreeCtr
 
     private HugeNum WoodOf(SpecialTreeConf conf) => ForestTree.Produce * conf.parameter[0] is var wood && wood == 0 ? 1 : wood;
 
-    private void ADDBuffTime(ADBufferType adBufferType, float timer) => playerData.SavADTime(adBufferType, playerData.GetADTime(adBufferType) + timer);
+    private void ADDBuffTime(ADBufferType adBufferType, float timer) =>
+        playerData.SavADTime(adBufferType, playerData.GetADTime(adBufferType) + timer);
 
     private void PayAtOnce(SpecialTreeConf conf)
     {

@@ -33,7 +33,8 @@ public abstract partial class Tree : Component
     protected static PlayerData playerData => App.playerData;
 
     private static HugeNum PetDamage =>
-        App.ReadTablesManager.generalConf.petAttack * (HugeNum)(1 + App.petMgr.GetBuffValueFloat(BuffType.Power)) + App.petMgr.GetBuffValue(BuffType.Power);
+        App.ReadTablesManager.generalConf.petAttack * (HugeNum)(1 + App.petMgr.GetBuffValueFloat(BuffType.Power))
+        + App.petMgr.GetBuffValue(BuffType.Power);
 
     private TreeDataConf Conf => App.ReadTablesManager.treeDataConfs[level - 1];
 
