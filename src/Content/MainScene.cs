@@ -10,8 +10,10 @@ public static class MainScene
         Sounds.AddTo(resources);
         HudScene.Build(ui, resources);
         MapScene.Build();
-        CameraRig.Build(LumberjackScene.Build(ui, resources));
+        var player = LumberjackScene.Build(ui, resources);
+        CameraRig.Build(player);
         SmithyScene.Build(ui);
+        TutorialScene.Build(ui, player);
         ForestScene.Build();
         ProductionScene.Build(ui, resources);
         HouseScene.Build(ui);
@@ -20,5 +22,8 @@ public static class MainScene
         var counters = BoostCounters.Build(ui);
         SpecialTreeScene.Build(ui, resources, counters);
         ui.Windows.Holding(ForestUpgradeWindow.Build(resources), OfflineWindow.Build());
+
+        // Last, to lie over every other window.
+        OptionWindows.Build(ui);
     }
 }

@@ -1,3 +1,5 @@
+using Brackenrow.Content;
+
 namespace Brackenrow.Desktop;
 
 /// <summary>The engine prepared for a development tool: seeded, on a stepped clock, with a throwaway data folder and errors on the console.</summary>
@@ -16,6 +18,18 @@ public sealed class ToolLaunch : IDisposable
     public OfflineHost Host { get; }
 
     public bool HasErrors { get; private set; }
+
+    /// <summary>Launches the shipped game: for anyone but a new player, with the tutorial and its barrier behind him.</summary>
+    public static void LaunchGame(bool isNewPlayer = false)
+    {
+        ShippedGame.Launch();
+        var data = GameApplication.App.playerData;
+        if (isNewPlayer || data.Guide_StageGet() == GuideType.GuideEventGiven)
+            return;
+
+        data.Guide_StageSav(GuideType.GuideEventGiven);
+        Radio.Emit(QZEvent.GUIDE_ALL_DONE);
+    }
 
     public void Step(int count = 1)
     {

@@ -13,21 +13,24 @@ public sealed class Machine : IDisposable
 
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>Otherwise every launch skips the tutorial.</summary>
+    public bool IsNewPlayer { get; init; }
+
     /// <summary>Lets time pass while the game is closed; a negative span sets the clock back.</summary>
     public void Pass(TimeSpan time) => clock.Value += time;
 
     /// <summary>Starts the engine with an empty stage, and quits after the test.</summary>
-    public void Run(Action<Sandbox> test) => FreshStatics.Run(Enter, test, DataFolder, clock, Seed, SystemLanguage);
+    public void Run(Action<Sandbox> test) => FreshStatics.Run(Enter, test, DataFolder, clock, Seed, SystemLanguage, IsNewPlayer);
 
     /// <summary>Launches the shipped game, and quits after the test. Calling it again is a relaunch.</summary>
-    public void Play(Action<PlayedGame> test) => FreshStatics.Run(Enter, test, DataFolder, clock, Seed, SystemLanguage);
+    public void Play(Action<PlayedGame> test) => FreshStatics.Run(Enter, test, DataFolder, clock, Seed, SystemLanguage, IsNewPlayer);
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
-    private static void Enter(Delegate test, string dataFolder, StrongBox<DateTimeOffset> clock, int seed, string language)
+    private static void Enter(Delegate test, string dataFolder, StrongBox<DateTimeOffset> clock, int seed, string language, bool isNewPlayer)
     {
         var host = new OfflineHost(dataFolder, clock.Value) { SystemLanguage = language };
-        var sandbox = test is Action<Sandbox> ? new Sandbox(host, seed) : new PlayedGame(host, seed);
+        var sandbox = test is Action<Sandbox> ? new Sandbox(host, seed) : new PlayedGame(host, seed, isNewPlayer);
         if (test is Action<Sandbox> onEmptyStage)
             onEmptyStage(sandbox);
         else

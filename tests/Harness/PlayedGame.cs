@@ -3,11 +3,11 @@ namespace Brackenrow.Tests;
 /// <summary>The shipped game, launched without a window. Features add their own verbs as extension members.</summary>
 public sealed class PlayedGame : Sandbox
 {
-    internal PlayedGame(OfflineHost host, int seed) : base(host, seed) => ShippedGame.Launch();
+    internal PlayedGame(OfflineHost host, int seed, bool isNewPlayer) : base(host, seed) => ToolLaunch.LaunchGame(isNewPlayer);
 
     public bool IsKilled { get; private set; }
 
-    /// <summary>Plays a new game on a machine of its own.</summary>
+    /// <summary>Plays a new game, from the end of the tutorial, on a machine of its own.</summary>
     public static void Play(Action<PlayedGame> test)
     {
         using var machine = new Machine();

@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Brackenrow.Gallery;
 
 /// <summary>A method marked with <see cref="ViewAttribute"/>.</summary>
-internal sealed record View(string Name, bool EmptyStage, Action<Studio> Arrange)
+internal sealed record View(string Name, bool EmptyStage, bool IsNewPlayer, Action<Studio> Arrange)
 {
     public static IEnumerable<View> All =>
         from type in typeof(View).Assembly.GetTypes()
@@ -12,7 +12,7 @@ internal sealed record View(string Name, bool EmptyStage, Action<Studio> Arrange
         let mark = method.GetCustomAttribute<ViewAttribute>()
         where mark is not null
         orderby mark.Name
-        select new View(mark.Name, mark.EmptyStage, method.CreateDelegate<Action<Studio>>());
+        select new View(mark.Name, mark.EmptyStage, mark.IsNewPlayer, method.CreateDelegate<Action<Studio>>());
 
     /// <summary>A pattern is a name, with * and ? as wildcards, or the first words of one.</summary>
     public bool Matches(string pattern) =>
@@ -26,7 +26,7 @@ internal sealed record View(string Name, bool EmptyStage, Action<Studio> Arrange
         var studio = new Studio(Name, launch, new Renderer(window.Gl, options.Quality), options);
         if (!EmptyStage)
         {
-            ShippedGame.Launch();
+            ToolLaunch.LaunchGame(IsNewPlayer);
             studio.RunFor(CameraRig.OpeningSeconds);
         }
 

@@ -9,4 +9,7 @@ public sealed class ViewAttribute(string name) : Attribute
 
     /// <summary>Starts with the assets alone, and not with the shipped scene.</summary>
     public bool EmptyStage { get; init; }
+
+    /// <summary>Starts in the tutorial, and not past it.</summary>
+    public bool IsNewPlayer { get; init; }
 }

@@ -5,10 +5,12 @@ public sealed partial class GameApplication : Component, IEngineGame
 {
     public ReadTablesManager ReadTablesManager = null!;
     public PlayerData playerData = null!;
+    public GuideController guide = null!;
     public OfflineMgr offlineMgr = null!;
     public DoubleSystem doubleSystem = null!;
     public SpecialTreeCtr specialTreeCtr = null!;
     public AwardFlyMgr flycoin = null!;
+    public EvaluateCtr evaluateCtr = null!;
 
     /// <summary>Raised every frame, for the managers that are not components.</summary>
     public event Action? OnUpdate;
@@ -43,6 +45,8 @@ public sealed partial class GameApplication : Component, IEngineGame
         ReadTablesManager.InitReadTables();
         playerData = new PlayerData();
         playerData.Init();
+        guide = new GuideController();
+        guide.Init(this);
         offlineMgr = new OfflineMgr();
         offlineMgr.init(this);
         flycoin = new AwardFlyMgr();
@@ -76,6 +80,8 @@ public sealed partial class GameApplication : Component, IEngineGame
         doubleSystem.Init(this);
         specialTreeCtr = new SpecialTreeCtr();
         specialTreeCtr.Init(this, force: false);
+        evaluateCtr = new EvaluateCtr();
+        evaluateCtr.Init(this);
     }
 
     private void ApplyFirstRunDefaults()

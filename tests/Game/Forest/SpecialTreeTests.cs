@@ -5,24 +5,28 @@ namespace Brackenrow.Tests;
 public class SpecialTreeTests
 {
     [Fact]
-    public void TheyComeOnlyAfterTheTutorialAndTryAgainWhenTheyFindNoRoom() => PlayedGame.Play(game =>
+    public void TheyComeOnlyAfterTheTutorialAndTryAgainWhenTheyFindNoRoom()
     {
-        var trees = game.App.specialTreeCtr;
-        Assert.False(trees.IsInited);
-        FinishTutorial(game);
-        Assert.All(trees.Kinds.Values, kind => Assert.InRange(kind.cd, kind.conf.loginCd[0], kind.conf.loginCd[^1]));
+        using var machine = new Machine { IsNewPlayer = true };
+        machine.Play(game =>
+        {
+            var trees = game.App.specialTreeCtr;
+            Assert.False(trees.IsInited);
+            FinishTutorial(game);
+            Assert.All(trees.Kinds.Values, kind => Assert.InRange(kind.cd, kind.conf.loginCd[0], kind.conf.loginCd[^1]));
 
-        game.Forest.specialTree_R_P_Max = 1;
-        Assert.Null(TryPlant(game, Wood));
-        Assert.InRange(trees.Kinds[Wood].cd, trees.Kinds[Wood].conf.commonCd[0], trees.Kinds[Wood].conf.commonCd[^1]);
+            game.Forest.specialTree_R_P_Max = 1;
+            Assert.Null(TryPlant(game, Wood));
+            Assert.InRange(trees.Kinds[Wood].cd, trees.Kinds[Wood].conf.commonCd[0], trees.Kinds[Wood].conf.commonCd[^1]);
 
-        game.Forest.specialTree_R_P_Max = 5;
-        Assert.InRange(Vector3.Distance(Plant(game, Wood).Node.Position, game.Forest.areaCenter), 2, 5);
-        Assert.InRange(Vector3.Distance(Plant(game, Speed).Node.Position, new Vector3(0, 0, -4)), 2, 5);
+            game.Forest.specialTree_R_P_Max = 5;
+            Assert.InRange(Vector3.Distance(Plant(game, Wood).Node.Position, game.Forest.areaCenter), 2, 5);
+            Assert.InRange(Vector3.Distance(Plant(game, Speed).Node.Position, new Vector3(0, 0, -4)), 2, 5);
 
-        game.RunFor(400);
-        Assert.Single(game.Trees, tree => tree is TreeWood);
-    });
+            game.RunFor(400);
+            Assert.Single(game.Trees, tree => tree is TreeWood);
+        });
+    }
 
     [Fact]
     public void OverlappingClearingsKeepTheCountsTrue() => PlayedGame.Play(game =>

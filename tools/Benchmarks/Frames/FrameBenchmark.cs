@@ -22,7 +22,7 @@ internal sealed class FrameBenchmark(GameWindow window, ToolLaunch game, Rendere
         SpriteRaster.WarmUp();
         using var window = new GameWindow(visible: true, (Width, Height));
         using var game = new ToolLaunch();
-        ShippedGame.Launch();
+        ToolLaunch.LaunchGame();
         game.RunFor(CameraRig.OpeningSeconds);
         window.WaitsForDisplay = false;
 

@@ -51,6 +51,7 @@ public sealed class UIWeaponUpgrade : WeaponWindow
 
         playerData.CurrentWeapon++;
         playerData.WeaponLevel = 1;
+        GameApplication.App.evaluateCtr.UIWeaponSurmount();
     }
 
     [RadioEvent(QZEvent.UI_SHOW)]

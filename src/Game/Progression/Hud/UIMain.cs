@@ -7,7 +7,6 @@ public sealed partial class UIMain : RadioComponent
     public Label labelCoin = null!, labelDiamond = null!, labelTree = null!;
 
     public Label labelRainTimer = null!;
-    public Button btOpenOptions = null!;
 
     /// <summary>Offered only in the shop that has a page of more games.</summary>
     public Button btnMore = null!;
@@ -66,8 +65,7 @@ public sealed partial class UIMain : RadioComponent
         base.OnWake();
         SetUpExperience();
         SetUpCollections();
-        btOpenOptions.Clicked += () => Radio.Emit(QZEvent.DISPLAY_SET);
-        btOpenOptions.GetOrAddComponent<UIAudio>();
+        SetUpOptions();
         btnMore.Clicked += () => VessaNativeApi.JumpOppoLeisure();
         btnMore.Node.Active = VessaNativeApi.GetVessaSdkChannelId() == "oppo";
     }

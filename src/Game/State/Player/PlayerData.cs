@@ -46,6 +46,7 @@ public sealed partial class PlayerData
         Radio.Emit(QZEvent.SKILL_OPEN, SkillOpen);
         Radio.Emit(QZEvent.SKILL_ENERGY, SkillEnergy);
         GameAnalytics.StartHandleEvent();
+        GameApplication.App.guide.GuideList(null);
     }
 
     public void Flush()

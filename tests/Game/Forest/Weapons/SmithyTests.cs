@@ -25,6 +25,8 @@ public class SmithyTests
             Assert.False(smithy.lbNeedGold.Node.ActiveInHierarchy);
             Assert.Equal((game.Tables.weaponConfs[1].DmgAt(1) - axe.DmgAt(axe.maxLevel)).ToString(), smithy.lbPowerNext.Text);
             game.Click(smithy.btSurmount);
+            game.RunFor(0.3f);
+            game.Click(Stage.Find<UIEvaluate>()!.cancleBtn);
             Localisation.Current = Locale.Chinese;
             Assert.Equal("双刃斧+1", smithy.lbWeaponName.Text);
         });

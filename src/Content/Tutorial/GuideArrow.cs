@@ -1,0 +1,44 @@
+namespace Brackenrow.Content;
+
+/// <summary>
+/// Shows the way to the tutorial's target: one arrow circles the player, and another bobs over the target itself. Both are on the
+/// canvas, where no tree can hide them.
+/// </summary>
+public sealed class GuideArrow(Guide_LookBuild holder, RectNode pointer, RectNode marker) : Component
+{
+    private const float Orbit = 270;
+    private const float ChestHeight = 110;
+    private const float BelowTheBubble = 280;
+
+    // Any nearer, and the two arrows would run into each other.
+    private const float PointerRange = 4;
+
+    private static Sprite Arrow => SvgArt.Draw("GuideArrow", 128, 148, $"""
+        {SvgArt.Gradient("face", Tone.Gold.Face)}
+        <path d="M64 8l56 64H90v66H38V72H8z" fill="url(#face)" stroke="{Theme.Outline}" stroke-width="9" stroke-linejoin="round"/>
+        <path d="M62 27L33 60M51 70v54" fill="none" stroke="#FFF" stroke-width="7" stroke-linecap="round" opacity=".7"/>
+        """);
+
+    public static RectNode Build(Guide_LookBuild holder)
+    {
+        var (pointer, marker) = (Kit.Icon(Arrow, 140), Kit.Icon(Arrow, 120));
+        marker.LocalEulerAngles = new Vector3(0, 0, 180);
+        return Kit.Sheet("GuideArrow", marker, pointer).With(new GuideArrow(holder, pointer, marker));
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (holder.build is not { } target)
+            return;
+
+        var (ui, bob) = (QZUIController.Instance, 18 * (float)double.SinPi(3 * GameTime.UnscaledNow));
+        var heading = (holder.Node.Forward.XZ * new Vector2(1, Maths.Sin(MapPlan.CameraPitch))).Normalized;
+        pointer.AnchoredPosition = ui.PointOver(holder.Node) + new Vector2(0, ChestHeight) + heading * (Orbit + bob);
+        pointer.LocalEulerAngles = new Vector3(0, 0, -Maths.Atan2(heading.X, heading.Y));
+        pointer.Active = Vector3.Distance(holder.Node.Position, target.Position) > PointerRange;
+
+        var spot = ui.PointOver(target);
+        marker.AnchoredPosition = spot + new Vector2(0, 120 + bob);
+        marker.Active = spot.Y < BelowTheBubble;
+    }
+}

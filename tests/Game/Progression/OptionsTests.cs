@@ -1,0 +1,77 @@
+namespace Brackenrow.Tests;
+
+public class OptionsTests
+{
+    [Fact]
+    public void The_settings_take_effect_and_survive_a_relaunch()
+    {
+        using var machine = new Machine();
+        machine.Play(game =>
+        {
+            var settings = OpenSettings(game);
+            var translations = 0;
+            Radio.Accept(QZEvent.LANGUAGE_TRANSLATE, _ => translations++);
+            Assert.True(settings.sourceToggel.IsOn && settings.vibratorToggle.IsOn);
+
+            game.Click(settings.sourceToggel);
+            game.Click(settings.vibratorToggle);
+            game.Choose(settings.LanguageChange, 1);
+            Assert.True(UIAudio.isMuted);
+            Assert.Equal(1, translations);
+            Assert.Contains(settings.Node.GetAllInChildren<Label>(), label => label.Text == "设置");
+        });
+
+        machine.Play(game =>
+        {
+            var settings = OpenSettings(game);
+            Assert.True(UIAudio.isMuted);
+            Assert.Equal((false, false, 1), (settings.sourceToggel.IsOn, settings.vibratorToggle.IsOn, settings.LanguageChange.Value));
+            Assert.True(settings.sourceToggel.handlerOff.Active && !settings.sourceToggel.handlerOn.Active);
+
+            var protocol = Stage.Find<Protocol>(includeInactive: true)!;
+            foreach (var (link, title) in new[] { ("!agreement", "用户协议"), ("$privacy", "隐私政策") })
+            {
+                game.ClickLink(settings.Node.GetInChildren<TextLinkClickHandler>().Node.Get<Label>(), link);
+                game.RunFor(0.3f);
+                Assert.Equal((false, title), (settings.Node.Active, protocol.title.Text));
+                game.Click(protocol.btnClose);
+                game.RunFor(0.3f);
+            }
+
+            game.Click((RectNode)settings.email!);
+            Assert.StartsWith("mailto:", Assert.Single(game.Host.OpenedAddresses));
+            game.Click(settings.btnClose);
+
+            var hud = UIMain.instance;
+            hud.ShowOptions(true);
+            Array.ForEach([hud.btSound, hud.btVibration, hud.btLanguage, hud.btCloseOptions], game.Click);
+            game.RunFor(1.2f);
+            Assert.Equal((true, true, 0), (OpenSettings(game).sourceToggel.IsOn, settings.vibratorToggle.IsOn, settings.LanguageChange.Value));
+        });
+    }
+
+    [Fact]
+    public void The_rating_prompt_returns_until_it_is_confirmed_and_pays_once() => PlayedGame.Play(game =>
+    {
+        var prompt = Stage.Find<UIEvaluate>(includeInactive: true)!;
+        foreach (var answer in new[] { prompt.cancleBtn, prompt.confyBtn })
+        {
+            game.App.evaluateCtr.UIWeaponSurmount();
+            game.RunFor(0.3f);
+            game.Click(answer);
+            Assert.Equal((false, 0), (prompt.Node.Active, game.Data.GemValue));
+        }
+
+        game.App.evaluateCtr.UIWeaponSurmount();
+        game.RunFor(3.1f);
+        Assert.Equal((false, "+300", 300), (prompt.Node.Active, prompt.text.Text, game.Data.GemValue));
+        Assert.Empty(game.Host.OpenedAddresses);
+    });
+
+    private static UIInstall OpenSettings(PlayedGame game)
+    {
+        game.Click(UIMain.instance.btOpenOptions);
+        game.RunFor(0.3f);
+        return Stage.Find<UIInstall>()!;
+    }
+}
