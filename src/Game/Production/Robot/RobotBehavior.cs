@@ -1,0 +1,111 @@
+namespace Brackenrow.Game;
+
+/// <summary>The robot that carries logs from the factory to the workshops, once there is one. This part is its load.</summary>
+public sealed partial class RobotBehavior : MBSingleton<RobotBehavior>
+{
+    /// <summary>A log is in the air for this long before it shows on the pile.</summary>
+    private const float LogFlightSeconds = 0.8f;
+
+    /// <summary>Its children are the logs of the pile, from the bottom up.</summary>
+    public Node logStack = null!;
+
+    public float loadInterval = 1;
+
+    /// <summary>The steps that make a full load.</summary>
+    public HugeNum loadNum = 5;
+
+    private Alarm? loading;
+
+    /// <summary>Once in service, it stays in service.</summary>
+    public bool Unlocked
+    {
+        get;
+        set
+        {
+            if (field)
+                return;
+
+            Node.Active = field = value;
+            if (value)
+                StartWork();
+        }
+    }
+
+    /// <summary>It stands at home and takes logs.</summary>
+    public bool canLoading => loading is { IsPending: true };
+
+    public FactoryConf FactoryConf => GameApplication.App.ReadTablesManager.factoryConfs[playerData.StorehouseLevel - 1];
+
+    public HugeNum capacity => FactoryConf.RobotNum;
+
+    public HugeNum currentLog
+    {
+        get => playerData.LogInRobot;
+        set => playerData.LogInRobot = value;
+    }
+
+    /// <summary>The logs to show on the pile: at least one for any load.</summary>
+    public int VisibleNumber => currentLog.IsZero() ? 0
+        : capacity > 0 && (currentLog / capacity).TryGetFloat(out var share) ? int.Max((int)(logStack.Children.Count * share), 1)
+        : 1;
+
+    private static PlayerData playerData => GameApplication.App.playerData;
+
+    public override void OnInit() => Radio.Subscribe(this);
+
+    public void StartWork()
+    {
+        loading?.Cancel();
+        loading = Every(loadInterval, Load, firstAfter: 0.1f);
+    }
+
+    /// <summary>The top of the pile, where a flying log lands.</summary>
+    public Node GetAnimationPoint() => logStack.Children[int.Clamp(VisibleNumber - 1, 0, logStack.Children.Count - 1)];
+
+    protected override void OnStart()
+    {
+        Node.Position = pointHome.Position;
+        FlushLogStack();
+        Unlocked = playerData.GetWorkShopUnlock(1);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Radio.Unsubscribe(this);
+    }
+
+    [RadioEvent(QZEvent.UPGRADE_STOREHOUSE)]
+    private void HandleOnChange(int eventId, int level) => FlushLogStack();
+
+    [RadioEvent(QZEvent.WORK_SHOP_UNLOCK)]
+    private void HandleOnWorkShopUnlock(int eventId, int shopId, bool unlocked)
+    {
+        if (unlocked)
+            Unlocked = true;
+    }
+
+    private void Load()
+    {
+        if (currentLog >= capacity)
+            StopLoadTransport();
+        else if (playerData.LogValue.NonZero())
+            GetLogFromWoodSale(HugeNum.Min(HugeNum.Min(capacity / loadNum, playerData.LogValue), capacity - currentLog));
+        else if (playerData.StoragedWoodValue <= 0 && currentLog.NonZero())
+            StopLoadTransport();
+    }
+
+    private void GetLogFromWoodSale(HugeNum logs)
+    {
+        currentLog += logs;
+        playerData.LogValue -= logs;
+        Tween.After(LogFlightSeconds, FlushLogStack).For(this);
+    }
+
+    private void FlushLogStack()
+    {
+        var visibleNum = VisibleNumber;
+        for (var i = 0; i < logStack.Children.Count; i++)
+            logStack.Children[i].Active = i < visibleNum;
+    }
+}

@@ -1,0 +1,108 @@
+namespace Brackenrow.Game;
+
+/// <summary>The card over a workshop: its logs, its goods, the progress of the cycle, and what holds the work up.</summary>
+public sealed partial class UIWorkshopIcon : RadioComponent
+{
+    private const float ArrowsDelay = 1;
+
+    /// <summary>Its building type names the workshop.</summary>
+    public BuildingIcon buildingIcon = null!;
+
+    public StockCounter logs = null!;
+    public StockCounter goods = null!;
+    public Node labelStateTip_log_c = null!;
+    public Label labelStateTip = null!;
+    public Image progress = null!;
+    public UIArrowsAnimation arrows = null!;
+
+    private WorkShopItem wsItem = null!;
+    private bool isWorking;
+    private Tween? arrowsStart;
+
+    private static PlayerData playerData => GameApplication.App.playerData;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        wsItem = WorkShopCtr.Instance.GetItem(buildingIcon.UIType)!;
+        wsItem.processAction.Add(UpdateProgress);
+        logs.StartAt(playerData.GetWorkShopLogCur(wsItem.shopId));
+        goods.StartAt(playerData.GetWSProduct(wsItem.shopId));
+        labelStateTip_log_c.Active = progress.Node.Active = false;
+    }
+
+    // Arrows that were started while the icon was hidden do not play.
+    protected override void OnEnable()
+    {
+        if (isWorking)
+            RestartArrows();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        wsItem.processAction.Remove(UpdateProgress);
+    }
+
+    private bool IsMine(int id) => id == wsItem.shopId && playerData.GetWorkShopUnlock(id);
+
+    [RadioEvent(QZEvent.WORK_SHOP_STAGE)]
+    private void HandleWSStage(int eventId, int id, int stage)
+    {
+        if (IsMine(id))
+            goods.icon.Sprite = ProductFigures.Row(id, stage).Icon;
+    }
+
+    [RadioEvent(QZEvent.WORK_SHOP_LOGCUR)]
+    private void HandleWSWood(int eventId, int id, HugeNum amount) => Show(id, logs, amount);
+
+    [RadioEvent(QZEvent.WORK_SHOP_PRODUCT)]
+    private void HandleWSProduct(int eventId, int id, HugeNum amount) => Show(id, goods, amount);
+
+    [RadioEvent(QZEvent.WORK_SHOP_WARE_MAX)]
+    private void HandleWSWareMax(int eventId, int id)
+    {
+        if (IsMine(id))
+            CheckWorkingInfoStat();
+    }
+
+    private void Show(int id, StockCounter counter, HugeNum amount)
+    {
+        if (!IsMine(id))
+            return;
+
+        counter.Show(amount);
+        CheckWorkingInfoStat();
+    }
+
+    private void UpdateProgress(float share)
+    {
+        if (Node.ActiveInHierarchy)
+            progress.FillAmount = share;
+    }
+
+    private void CheckWorkingInfoStat()
+    {
+        var (isNotEnoughLog, isProductFull) = (!wsItem.isEnoughOne(), !wsItem.warehouse.CheckEnoughAddOne());
+        logs.Warn(isNotEnoughLog);
+        goods.Warn(isProductFull);
+        var isHeldUp = labelStateTip_log_c.Active = isNotEnoughLog || isProductFull;
+        if (isHeldUp)
+            LocalizeTool.ChangeTerm(labelStateTip, isProductFull ? LocTermKeys.D_Tip_FactoryStorehouseFull : LocTermKeys.D_Tip_NoTimber);
+
+        if (isWorking != isHeldUp)
+            return;
+
+        progress.Node.Active = isWorking = !isHeldUp;
+        progress.FillAmount = 0;
+        RestartArrows();
+    }
+
+    private void RestartArrows()
+    {
+        arrows.StopWrok();
+        arrowsStart?.Kill();
+        if (isWorking)
+            arrowsStart = Tween.After(ArrowsDelay, () => arrows.StartWork(playerData.GetADTime(ADBufferType.ad_goods_time) > 0)).For(this);
+    }
+}
