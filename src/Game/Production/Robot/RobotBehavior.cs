@@ -102,10 +102,5 @@ public sealed partial class RobotBehavior : MBSingleton<RobotBehavior>
         Tween.After(LogFlightSeconds, FlushLogStack).For(this);
     }
 
-    private void FlushLogStack()
-    {
-        var visibleNum = VisibleNumber;
-        for (var i = 0; i < logStack.Children.Count; i++)
-            logStack.Children[i].Active = i < visibleNum;
-    }
+    private void FlushLogStack() => logStack.ShowPieces(VisibleNumber);
 }

@@ -27,6 +27,8 @@ public sealed partial class WorkShopItem
             CultureInfo.InvariantCulture, LocTerms.D_WareHouseStock, Language.Translate(prodConf.name), warehouse.wareData, warehouse.maxWeight);
     }
 
+    protected override void OnLanguageChanged() => FlashLabels();
+
     private void FlashLabels()
     {
         if (prodConf is null)

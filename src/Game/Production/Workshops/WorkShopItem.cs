@@ -1,7 +1,7 @@
 namespace Brackenrow.Game;
 
 /// <summary>A workshop, which turns a batch of logs into as many goods in every cycle. This part is the production.</summary>
-public sealed partial class WorkShopItem : RadioComponent
+public sealed partial class WorkShopItem : TranslatedView
 {
     /// <summary>Less than this of logs, or of room, counts as none.</summary>
     public const float Crumb = 0.1f;
@@ -12,7 +12,6 @@ public sealed partial class WorkShopItem : RadioComponent
     /// <summary>Told the progress of the cycle, from 0 to 1, on every frame of work.</summary>
     public readonly List<Action<float>> processAction = [];
 
-    private PlayerData playerData = null!;
     private WorkShopConf conf = null!;
     private int onceCount = 1;
     private bool isDoubleSpeed;
@@ -27,7 +26,7 @@ public sealed partial class WorkShopItem : RadioComponent
 
     public HugeNum logCur
     {
-        get => playerData?.GetWorkShopLogCur(shopId) ?? 0;
+        get => playerData.GetWorkShopLogCur(shopId);
         set => playerData.SetWorkShopLogCur(shopId, value);
     }
 
@@ -47,12 +46,10 @@ public sealed partial class WorkShopItem : RadioComponent
     protected override void OnWake()
     {
         base.OnWake();
-        playerData = GameApplication.App.playerData;
-        conf = GameApplication.App.ReadTablesManager.workShopConfs[shopId - 1];
+        conf = Tables.workShopConfs[shopId - 1];
         isDoubleSpeed = playerData.GetADTime(ADBufferType.ad_goods_time) > 0;
         (price.Text, price.Color) = ("", Color.Black);
         locker.Active = house.Active = false;
-        Localisation.Changed += FlashLabels;
     }
 
     protected override void OnFrame()
@@ -69,12 +66,6 @@ public sealed partial class WorkShopItem : RadioComponent
 
         foreach (var report in processAction)
             report(1 - timer / madeDelay);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Localisation.Changed -= FlashLabels;
     }
 
     private void Product()

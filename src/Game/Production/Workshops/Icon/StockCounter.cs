@@ -3,8 +3,6 @@ namespace Brackenrow.Game;
 /// <summary>One stock on a workshop's icon: a picture, the amount, and a figure that pops up when the amount changes.</summary>
 public sealed class StockCounter : Component
 {
-    private static readonly Vector3 Rise = new(0, 5, 0);
-
     public Image icon = null!;
     public Label label = null!;
 
@@ -29,7 +27,7 @@ public sealed class StockCounter : Component
     public void Show(HugeNum amount)
     {
         if (Node.ActiveInHierarchy && amount != shown)
-            PlayLabelAnimation(amount - shown);
+            GainLabel.Play(change, amount - shown, icon.Node);
 
         (shown, label.Text) = (amount, amount.ToString());
     }
@@ -41,17 +39,5 @@ public sealed class StockCounter : Component
             alarm.Tween?.Play();
         else
             alarm.Tween?.Rewind();
-    }
-
-    private void PlayLabelAnimation(HugeNum value)
-    {
-        var (figure, start) = (change.Node, icon.Node.LocalPosition);
-        Tweens.Kill(change);
-        figure.KillTweens();
-        (change.Text, change.Color) = value > 0 ? ($"+{value}", Color.White) : ($"{value}", Color.Red);
-        figure.Active = true;
-        figure.MoveLocalTo(start + Rise, 0.8f).From(start).Eased(Ease.OutExpo);
-        figure.ScaleTo(Axis.X, 1, 0.5f).From(0).Eased(Ease.OutElastic);
-        figure.ScaleTo(Axis.Y, 1, 0.8f).From(0).Eased(Ease.OutElastic).Then(() => change.FadeTo(0, 0.3f).Then(() => figure.Active = false));
     }
 }

@@ -18,12 +18,7 @@ public sealed class UIWorkShopCtr : RadioComponent
     {
         base.OnWake();
         btClose.Clicked += () => Node.Active = false;
-        foreach (var button in Node.GetAllInChildren<Button>(includeInactive: true))
-        {
-            var click = button.GetOrAddComponent<UIAudio>();
-            if (button != btClose)
-                click.SetSoundPrefab(QZResources.SND_GONGFANGSHENGJI);
-        }
+        btClose.GetOrAddComponent<UIAudio>();
     }
 
     protected override void OnEnable()

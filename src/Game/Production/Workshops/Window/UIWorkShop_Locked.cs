@@ -1,7 +1,7 @@
 namespace Brackenrow.Game;
 
 /// <summary>The panel that sells a planned workshop.</summary>
-public sealed class UIWorkShop_Locked : RadioComponent
+public sealed class UIWorkShop_Locked : UpgradeView
 {
     /// <summary>Shows what the workshop will make first.</summary>
     public Image icon = null!;
@@ -13,9 +13,7 @@ public sealed class UIWorkShop_Locked : RadioComponent
 
     private int wsId = 1;
 
-    private static PlayerData playerData => GameApplication.App.playerData;
-
-    private HugeNum Price => GameApplication.App.ReadTablesManager.workShopConfs[wsId - 1].Cost;
+    private HugeNum Price => Tables.workShopConfs[wsId - 1].Cost;
 
     public void FlashUI(int wsId)
     {
@@ -27,11 +25,10 @@ public sealed class UIWorkShop_Locked : RadioComponent
 
     public void Unlock()
     {
-        if (playerData.CoinValue < Price)
+        if (!TryPay(Price))
             return;
 
         TarvinGameAnalytics.tarvin_game_unlock($"工坊{wsId}");
-        playerData.CoinValue -= Price;
         playerData.UnLockWorkShop(wsId);
         playerData.SetWorkShopStage(wsId, 1);
         playerData.SetWorkShopLevel(wsId, 1);
@@ -50,10 +47,12 @@ public sealed class UIWorkShop_Locked : RadioComponent
     protected override void OnWake()
     {
         base.OnWake();
-        button.Clicked += Unlock;
+        Bind(button, Unlock, QZResources.SND_GONGFANGSHENGJI);
     }
 
     protected override void OnEnable() => FlashBtnState();
+
+    protected override void OnLanguageChanged() => FlashBtnState();
 
     [RadioEvent(QZEvent.COIN_VALUE)]
     private void HandleCoinValue(int eventId, HugeNum coins)
@@ -62,9 +61,5 @@ public sealed class UIWorkShop_Locked : RadioComponent
             FlashBtnState();
     }
 
-    private void FlashBtnState()
-    {
-        button.Interactable = Price <= playerData.CoinValue;
-        LocalizeTool.ChangeTerm(btnLabel, button.Interactable ? LocTermKeys.D_Button_Unlock : LocTermKeys.D_Button_NotEnoughGold);
-    }
+    private void FlashBtnState() => ShowOffer(button, btnLabel, Price, LocTermKeys.D_Button_Unlock);
 }

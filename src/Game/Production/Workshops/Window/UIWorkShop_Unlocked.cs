@@ -1,7 +1,7 @@
 namespace Brackenrow.Game;
 
 /// <summary>The panel that sells a workshop's next level and, after the last level, its next product.</summary>
-public sealed class UIWorkShop_Unlocked : RadioComponent
+public sealed class UIWorkShop_Unlocked : UpgradeView
 {
     /// <summary>The current product. It holds the panel's workshop, stage and level.</summary>
     public WSProdInfoPanel info1 = null!;
@@ -15,8 +15,6 @@ public sealed class UIWorkShop_Unlocked : RadioComponent
 
     /// <summary>The price with its coin.</summary>
     public Node costRow = null!;
-
-    private static PlayerData playerData => GameApplication.App.playerData;
 
     private HugeNum Price => info1.Product.UpgradePriceAt(info1.lv);
 
@@ -38,11 +36,10 @@ public sealed class UIWorkShop_Unlocked : RadioComponent
 
     public void UpGrade()
     {
-        if (IsWeaponMax() || playerData.CoinValue < Price)
+        if (IsWeaponMax() || !TryPay(Price))
             return;
 
         var (id, lv) = (info1.WsId, info1.lv);
-        playerData.CoinValue -= Price;
         if (IsLvMax())
         {
             playerData.SetWorkShopStage(id, info1.stage + 1);
@@ -58,7 +55,13 @@ public sealed class UIWorkShop_Unlocked : RadioComponent
     protected override void OnWake()
     {
         base.OnWake();
-        button.Clicked += UpGrade;
+        Bind(button, UpGrade, QZResources.SND_GONGFANGSHENGJI);
+    }
+
+    protected override void OnLanguageChanged()
+    {
+        info1.FlashInfo();
+        info2.FlashInfo();
     }
 
     [RadioEvent(QZEvent.COIN_VALUE)]
@@ -79,15 +82,15 @@ public sealed class UIWorkShop_Unlocked : RadioComponent
     private void FlashButton()
     {
         costRow.Active = !IsWeaponMax();
-        button.Interactable = !IsWeaponMax() && Price <= playerData.CoinValue;
         if (IsWeaponMax())
         {
             LocalizeTool.GetLocalizeComponent(btnLabel).Term = null;
-            btnLabel.Text = "MAX";
-            return;
+            (btnLabel.Text, button.Interactable) = ("MAX", false);
         }
-
-        upCost.Text = Price.ToString();
-        LocalizeTool.ChangeTerm(btnLabel, button.Interactable ? LocTermKeys.D_Button_Upgrade : LocTermKeys.D_Button_NotEnoughGold);
+        else
+        {
+            upCost.Text = Price.ToString();
+            ShowOffer(button, btnLabel, Price);
+        }
     }
 }

@@ -63,10 +63,6 @@ public sealed class WSProdInfoPanel : Component
         };
     }
 
-    protected override void OnWake() => Localisation.Changed += FlashInfo;
-
-    protected override void OnDestroy() => Localisation.Changed -= FlashInfo;
-
     private static string Fill(string text, string[] figures) => string.Format(CultureInfo.InvariantCulture, text, figures);
 
     private string[] FiguresAt(int level) =>

@@ -1,0 +1,59 @@
+namespace Brackenrow.Gallery;
+
+/// <summary>The workshops, their goods, their window and the robot.</summary>
+internal static class WorkshopViews
+{
+    private static PlayerData Data => GameApplication.App.playerData;
+
+    [View("workshop-goods", EmptyStage = true)]
+    private static void Goods(Studio studio) => studio.ShootSprites(GoodsIcons.All);
+
+    [View("workshop-window")]
+    private static void Window(Studio studio)
+    {
+        studio.RunFor(CameraRig.OpeningSeconds);
+        studio.Enter(UITrigger.BuildingType.WorkShop1);
+        studio.Shoot("for-sale");
+        Data.CoinValue = 5000;
+        Stage.Find<UIWorkShop_Locked>()!.Unlock();
+        Show("level", stage: 9, level: 3);
+        Show("next-product", stage: 9, level: 5);
+        Show("complete", stage: 10, level: 5);
+
+        void Show(string name, int stage, int level)
+        {
+            Data.SetWorkShopStage(1, stage);
+            Data.SetWorkShopLevel(1, level);
+            studio.RunFor(1.5f);
+            studio.Shoot(name);
+        }
+    }
+
+    [View("workshop-row")]
+    private static void Row(Studio studio)
+    {
+        studio.Step();
+        for (var id = 1; id <= PlayerData.WorkShopCount; id++)
+        {
+            Data.PlanWorkShop(id);
+            Data.UnLockWorkShop(id);
+            Data.SetWorkShopStage(id, id + 1);
+            Data.SetWorkShopLevel(id, 2);
+            var shop = WorkShopCtr.Instance.GetItem(id);
+            shop.warehouse.Add(shop.warehouse.maxWeight * id / PlayerData.WorkShopCount);
+            shop.AddWood(id == 3 ? 0 : shop.logMax / 2);
+        }
+
+        Data.LogValue = 150;
+        ShootFrom(MapPlan.RobotHome + new Vector3(1.6f, 0, -1), "robot", 5);
+        foreach (var id in (int[])[1, 3, 4])
+            ShootFrom(MapPlan.Workshops[id - 1].Zone + Vector3.Right * 2.6f + Vector3.Back, $"{id}", 4.5f);
+
+        void ShootFrom(Vector3 spot, string name, float after)
+        {
+            studio.PutPlayerAt(spot);
+            studio.RunFor(after);
+            studio.Shoot(name);
+        }
+    }
+}
