@@ -8,6 +8,7 @@ public static class ShippedGame
         DataFiles.Register();
         TextFiles.Register();
         Settings.Register();
+        InlineIcons.Register();
         CardPictures.Register();
         Assets.RegisterTemplate(VirtualAd.ScreenPath, Commercial.Build);
         TreeTemplates.Register();

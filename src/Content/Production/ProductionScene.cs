@@ -1,6 +1,6 @@
 namespace Brackenrow.Content;
 
-/// <summary>The road from wood to coins: the sawmill, the truck and its station.</summary>
+/// <summary>The road from wood to coins: the sawmill, the truck with its station, and the workshops.</summary>
 public static class ProductionScene
 {
     public static void Build(UiRoot ui, QZResources resources)
@@ -11,5 +11,6 @@ public static class ProductionScene
         FactoryScene.Build(ui);
         TruckScene.Build(ui);
         CarStationScene.Build(ui);
+        WorkshopScene.Build(ui, resources);
     }
 }

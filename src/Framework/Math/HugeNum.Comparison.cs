@@ -16,6 +16,8 @@ public partial struct HugeNum : IEquatable<HugeNum>
 
     public static bool operator !=(HugeNum a, HugeNum b) => !a.Equals(b);
 
+    public static HugeNum Min(HugeNum a, HugeNum b) => b < a ? b : a;
+
     public readonly bool IsZero() => significand == 0;
 
     public readonly bool NonZero() => significand != 0;

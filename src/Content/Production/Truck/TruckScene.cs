@@ -12,6 +12,9 @@ public static class TruckScene
             carWayPointsDriveInFront = root.AddPath("DriveInFront", MapPlan.DriveInFront),
             carWayPointsDriveInBack = root.AddPath("DriveInBack", MapPlan.DriveInBack),
             carWayPointsDriveOut = root.AddPath("DriveOut", MapPlan.DriveOut),
+            carWayPointsInWorkshop = root.AddPath("InWorkshop", MapPlan.DriveInWorkshop),
+            carWayPointsLoadWorkshop = root.AddPath("LoadWorkshop", MapPlan.LoadWorkshop),
+            carWayPointsOutWorkshop = root.AddPath("OutWorkshop", MapPlan.DriveOutWorkshop),
         };
         foreach (var model in TruckModel.All)
             AddModel(truck, model);

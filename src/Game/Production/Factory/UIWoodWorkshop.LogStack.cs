@@ -32,7 +32,7 @@ public sealed partial class UIWoodWorkshop
         else if (change < 0)
         {
             LogStackFlushVisible();
-            ToTruck.Fly(top, Truck.Bed);
+            ToTruck.Fly(top, RobotBehavior.Instance is { Unlocked: true, canLoading: true } robot ? robot.GetAnimationPoint() : Truck.Bed);
         }
     }
 

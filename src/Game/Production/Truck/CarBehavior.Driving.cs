@@ -21,6 +21,9 @@ public sealed partial class CarBehavior
 
     private void DriveInFront()
     {
+        if (readyToWorkForWorkshop)
+            StartWorkForWorkShop();
+
         car.Position = trip.WayIn[0];
         Trace($"{driveInWaitingTime * buff}秒后开始驶入");
         Display.BackToHome((driveInWaitingTime + trip.SecondsIn + driveInBackTime) * buff);

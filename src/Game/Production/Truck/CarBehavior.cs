@@ -50,7 +50,8 @@ public sealed partial class CarBehavior : RadioComponent
         SetParked(false);
         Every(1, () => buff = Data.GetADTime(ADBufferType.ad_truck_time) > 0 ? BoostedTimeShare : 1);
         trip = LogTrip();
-        if (Data.LogInCar > 0 && !isWorkForWorkShop)
+        readyToWorkForWorkshop = Data.GetWorkShopUnlock(1);
+        if (Data.LogInCar > 0 && !readyToWorkForWorkshop)
             ResumeAtBay();
         else
             DriveInFront();
