@@ -53,7 +53,7 @@ public static partial class MapPlan
     public static readonly Vector3 RobotHome = At(-1.4f, -28.6f);
 
     /// <summary>The robot walks in straight lines, so it stops behind the row, where it shows through the gaps.</summary>
-    public static readonly Vector3[] RobotStops = [.. Workshops.Select(plot => At(plot.X - 2.1f, plot.Z + 2.3f))];
+    public static readonly Vector3[] RobotStops = [.. Workshops.Select(plot => At(plot.X - 2.5f, plot.Z + 1.4f))];
 
     public static readonly Plot Pond = new(-5.2f, -9.3f, 5.4f, 3.8f);
     public static readonly Plot NextMapSign = new(7.6f, -8.2f, 1.8f, 0.6f);

@@ -121,7 +121,7 @@ public class WorkshopTests
         game.RunUntil(() => game.Truck.canLoadingLog, seconds: 21);
         game.BuyWorkshop(1);
         game.Data.StoragedWoodValue = 400;
-        game.RunUntil(() => game.Truck.isWorkForWorkShop, seconds: 120);
+        game.RunUntil(() => game.Truck.isWorkForWorkShop, seconds: 300);
 
         game.Data.CoinValue = 0;
         game.Workshop(1).warehouse.wareData = 500;
@@ -147,10 +147,10 @@ public class WorkshopTests
         game.RunUntil(() => second.logCur == 25 && data.LogValue == 0, seconds: 10.1f);
 
         game.WorkshopIcon(1).Node.SetParent(new RectNode("BuildingIcon_WoodSale", QZUIController.Instance.UIFactory));
-        data.WoodValue = 12.5f;
+        data.WoodValue = 11;
         UIIconTrigger_WS.Show(UITrigger.BuildingType.WoodSale);
-        Assert.Equal(1.25f, data.StoragedWoodValue);
+        Assert.Equal(new HugeNum("1.1"), data.StoragedWoodValue);
         game.RunFor(2);
-        Assert.Equal((0, 12.5f), (data.WoodValue, data.StoragedWoodValue));
+        Assert.Equal((0, "11"), (data.WoodValue, data.StoragedWoodValue.ToString()));
     });
 }

@@ -45,9 +45,9 @@ internal static class WorkshopViews
         }
 
         Data.LogValue = 150;
-        ShootFrom(MapPlan.RobotHome + new Vector3(1.6f, 0, -1), "robot", 5);
+        ShootFrom(MapPlan.RobotHome + new Vector3(2.2f, 0, -1), "robot", 5);
         foreach (var id in (int[])[1, 3, 4])
-            ShootFrom(MapPlan.Workshops[id - 1].Zone + Vector3.Right * 2.6f + Vector3.Back, $"{id}", 4.5f);
+            ShootFrom(MapPlan.Workshops[id - 1].Zone + new Vector3(2.6f, 0, -1.6f), $"{id}", 4.5f);
 
         void ShootFrom(Vector3 spot, string name, float after)
         {

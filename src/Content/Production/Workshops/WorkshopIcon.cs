@@ -1,6 +1,6 @@
 namespace Brackenrow.Content;
 
-/// <summary>The card that stands over a workshop.</summary>
+/// <summary>The card that stands over a workshop's sign.</summary>
 public static class WorkshopIcon
 {
     public static RectNode Build(UITrigger.BuildingType type, Node over)
@@ -11,8 +11,11 @@ public static class WorkshopIcon
             Kit.Column(10, Kit.ConveyorArrows(out var arrows), Kit.Bar(out view.progress, width: 124, height: 30)),
             Counter(Icons.Goods, out view.goods));
         view.arrows = arrows.Add(new UIArrowsAnimation { normalColor = Tone.Green.Face.Dark, doubleColor = Tone.Red.Face.Middle });
-        return card.Holding(Kit.Tag(out view.labelStateTip, Tone.Red, height: 64).At(Anchor.Bottom, y: -8).As(out view.labelStateTip_log_c))
-            .IconOf(type, over).Giving(out view.buildingIcon).With(view);
+        card.Holding(Kit.Tag(out view.labelStateTip, Tone.Red, height: 64).At(Anchor.Top, y: 20).As(out view.labelStateTip_log_c));
+
+        // No wider than the roof that it lies on: above the roof it would hide the robot, and run under the HUD.
+        card.Against(Anchor.Bottom).LocalScale = new Vector3(0.76f);
+        return Kit.Area("Icon", 0, 0, card).IconOf(type, over).Giving(out view.buildingIcon).With(view);
     }
 
     private static RectNode Counter(Sprite sprite, out StockCounter counter)

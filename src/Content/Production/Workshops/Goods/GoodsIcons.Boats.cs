@@ -52,7 +52,7 @@ public static partial class GoodsIcons
     private static string[] Galleon =>
     [
         Line("M26 30v54M64 6v78M100 30v54", 4), Solid("M64 5l18 5-18 6", Red), Mirrored(Solid("M14 36h24q5 15 0 30H14q5-15 0-30", White)),
-        Solid("M49 20h30q5 11 0 22H49q5-11 0-22", White), Solid("M45 44h38q7 15 0 30H45q7-15 0-30", White), Spot(66, 59, 7, Red),
+        Solid("M49 20h30q5 11 0 22H49q5-11 0-22", White), Solid("M45 44h38q7 15 0 30H45q7-15 0-30", White), Line("M51 59h30", 7, Blue),
         Solid("M8 72h26v10h58l30-8-18 36H22", Cherry), Each(4, i => Spot(38 + 17 * i, 94, 4.5f, Yellow)), Waves,
     ];
 
