@@ -14,6 +14,7 @@ public static class MainScene
         CameraRig.Build(player);
         SmithyScene.Build(ui);
         TutorialScene.Build(ui, player);
+        WardrobeScene.Build(ui);
         ForestScene.Build();
         ProductionScene.Build(ui, resources);
         HouseScene.Build(ui);

@@ -1,29 +1,57 @@
 namespace Brackenrow.Content;
 
-/// <summary>Hats, beards and gear that outfits are put together from.</summary>
-public static class Garments
+/// <summary>The pieces that outfits are put together from. This part holds what goes over the shirt, about the waist.</summary>
+public static partial class Garments
 {
     /// <summary>A frame of firewood on the back.</summary>
     public static Shape LogPack => Shape.Of(
         Shape.Log(0.125f, 0.84f, sides: 6).Turned(0, 0, 90).Row(3, new Vector3(0, 0.23f, 0)).At(0, 0.38f, -0.41f),
         Shape.Box(0.07f, 0.74f, 0.28f).Painted(Palette.Leather).At(0.22f, 0.38f, -0.41f).Mirrored());
 
-    public static Shape Beanie(Ramp wool, Color trim) => Shape.Of(
-        Shape.Lathe(10, (0.44f, -0.13f), (0.49f, -0.09f), (0.49f, 0.03f), (0.42f, 0.07f)).Painted(trim).Speckled(0.03f),
-        Shape.Lathe(10, (0.44f, 0.05f), (0.39f, 0.23f), (0.23f, 0.37f), (0, 0.42f)).Painted(wool).Speckled(),
-        Shape.Blob(0.13f).Painted(trim).At(0, 0.49f, 0));
+    public static Shape Quiver => Shape.Of(
+        Shape.Cylinder(0.15f, 0.62f, 6).Painted(Palette.Bark).Speckled(),
+        Shape.Ring(0.15f, 0.06f, 6).Painted(Palette.Plank).At(0, 0.58f, 0),
+        Forge.Spike(0.07f, 0.34f, new Ramp(Palette.Snow, Palette.Red)).At(0.08f, 0.62f, 0).Around(3)).Turned(0, 0, 32).At(0.14f, 0.06f, -0.42f);
 
-    public static Shape FullBeard(Color hair) => Shape.Of(
-        Shape.Faceted(8, (0, -0.56f), (0.24f, -0.48f), (0.39f, -0.3f), (0.4f, -0.14f), (0, -0.14f)).Scaled(1, 1, 0.82f)
-            .Painted(Ramp.Of(hair)).Speckled(0.07f).At(0, 0, 0.13f),
-        Shape.Box(0.08f, 0.3f, 0.16f, bevel: 0.02f).Painted(hair).At(0.34f, -0.04f, 0.17f).Mirrored(),
-        Shape.Box(0.14f, 0.05f, 0.04f).Painted(Color.Hex(0x7A2418)).At(0, -0.24f, 0.44f),
-        Moustache(hair.Shaded(1.2f)));
+    public static Shape OrePack => Shape.Box(0.62f, 0.44f, 0.34f, 0.05f).Painted(Palette.Leather).At(0, 0.26f, -0.44f)
+        + Shape.Many(3, i => Forge.Spike(0.14f, 0.44f, Ramp.Hex(0xA548EA, 0xF0C8FF)).Turned(-16, 0, 22 - 22 * i).At(0.19f * (i - 1), 0.42f, -0.48f));
 
-    public static Shape Moustache(Color hair) =>
-        Shape.Ball(0.1f, 6, 2).Scaled(1.55f, 0.7f, 0.8f).Turned(0, 12, -16).Painted(hair).At(0.125f, -0.13f, 0.43f).Mirrored();
+    public static Shape Pan => Shape.Of(
+        Forge.Plate(0.33f, 0.1f, Palette.Iron),
+        Forge.Plate(0.2f, 0.12f, Color.White, 7),
+        Forge.Plate(0.09f, 0.15f, Palette.Gold.Dark, 7),
+        Shape.Box(0.09f, 0.4f, 0.07f).Painted(Palette.Bark).At(0, 0.5f, 0)).Turned(0, 0, 42).At(0.04f, 0.28f, -0.34f);
+
+    public static Shape Parrot => Shape.Of(
+        Shape.Ball(0.15f, 6, 2).Scaled(1, 1.35f, 1).Painted(Color.Hex(0x2FC860)).At(0, 0.16f, 0),
+        Shape.Ball(0.12f, 6, 2).Painted(Palette.Red).At(0, 0.39f, 0.03f),
+        Shape.Cone(0.06f, 0.15f, 4).Painted(Palette.Gold.Light).Turned(110, 0, 0).At(0, 0.39f, 0.11f),
+        Shape.Cone(0.09f, 0.42f, 4).Painted(Color.Hex(0x2E9BEF)).Turned(-125, 0, 0).At(0, 0.1f, -0.08f)).At(-0.58f, 0.56f, -0.04f);
+
+    public static Shape RoundShield => Shape.Of(
+        Forge.Plate(0.44f, 0.07f, Palette.Iron),
+        Forge.Plate(0.38f, 0.1f, Palette.Red).Painted(Palette.Cream, where: facet => facet.Center.X * facet.Center.Y > 0),
+        Shape.Ball(0.12f, 6, 2).Painted(Palette.Steel)).Turned(10, 0, 0).At(0, 0.26f, -0.42f);
+
+    public static Shape Pauldrons => Shape.Ball(0.23f, 7, 2).Scaled(1, 0.7f, 1).Painted(Palette.Gold).At(0.46f, 0.57f, 0).Mirrored();
 
     public static Shape Braces(Color strap) => Shape.Of(
         Shape.Box(0.09f, 0.6f, 0.55f).Painted(strap).At(0.19f, 0.33f, 0),
         Shape.Box(0.11f, 0.07f, 0.03f).Painted(Palette.Gold.Light).At(0.19f, 0.17f, 0.28f)).Mirrored();
+
+    public static Shape Bib(Color cloth) => Shape.Box(0.46f, 0.38f, 0.56f).Painted(cloth).At(0, 0.22f, 0);
+
+    public static Shape Sash(Color cloth) => Shape.Box(0.13f, 0.8f, 0.55f).Painted(cloth).Turned(0, 0, 44).At(0, 0.31f, 0);
+
+    public static Shape Buttons(Color color) =>
+        Shape.Box(0.06f, 0.06f, 0.03f).Painted(color).Row(2, Vector3.Up * 0.14f).At(0.13f, 0.22f, 0.27f).Mirrored();
+
+    public static Shape Scarf(Color cloth) =>
+        (Shape.Box(0.66f, 0.12f, 0.6f, 0.04f).At(0, 0.56f, 0) + Shape.Prism(0.34f, -0.2f, 0.05f).At(0, 0.53f, 0.3f)).Painted(cloth);
+
+    public static Shape Mantle(Color fur) => Shape.Blob(0.17f, sides: 6, rings: 2).At(0.4f, 0, 0).Around(10).Scaled(1.12f, 1, 0.72f).Painted(fur).At(0, 0.57f, 0);
+
+    public static Shape Cape(Color cloth) =>
+        (Shape.Box(1.04f, 0.92f, 0.07f).Tapered(0.68f).Painted(Ramp.Of(cloth)) + Shape.Box(1.06f, 0.09f, 0.09f).Painted(Palette.Gold.Light).At(0, -0.46f, 0))
+        .Turned(20, 0, 0).At(0, 0.17f, -0.44f);
 }

@@ -6,7 +6,7 @@ public sealed record Outfit(string Name)
     public static Outfit Woodsman { get; } = new("Woodsman");
 
     /// <summary>Sits on the origin, which is the crown of the head.</summary>
-    public Func<Shape> Hat { get; init; } = () => Garments.Beanie(Ramp.Hex(0x1F7FD8, 0x3FB0FA), Palette.Snow);
+    public Func<Shape> Hat { get; init; } = () => Hats.Beanie(Ramp.Hex(0x1F7FD8, 0x3FB0FA), Palette.Snow);
 
     public Color Hair { get; init; } = Color.Hex(0xC4601F);
 

@@ -9,6 +9,7 @@ public sealed partial class GameApplication : Component, IEngineGame
     public OfflineMgr offlineMgr = null!;
     public DoubleSystem doubleSystem = null!;
     public SpecialTreeCtr specialTreeCtr = null!;
+    public WardrobeCtr wardrobeCtr = null!;
     public AwardFlyMgr flycoin = null!;
     public EvaluateCtr evaluateCtr = null!;
 
@@ -82,6 +83,8 @@ public sealed partial class GameApplication : Component, IEngineGame
         specialTreeCtr.Init(this, force: false);
         evaluateCtr = new EvaluateCtr();
         evaluateCtr.Init(this);
+        wardrobeCtr = new WardrobeCtr();
+        wardrobeCtr.Init(this);
     }
 
     private void ApplyFirstRunDefaults()

@@ -30,9 +30,6 @@ public sealed class UIWeapon : WeaponWindow
         LocalizeTool.ChangeTerm(btEquipLabel, "D_Button_Equip");
     }
 
-    // All its words are terms, which translate themselves.
-    protected override void OnLanguageChanged() { }
-
     [RadioEvent(QZEvent.WEAPON_CODE_UI)]
     private void OnChangeWeaponCodeUI(int eventId, int code)
     {

@@ -7,7 +7,7 @@ public abstract class TranslatedView : RadioComponent
 
     protected static ReadTablesManager Tables => GameApplication.App.ReadTablesManager;
 
-    protected abstract void OnLanguageChanged();
+    protected virtual void OnLanguageChanged() { }
 
     protected override void OnWake()
     {

@@ -22,4 +22,7 @@ public sealed class ClothConf
     private HugeNum? _Cost;
 
     public HugeNum Cost => _Cost ??= new HugeNum(cost);
+
+    public ClothBonus[] Bonuses => field ??=
+        Array.FindAll<ClothBonus>([new(propType_1, propNum_1), new(propType_2, propNum_2), new(propType_3, propNum_3)], bonus => bonus.Type != PropertyType.None);
 }
