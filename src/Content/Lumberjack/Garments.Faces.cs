@@ -4,7 +4,8 @@ namespace Brackenrow.Content;
 public static partial class Garments
 {
     public static Shape EyePatch =>
-        (Shape.Box(0.21f, 0.2f, 0.05f, 0.02f).At(0.155f, 0.06f, 0.33f) + Shape.Box(0.72f, 0.035f, 0.66f).Turned(0, 0, -12).At(0, 0.14f, 0)).Painted(Palette.Ink);
+        (Shape.Box(0.21f, 0.2f, 0.05f, 0.02f).At(0.155f, 0.06f, 0.33f)
+            + Shape.Box(0.72f, 0.035f, 0.66f).Turned(0, 0, -12).At(0, 0.14f, 0)).Painted(Palette.Ink);
 
     public static Shape FullBeard(Color hair) => Shape.Of(
         Shape.Faceted(8, (0, -0.56f), (0.24f, -0.48f), (0.39f, -0.3f), (0.4f, -0.14f), (0, -0.14f)).Scaled(1, 1, 0.82f)
@@ -16,7 +17,8 @@ public static partial class Garments
     public static Shape Moustache(Color hair) =>
         Shape.Ball(0.1f, 6, 2).Scaled(1.55f, 0.7f, 0.8f).Turned(0, 12, -16).Painted(hair).At(0.125f, -0.13f, 0.35f).Mirrored();
 
-    public static Shape CurledMoustache(Color hair) => Moustache(hair) + Shape.Ball(0.065f, 5, 2).Painted(hair).At(0.29f, -0.1f, 0.34f).Mirrored();
+    public static Shape CurledMoustache(Color hair) =>
+        Moustache(hair) + Shape.Ball(0.065f, 5, 2).Painted(hair).At(0.29f, -0.1f, 0.34f).Mirrored();
 
     public static Shape Goatee(Color hair) => Moustache(hair) + Tuft(hair, 0.13f, 0.22f).At(0, -0.23f, 0.3f);
 

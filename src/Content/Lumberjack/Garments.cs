@@ -14,7 +14,8 @@ public static partial class Garments
         Forge.Spike(0.07f, 0.34f, new Ramp(Palette.Snow, Palette.Red)).At(0.08f, 0.62f, 0).Around(3)).Turned(0, 0, 32).At(0.14f, 0.06f, -0.42f);
 
     public static Shape OrePack => Shape.Box(0.62f, 0.44f, 0.34f, 0.05f).Painted(Palette.Leather).At(0, 0.26f, -0.44f)
-        + Shape.Many(3, i => Forge.Spike(0.14f, 0.44f, Ramp.Hex(0xA548EA, 0xF0C8FF)).Turned(-16, 0, 22 - 22 * i).At(0.19f * (i - 1), 0.42f, -0.48f));
+        + Shape.Many(3, i => Forge.Spike(0.14f, 0.44f, Ramp.Hex(0xA548EA, 0xF0C8FF)).Turned(-16, 0, 22 - 22 * i)
+            .At(0.19f * (i - 1), 0.42f, -0.48f));
 
     public static Shape Pan => Shape.Of(
         Forge.Plate(0.33f, 0.1f, Palette.Iron),
@@ -49,9 +50,11 @@ public static partial class Garments
     public static Shape Scarf(Color cloth) =>
         (Shape.Box(0.66f, 0.12f, 0.6f, 0.04f).At(0, 0.56f, 0) + Shape.Prism(0.34f, -0.2f, 0.05f).At(0, 0.53f, 0.3f)).Painted(cloth);
 
-    public static Shape Mantle(Color fur) => Shape.Blob(0.17f, sides: 6, rings: 2).At(0.4f, 0, 0).Around(10).Scaled(1.12f, 1, 0.72f).Painted(fur).At(0, 0.57f, 0);
+    public static Shape Mantle(Color fur) =>
+        Shape.Blob(0.17f, sides: 6, rings: 2).At(0.4f, 0, 0).Around(10).Scaled(1.12f, 1, 0.72f).Painted(fur).At(0, 0.57f, 0);
 
     public static Shape Cape(Color cloth) =>
-        (Shape.Box(1.04f, 0.92f, 0.07f).Tapered(0.68f).Painted(Ramp.Of(cloth)) + Shape.Box(1.06f, 0.09f, 0.09f).Painted(Palette.Gold.Light).At(0, -0.46f, 0))
+        (Shape.Box(1.04f, 0.92f, 0.07f).Tapered(0.68f).Painted(Ramp.Of(cloth))
+            + Shape.Box(1.06f, 0.09f, 0.09f).Painted(Palette.Gold.Light).At(0, -0.46f, 0))
         .Turned(20, 0, 0).At(0, 0.17f, -0.44f);
 }

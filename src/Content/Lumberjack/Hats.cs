@@ -34,7 +34,8 @@ public static class Hats
     public static Shape Bicorne()
     {
         var felt = Color.Hex(0x33304A);
-        var flap = Shape.Extruded(0.14f, (-0.72f, 0.06f), (-0.42f, 0.24f), (-0.22f, 0.52f), (0.22f, 0.52f), (0.42f, 0.24f), (0.72f, 0.06f), (0, -0.04f));
+        var flap = Shape.Extruded(0.14f, (-0.72f, 0.06f), (-0.42f, 0.24f), (-0.22f, 0.52f), (0.22f, 0.52f), (0.42f, 0.24f),
+            (0.72f, 0.06f), (0, -0.04f));
         var emblem = Shape.Of(
             Shape.Box(0.42f, 0.045f, 0.03f).Turned(0, 0, 28).Mirrored(),
             Forge.Plate(0.11f, 0.05f, Color.White, 8).At(0, 0.03f, 0),
@@ -56,7 +57,8 @@ public static class Hats
         Band(Palette.Steel.Dark),
         Dome(Palette.Steel.Between(0.5f, 1)),
         Shape.Box(0.07f, 0.26f, 0.04f).Painted(Palette.Gold.Middle).At(0, -0.02f, 0.48f),
-        Shape.Many(4, i => Shape.Blob(0.2f - i * 0.015f, i).Scaled(0.7f, 1.1f, 1).At(0, 0.56f, 0).Turned(8 - i * 26, 0, 0)).Painted(Ramp.Of(Palette.Red)));
+        Shape.Many(4, i => Shape.Blob(0.2f - i * 0.015f, i).Scaled(0.7f, 1.1f, 1).At(0, 0.56f, 0).Turned(8 - i * 26, 0, 0))
+            .Painted(Ramp.Of(Palette.Red)));
 
     public static Shape Pointed(Color felt) => Shape.Of(
         Brim(0.68f).Painted(felt.Shaded(0.85f)).Speckled(),
@@ -80,7 +82,8 @@ public static class Hats
 
     // Tipped back, or it would hide his face.
     private static Shape Brim(float radius) =>
-        Shape.Lathe(12, (0, -0.06f), (radius, -0.04f), (radius, 0), (0.36f, 0.04f)).Warped(point => point with { Y = point.Y + float.Max(point.Z - 0.35f, 0) * 0.35f });
+        Shape.Lathe(12, (0, -0.06f), (radius, -0.04f), (radius, 0), (0.36f, 0.04f))
+            .Warped(point => point with { Y = point.Y + float.Max(point.Z - 0.35f, 0) * 0.35f });
 
     private static Shape Feather(Color color) => Shape.Lathe(4, (0.02f, 0), (0.12f, 0.3f), (0.1f, 0.52f), (0, 0.7f)).Painted(Ramp.Of(color));
 }

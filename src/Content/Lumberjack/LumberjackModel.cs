@@ -17,7 +17,8 @@ public sealed class LumberjackModel
     public LumberjackModel(Node root, Outfit worn)
     {
         var hips = root.AddPoint(QZGameController.RigName).AddPoint(Hips, new Vector3(0, 0.54f, 0));
-        var (leftLeg, rightLeg) = (hips.AddPoint(LeftLeg, new Vector3(-0.18f, -0.06f, 0)), hips.AddPoint(RightLeg, new Vector3(0.18f, -0.06f, 0)));
+        var leftLeg = hips.AddPoint(LeftLeg, new Vector3(-0.18f, -0.06f, 0));
+        var rightLeg = hips.AddPoint(RightLeg, new Vector3(0.18f, -0.06f, 0));
         var torso = hips.AddPoint(Torso, new Vector3(0, 0.06f, 0));
         var head = torso.AddPoint(Head, new Vector3(0, 0.58f, 0));
         var (leftArm, arm) = (torso.AddPoint(LeftArm, new Vector3(-0.44f, 0.48f, 0)), torso.AddPoint(RightArm, new Vector3(0.44f, 0.48f, 0)));

@@ -30,7 +30,8 @@ public static class Outfits
         },
         Dressed("Pirate", hair: 0x33283A, shirt: 0xA81E34, cuffs: 0xFFC838, trousers: 0xF0E4CC) with
         {
-            Hat = Hats.Bicorne, Boots = Palette.Ink, Whiskers = hair => FullBeard(hair) + EyePatch, Extras = () => Sash(Palette.Gold.Dark) + Parrot,
+            Hat = Hats.Bicorne, Boots = Palette.Ink, Whiskers = hair => FullBeard(hair) + EyePatch,
+            Extras = () => Sash(Palette.Gold.Dark) + Parrot,
         },
         Dressed("Viking", hair: 0xFFB838, shirt: 0x1F8FA0, cuffs: 0xE8DCC8, trousers: 0x6B4026) with
         {

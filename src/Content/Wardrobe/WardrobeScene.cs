@@ -13,7 +13,8 @@ public static class WardrobeScene
     private static Shape Shop => Shape.Of(
         Carpentry.Footing(2.7f, 1.9f),
         Shape.Box(2.5f, WallHeight, 1.7f).Painted(Ramp.Hex(0xFFE0C8, 0xFFF5DF)).At(0, 0.2f + WallHeight / 2, 0),
-        Shape.Box(0.16f, WallHeight, 0.16f).Painted(Palette.Plank).Row(2, Vector3.Forward * 1.66f).At(1.22f, 0.2f + WallHeight / 2, 0).Mirrored(),
+        Shape.Box(0.16f, WallHeight, 0.16f).Painted(Palette.Plank).Row(2, Vector3.Forward * 1.66f)
+            .At(1.22f, 0.2f + WallHeight / 2, 0).Mirrored(),
         Carpentry.GableRoof(2.6f, 1.1f, 1.7f, Plum, Palette.CutWood, overhang: 0.22f).At(0, 0.2f + WallHeight, 0),
         Carpentry.Door(0.58f, 1.05f, Plum).At(0.62f, 0.2f, -0.87f),
         Carpentry.Window(0.9f, 0.56f).At(-0.48f, 0.84f, -0.87f),
@@ -22,7 +23,8 @@ public static class WardrobeScene
             .At(0, 2.28f, -1.16f));
 
     private static Shape Awning => Shape.Many(7, i =>
-        (Shape.Box(0.36f, 0.05f, 0.46f).At(0, 0, -0.23f).Turned(-28, 0, 0) + Forge.Plate(0.18f, 0.04f, Color.White, 8).Scaled(1, 0.6f, 1).At(0, -0.24f, -0.4f))
+        (Shape.Box(0.36f, 0.05f, 0.46f).At(0, 0, -0.23f).Turned(-28, 0, 0)
+            + Forge.Plate(0.18f, 0.04f, Color.White, 8).Scaled(1, 0.6f, 1).At(0, -0.24f, -0.4f))
             .Painted(i % 2 == 0 ? Rose : Palette.Snow).At((i - 3) * 0.36f, 0, 0));
 
     public static void Build(UiRoot ui)
@@ -41,7 +43,8 @@ public static class WardrobeScene
     }
 
     private static Shape Shirt(Color cloth) =>
-        Shape.Extruded(0.1f, (0, 0.18f), (0.1f, 0.27f), (0.22f, 0.27f), (0.4f, 0.08f), (0.29f, -0.03f), (0.21f, 0.04f), (0.21f, -0.3f), (0, -0.3f))
+        Shape.Extruded(0.1f, (0, 0.18f), (0.1f, 0.27f), (0.22f, 0.27f), (0.4f, 0.08f), (0.29f, -0.03f), (0.21f, 0.04f),
+            (0.21f, -0.3f), (0, -0.3f))
             .Mirrored().Painted(cloth);
 
     private static Shape Dummy(Color cloth, Shape hat) => Shape.Of(

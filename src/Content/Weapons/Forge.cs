@@ -33,7 +33,8 @@ public static class Forge
     }
 
     /// <summary>One tooth of a saw, pointing along x.</summary>
-    public static Shape Tooth(float size, Color metal) => Shape.Extruded(0.035f, (0, size / 2), (size, size * 0.4f), (0, -size / 2)).Painted(metal);
+    public static Shape Tooth(float size, Color metal) =>
+        Shape.Extruded(0.035f, (0, size / 2), (size, size * 0.4f), (0, -size / 2)).Painted(metal);
 
     /// <summary>Copies at even turns about the axis that points at the viewer.</summary>
     public static Shape Wheel(Shape spoke, int count) => Shape.Many(count, i => spoke.Turned(0, 0, 360f * i / count));
@@ -45,7 +46,8 @@ public static class Forge
     // Along the mitre, but not so far at a sharp tip that the inner outline would cross itself.
     private static Vector3 Inset(Vector3 before, Vector3 corner, Vector3 after)
     {
-        var (first, second) = (Vector3.Cross(corner - before, Vector3.Forward).Normalized, Vector3.Cross(after - corner, Vector3.Forward).Normalized);
+        var first = Vector3.Cross(corner - before, Vector3.Forward).Normalized;
+        var second = Vector3.Cross(after - corner, Vector3.Forward).Normalized;
         return ((first + second) / (1 + Vector3.Dot(first, second))).ClampLength(2.4f);
     }
 }

@@ -19,7 +19,8 @@ public static class SmithyModel
 
     /// <summary>Glowing, so it is drawn unlit.</summary>
     public static Shape Coals => Shape.Box(0.62f, 0.5f, 0.04f).Painted(Ramp.Hex(0xFF8A1E, 0x6E1612)).At(0, 0.25f, -0.09f)
-        + Shape.Many(6, i => Shape.Blob(0.11f, i, 5, 2).Painted(Ramp.Hex(0xFF5A1E, 0xFFDD55)).At(i % 3 * 0.2f - 0.2f, 0.02f, -0.2f - i / 3 * 0.16f));
+        + Shape.Many(6, i => Shape.Blob(0.11f, i, 5, 2).Painted(Ramp.Hex(0xFF5A1E, 0xFFDD55))
+            .At(i % 3 * 0.2f - 0.2f, 0.02f, -0.2f - i / 3 * 0.16f));
 
     public static Shape Pedestal => Shape.Of(
         Shape.Lathe(8, (0.62f, 0), (0.6f, 0.14f), (0.44f, 0.16f), (0.4f, 0.36f)).Painted(Palette.Rock).Speckled(),
@@ -54,7 +55,8 @@ public static class SmithyModel
 
     private static Shape Anvil => Shape.Of(
         Shape.Log(0.3f, 0.36f).At(0, 0.18f, 0),
-        Shape.Extruded(0.26f, (-0.2f, 0), (-0.09f, 0.1f), (-0.14f, 0.19f), (-0.5f, 0.33f), (0.32f, 0.35f), (0.32f, 0.22f), (0.12f, 0.16f), (0.2f, 0))
+        Shape.Extruded(0.26f, (-0.2f, 0), (-0.09f, 0.1f), (-0.14f, 0.19f), (-0.5f, 0.33f), (0.32f, 0.35f), (0.32f, 0.22f),
+            (0.12f, 0.16f), (0.2f, 0))
             .Painted(new Ramp(Palette.Iron, Palette.Steel.Dark)).At(0, 0.36f, 0),
         Shape.Box(0.26f, 0.05f, 0.1f).Painted(Color.Hex(0xFF8A1E)).Turned(0, 20, 0).At(0.05f, 0.73f, 0));
 

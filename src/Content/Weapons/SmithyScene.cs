@@ -36,7 +36,8 @@ public static class SmithyScene
         smithy.AddZone(BuildingType.WeaponUpgrade, plot.Zone, Icons.Axe);
         smithy.ReportsInViewAs(BuildingType.WeaponUpgrade);
         ui.WorldLabels.Holding(
-            Kit.Bubble(Kit.Icon(Icons.Axe, 72), Kit.Icon(Icons.ArrowUp, 52)).IconOf(BuildingType.WeaponUpgrade, smithy.AddPoint("Icon", new(-0.6f, 3, 0))));
+            Kit.Bubble(Kit.Icon(Icons.Axe, 72), Kit.Icon(Icons.ArrowUp, 52))
+                .IconOf(BuildingType.WeaponUpgrade, smithy.AddPoint("Icon", new(-0.6f, 3, 0))));
     }
 
     private static void BuildStand(Plot plot, int weaponCode)
@@ -52,7 +53,8 @@ public static class SmithyScene
     private static void BuildRack(Plot plot, int leftWeapon, int rightWeapon)
     {
         var shown = SmithyModel.Rack + Leaning(leftWeapon).At(-0.55f, 0, 0) + Leaning(rightWeapon).At(0.45f, 0, 0);
-        new Node("Weapon rack") { Position = plot.Center }.AddModel("Model", shown).Add(new BoxCollider { Size = new Vector3(plot.Width, 4, 0.7f) });
+        new Node("Weapon rack") { Position = plot.Center }.AddModel("Model", shown)
+            .Add(new BoxCollider { Size = new Vector3(plot.Width, 4, 0.7f) });
 
         static Shape Leaning(int code) => Weapons.All[code - 1].SideView().Scaled(0.9f).Grounded().Turned(14, 0, 0).At(0, 0.16f, -0.12f);
     }

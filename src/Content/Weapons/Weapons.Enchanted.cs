@@ -12,7 +12,8 @@ public static partial class Weapons
             Socket(Palette.Snow),
             Gem(Color.Hex(0x1F6CFF)),
             Blade(ice.Dark, ice.Light, 0.07f,
-                (0, 0.14f), (0.22f, 0.2f), (0.42f, 0.5f), (0.56f, 0.2f), (0.72f, 0.02f), (0.56f, -0.2f), (0.46f, -0.54f), (0.24f, -0.2f), (0, -0.14f)),
+                (0, 0.14f), (0.22f, 0.2f), (0.42f, 0.5f), (0.56f, 0.2f), (0.72f, 0.02f), (0.56f, -0.2f), (0.46f, -0.54f),
+                (0.24f, -0.2f), (0, -0.14f)),
             Spike(0.11f, 0.42f, ice).At(0, 0.12f, 0),
             Shape.Many(3, i => Spike(0.09f, i == 1 ? 0.44f : 0.32f, ice).Turned(0, 0, 55 + 35 * i)).At(-0.05f, 0, 0)).At(0, 0.92f, 0);
     }
@@ -36,7 +37,8 @@ public static partial class Weapons
 
     private static Shape SunAxe() => Handle(1.1f, Palette.Snow, Palette.Red, Palette.Gold.Light) + Shape.Of(
         Blade(Palette.Gold.Dark, Color.Hex(0xFFF4A8), 0.06f,
-            (0, 0.1f), (0.28f, 0.18f), (0.27f, 0.52f), (0.55f, 0.34f), (0.66f, 0), (0.55f, -0.34f), (0.27f, -0.52f), (0.28f, -0.18f), (0, -0.1f)).Mirrored(),
+            (0, 0.1f), (0.28f, 0.18f), (0.27f, 0.52f), (0.55f, 0.34f), (0.66f, 0), (0.55f, -0.34f), (0.27f, -0.52f),
+            (0.28f, -0.18f), (0, -0.1f)).Mirrored(),
         Plate(0.19f, 0.17f, Palette.Gold.Light),
         Wheel(Spike(0.07f, 0.17f, Ramp.Hex(0xFF7A2E, 0xFFA41F)).At(0, 0.16f, 0), 8).Scaled(1, 1, 2),
         Gem(Color.Hex(0xF0283C), 0.11f),

@@ -27,7 +27,8 @@ public static partial class Weapons
 
     private static Shape Axe() => Handle(1.12f, Palette.Plank, Palette.Red) + Shape.Of(
         Socket(Palette.Steel.Dark),
-        Blade(Steel, Honed, 0.06f, (0, 0.14f), (0.26f, 0.17f), (0.52f, 0.3f), (0.6f, 0), (0.5f, -0.38f), (0.26f, -0.17f), (0, -0.14f))).At(0, 0.88f, 0);
+        Blade(Steel, Honed, 0.06f, (0, 0.14f), (0.26f, 0.17f), (0.52f, 0.3f), (0.6f, 0), (0.5f, -0.38f), (0.26f, -0.17f),
+            (0, -0.14f))).At(0, 0.88f, 0);
 
     private static Shape TwinAxe() => Handle(1.16f, Palette.Bark, Color.Hex(0x2E9BEF), Steel) + Shape.Of(
         Socket(Palette.Iron),
@@ -76,6 +77,7 @@ public static partial class Weapons
         Plate(0.13f, 0.36f, Palette.Cream, 8).At(0.06f, 0.28f, 0),
         Plate(0.06f, 0.39f, Palette.Iron, 6).At(0.06f, 0.28f, 0),
         Shape.Ring(0.22f, 0.06f, 6).Painted(Palette.Iron).At(-0.12f, 0.44f, 0),
-        Blade(Palette.Steel.Light, Palette.Iron, 0.05f, (-0.06f, 0.45f), (-0.06f, 1.3f), (0.03f, 1.42f), (0.17f, 1.42f), (0.26f, 1.3f), (0.26f, 0.45f)),
+        Blade(Palette.Steel.Light, Palette.Iron, 0.05f, (-0.06f, 0.45f), (-0.06f, 1.3f), (0.03f, 1.42f), (0.17f, 1.42f),
+            (0.26f, 1.3f), (0.26f, 0.45f)),
         Tooth(0.1f, Honed).Row(6, Vector3.Up * 0.14f).At(0.15f, 0, 0).Mirrored().At(0.1f, 0.95f, 0));
 }

@@ -6,7 +6,8 @@ namespace Brackenrow.Gallery;
 internal static class WeaponViews
 {
     [View("weapons", EmptyStage = true)]
-    private static void All(Studio studio) => studio.ShootMeshes(Weapons.All.Select(weapon => (weapon.Name, weapon.Mesh)), turn: 80, sameScale: true);
+    private static void All(Studio studio) =>
+        studio.ShootMeshes(Weapons.All.Select(weapon => (weapon.Name, weapon.Mesh)), turn: 80, sameScale: true);
 
     [View("smithy")]
     private static void Smithy(Studio studio)

@@ -13,7 +13,8 @@ public class SmithyTests
             var (smithy, axe) = (Stage.Find<UIWeaponUpgrade>(includeInactive: true)!, game.Tables.weaponConfs[0]);
             game.WalkTo(MapPlan.Smithy.Zone);
             game.RunFor(0.3f);
-            Assert.Equal(("Woodsman's Axe+1", "Need coins", false), (smithy.lbWeaponName.Text, smithy.btUpgradeLabel.Text, smithy.btUpgrade.Interactable));
+            Assert.Equal(("Woodsman's Axe+1", "Need coins", false),
+                (smithy.lbWeaponName.Text, smithy.btUpgradeLabel.Text, smithy.btUpgrade.Interactable));
 
             game.Data.CoinValue = axe.Cost[0];
             game.Click(smithy.btUpgrade);

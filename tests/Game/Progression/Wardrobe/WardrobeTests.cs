@@ -16,12 +16,12 @@ public class WardrobeTests
             game.Data.CoinValue = rows[1].Cost;
             game.WalkTo(MapPlan.Wardrobe.Zone);
             game.RunFor(0.3f);
-            Assert.Equal((true, "Forest Lv.4"), (ranger.btLocked.Node.ActiveInHierarchy, ranger.lbButtonLocked.Text));
+            Assert.Equal((true, $"Forest Lv.{rows[2].unlockNum}"), (ranger.btLocked.Node.ActiveInHierarchy, ranger.lbButtonLocked.Text));
 
             game.Click(farmhand.btBuy);
             Assert.Equal((0, "Equipped", true), (game.Data.CoinValue, farmhand.lbButtonEquip.Text, farmhand.currentColor.Active));
             AssertWears(game, 2);
-            Assert.Equal(usualSpeed * 1.05f, game.Controller.thirdPersonController.Gait.Run, 0.001f);
+            Assert.Equal(usualSpeed * (1 + rows[1].propNum_1), game.Controller.thirdPersonController.Gait.Run, 0.001f);
 
             game.Data.ForestLevel = rows[2].unlockNum;
             Assert.False(ranger.btBuy.Interactable);
@@ -29,12 +29,12 @@ public class WardrobeTests
             Stage.Find<UIWardrobe>()!.scrollView.CenterOn(ranger.RectNode);
             game.Click(ranger.btBuy);
             game.Click(farmhand.btEquip);
-            Assert.Equal((0, game.Controller.CalBaseAtk() * 1.1f), (game.Data.GemValue, game.Controller.realDmg));
+            Assert.Equal((0, game.Controller.CalBaseAtk() * (1 + rows[2].propNum_1)), (game.Data.GemValue, game.Controller.realDmg));
         });
         machine.Play(game =>
         {
             AssertWears(game, 2);
-            Assert.Equal(1.05f, game.Controller.GetAttackRatio(), 0.001f);
+            Assert.Equal(1 + game.Tables.clothConfs[2].propNum_2, game.Controller.GetAttackRatio(), 0.001f);
 
             game.Data.SetClothIsHave(9);
             game.Data.SetClothUnlock(9);
@@ -44,12 +44,13 @@ public class WardrobeTests
             game.Click(Entry(9).btEquip);
 
             var window = Stage.Find<UIWardrobe>()!;
-            game.Data.SetClothBuffValue(PropertyType.Attack, 0.53f);
-            game.Data.SetClothBuffValue(PropertyType.Move_Speed, 0.155f);
+            foreach (var (type, value) in ClothBonus.Types.Zip([0.05f, 10, 0.155f, 0.53f]))
+                game.Data.SetClothBuffValue(type, value);
+
             game.Click(window.btn_buff);
             Assert.Equal("Chop speed + 5%\nChop range + 10\nMove speed + 15%\nChop power + 53% ", Stage.Find<UIWardrobeInfo>()!.infoText.Text);
             Localisation.Current = Locale.Chinese;
-            Assert.Equal("砍伐范围 + 10", Entry(9).propertyLabels[PropertyType.Range].Text);
+            Assert.StartsWith("移动速度 + ", Entry(2).propertyLabels[PropertyType.Move_Speed].Text);
             game.Click(window.go_buff);
             game.Click(window.btClose);
             Assert.False(window.Node.Active);

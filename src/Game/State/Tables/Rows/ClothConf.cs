@@ -23,6 +23,6 @@ public sealed class ClothConf
 
     public HugeNum Cost => _Cost ??= new HugeNum(cost);
 
-    public ClothBonus[] Bonuses => field ??=
-        Array.FindAll<ClothBonus>([new(propType_1, propNum_1), new(propType_2, propNum_2), new(propType_3, propNum_3)], bonus => bonus.Type != PropertyType.None);
+    public ClothBonus[] Bonuses => field ??= Array.FindAll<ClothBonus>(
+        [new(propType_1, propNum_1), new(propType_2, propNum_2), new(propType_3, propNum_3)], bonus => bonus.Type != PropertyType.None);
 }
