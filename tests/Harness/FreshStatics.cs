@@ -8,7 +8,8 @@ namespace Brackenrow.Tests;
 /// Runs a lambda in a second copy of our assemblies, where every static is as at the start of a process.
 /// The variables that it captures are copied in and back out, so they must be enums or of the standard library's types.
 /// </summary>
-internal sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true)
+/// <remarks>The copies are never unloaded: collectible code gets no quick first compilation, which triples the cost of a launch.</remarks>
+internal sealed class FreshStatics : AssemblyLoadContext
 {
     /// <summary>Calls the copy of a static <paramref name="entry"/> with the copy of <paramref name="body"/> and plain arguments.</summary>
     public static void Run(Delegate entry, Delegate body, params object?[] arguments)
@@ -24,7 +25,6 @@ internal sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true)
         finally
         {
             CopyOut(closure, body.Target);
-            context.Unload();
         }
     }
 
