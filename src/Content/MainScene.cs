@@ -26,5 +26,6 @@ public static class MainScene
 
         // Last, to lie over every other window.
         OptionWindows.Build(ui);
+        StoreScene.Build(ui);
     }
 }

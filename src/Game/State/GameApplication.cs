@@ -10,6 +10,7 @@ public sealed partial class GameApplication : Component, IEngineGame
     public DoubleSystem doubleSystem = null!;
     public SpecialTreeCtr specialTreeCtr = null!;
     public WardrobeCtr wardrobeCtr = null!;
+    public LimitStoreCtr limitStoreCtr = null!;
     public AwardFlyMgr flycoin = null!;
     public EvaluateCtr evaluateCtr = null!;
 
@@ -85,6 +86,8 @@ public sealed partial class GameApplication : Component, IEngineGame
         evaluateCtr.Init(this);
         wardrobeCtr = new WardrobeCtr();
         wardrobeCtr.Init(this);
+        limitStoreCtr = new LimitStoreCtr();
+        limitStoreCtr.Init(this);
     }
 
     private void ApplyFirstRunDefaults()

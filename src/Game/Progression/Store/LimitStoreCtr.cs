@@ -1,0 +1,80 @@
+namespace Brackenrow.Game;
+
+/// <summary>The store that comes for a while with four things to sell, and leaves again. It owns the offer and the machine of its phases.</summary>
+public sealed partial class LimitStoreCtr
+{
+    public const int SlotCount = 4;
+
+    // In minutes: the length of an opening, and the shortest and the longest break.
+    public static float openDur = 10, minMinu = 10, maxMinu = 20;
+
+    /// <summary>The current offer, which the window's slots share.</summary>
+    public LSItemData[]? datas;
+
+    private GameApplication app = null!;
+
+    /// <summary>Null for the first half second of a launch.</summary>
+    public FSMSystem<FSMTransition_LS, FSMStateID_LS>? fsmSystem { get; private set; }
+
+    /// <summary>When the break ends. It is not saved.</summary>
+    public DateTime OpenDateTime { get; set; }
+
+    public DateTime CloseDateTime { get => playerData.LS_CloseDateTime; set => playerData.LS_CloseDateTime = value; }
+
+    private PlayerData playerData => app.playerData;
+
+    public void Init(GameApplication app)
+    {
+        this.app = app;
+        CountLaunch();
+        var general = app.ReadTablesManager.generalConf;
+        (openDur, minMinu, maxMinu) = (general.timeShopOpenDur, general.timeShopCloseDurMin, general.timeShopCloseDurMax);
+
+        // The first phase announces itself, so the scene has to be listening.
+        app.DelayFCall(5, () => Tween.After(0.5f, InitFSM));
+    }
+
+    public void SaveDatasSav() => playerData.LS_DataSav = datas is null or [] ? "" : OfferText.Write(datas);
+
+    public void ClearDatas()
+    {
+        datas = null;
+        SaveDatasSav();
+    }
+
+    /// <summary>The fragments that are on sale.</summary>
+    public List<int> GetDropIds() =>
+        [.. (datas ?? []).Where(slot => slot.conf?.type == LSConf.LSItemType.Chip && slot.IsForSale()).Select(slot => slot.conf!.itemID)];
+
+    private void CountLaunch()
+    {
+        var today = TimeUtil.Now().Date;
+        playerData.LS_ToDayTimes = playerData.LS_ToDay.Date == today ? playerData.LS_ToDayTimes + 1 : 1;
+        playerData.LS_ToDay = today;
+    }
+
+    // The state that is added first starts at once.
+    private void InitFSM()
+    {
+        fsmSystem = new FSMSystem<FSMTransition_LS, FSMStateID_LS>();
+        FSMBaseState_LS closed = new FSMState_02_Close(this), open = new FSMState_03_Open(this);
+        if (!playerData.isLSUnlock)
+        {
+            AddStates(new FSMState_01_Lock(this), closed, open);
+        }
+        else if (TimeUtil.Now() > CloseDateTime)
+        {
+            OpenDateTime = TimeUtil.Now().AddMinutes(Rng.Shared.Range(1, 4));
+            AddStates(closed, open);
+        }
+        else
+        {
+            datas = OfferText.Read(playerData.LS_DataSav);
+            AddStates(open, closed);
+        }
+
+        app.OnUpdate += fsmSystem.UpdateSystem;
+    }
+
+    private void AddStates(params FSMBaseState_LS[] states) => Array.ForEach(states, fsmSystem!.AddFSMSate);
+}

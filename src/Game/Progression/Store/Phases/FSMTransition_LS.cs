@@ -1,0 +1,3 @@
+namespace Brackenrow.Game;
+
+public enum FSMTransition_LS { None, UnLock, OnOpen, OnClose }
