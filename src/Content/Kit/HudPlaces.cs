@@ -18,7 +18,7 @@ public sealed class HudPlaces
             Kit.Column(ColumnGap, Album, Bag, StoreTip).Against(Anchor.TopLeft, 28, -352));
         RightUI = Kit.Sheet("RightUI", Kit.Column(ColumnGap, Settings, TruckBoost, FactoryBoost, GoodsBoost).Against(Anchor.TopRight, -28, -142));
         hud.Holding(LeftUI, RightUI, Skill.Against(Anchor.BottomRight, -32, 40), EnergyBoost.At(Anchor.BottomRight, -136, 350));
-        hud.Holding(TruckState.Against(Anchor.TopLeft, 540, -140));
+        hud.Holding(TruckState.Against(Anchor.BottomLeft, 24, 10));
         HomeLevelContainer.Holding(Rain.Against(Anchor.BottomLeft), DoubleExp.Against(Anchor.BottomLeft, 250));
     }
 

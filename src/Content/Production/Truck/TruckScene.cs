@@ -54,18 +54,19 @@ public static class TruckScene
             Kit.Text(out view.lbCarCapacity, style).Snug())).With(view);
     }
 
+    // Flat enough to stay below a docked window.
     private static RectNode StateStrip()
     {
-        const float reach = 82, road = 14;
+        const float home = 112, market = 250, lift = 10;
         var view = new UICarStateShow();
-        return Kit.Picture("UICarStateShow", Skins.Card, 370, 140).Holding(
-            Kit.Picture("Road", Skins.Rounded(4), 2 * reach + 56, 12).Tinted(Theme.RowEdge).At(Anchor.Center, y: road - 8),
-            Kit.Icon(Icons.Factory, 52).At(Anchor.Center, -reach - 56, road + 12),
-            Kit.Icon(Icons.Coin, 52).At(Anchor.Center, reach + 56, road + 12),
-            Kit.Area("Home", 0, 0).At(Anchor.Center, -reach, road + 16).As(out view.startPos),
-            Kit.Area("Market", 0, 0).At(Anchor.Center, reach, road + 16).As(out view.endPos),
-            Kit.Icon(Icons.Truck, 62).At(Anchor.Center, -reach, road + 16).As(out view.car),
-            Kit.Text(out view.lbStateInfo, TextStyle.Body with { Size = 32 }, 300).At(Anchor.Center, y: -24),
-            Kit.Area("Coins", 0, 0).At(Anchor.Bottom, y: -56).As(out view.coinPos)).With(view);
+        return Kit.Picture("UICarStateShow", Skins.Pill(Tone.Cream, 96), 600, 96).Holding(
+            Kit.Picture("Road", Skins.Rounded(3), market - home + 56, 10).Tinted(Theme.RowEdge).At(Anchor.Left, (home + market) / 2, lift - 24),
+            Kit.Icon(Icons.Factory, 52).At(Anchor.Left, home - 58, lift - 2),
+            Kit.Icon(Icons.Coin, 52).At(Anchor.Left, market + 58, lift - 2),
+            Kit.Area("Home", 0, 0).At(Anchor.Left, home, lift).As(out view.startPos),
+            Kit.Area("Market", 0, 0).At(Anchor.Left, market, lift).As(out view.endPos),
+            Kit.Icon(Icons.Truck, 60).At(Anchor.Left, home, lift).As(out view.car),
+            Kit.Text(out view.lbStateInfo, TextStyle.Body with { Size = 32 }, 226).Against(Anchor.Right, -28, lift - 4),
+            Kit.Area("Coins", 0, 0).At(Anchor.TopLeft, market + 58, 56).As(out view.coinPos)).With(view);
     }
 }
