@@ -17,6 +17,7 @@ public static class MainScene
         WardrobeScene.Build(ui);
         ForestScene.Build();
         ProductionScene.Build(ui, resources);
+        StoreScene.Build(ui);
         HouseScene.Build(ui);
         NextMapScene.Build(ui);
         RainEffect.Build(ui);
@@ -26,6 +27,5 @@ public static class MainScene
 
         // Last, to lie over every other window.
         OptionWindows.Build(ui);
-        StoreScene.Build(ui);
     }
 }
