@@ -9,6 +9,7 @@ public static class MainScene
         var resources = StateScene.Build();
         Sounds.AddTo(resources);
         HudScene.Build(ui, resources);
+        CardScene.Build(ui);
         MapScene.Build();
         var player = LumberjackScene.Build(ui, resources);
         CameraRig.Build(player);

@@ -2,7 +2,7 @@ using static Brackenrow.Content.SvgArt;
 
 namespace Brackenrow.Content;
 
-// White within their outlines, to be tinted in the colour of a collection.
+// What cards are made of. White is there to be tinted.
 public static partial class Skins
 {
     public static Sprite CardFrame => Draw("CardFrame", 96, 104, $"""
@@ -11,6 +11,13 @@ public static partial class Skins
         <rect x="3" y="3" width="90" height="83" rx="30" fill="#FFF"/>
         <rect x="3" y="3" width="90" height="93" rx="30" fill="none" stroke="{Theme.Outline}"/>
         """, new Insets(38, 52, 38, 38));
+
+    public static Sprite PlusSign => Draw("PlusSign", 48, 48, $"""<path d="M24 8v32M8 24h32" stroke="#FFF" stroke-width="13"/>""");
+
+    /// <summary>Grey, and of the shape of a card's picture.</summary>
+    public static Sprite PictureGround => Draw("PictureGround", 200, 200, $"""
+        <rect x="3" y="3" width="194" height="194" rx="24" fill="#B4AEC0" stroke="{Theme.Outline}"/>
+        """);
 
     /// <summary>A jigsaw piece, whose square body lies in the middle.</summary>
     public static Sprite Jigsaw => Draw("Jigsaw", 200, 200, $"""

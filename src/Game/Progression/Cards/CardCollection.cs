@@ -7,9 +7,6 @@ public abstract class CardCollection(ItemType kind, CardType page, Color color)
 
     public ItemType Kind => kind;
 
-    /// <summary>Its page of the album.</summary>
-    public CardType Page => page;
-
     public Color Color => color;
 
     /// <summary>In the order in which the summary lists them.</summary>
@@ -76,6 +73,7 @@ public abstract class CardCollection(ItemType kind, CardType page, Color color)
         SaveLevel(ladder.Type, index + 1);
         Radio.Emit(QZEvent.NEW_MESSAGE, page);
         Radio.Emit(QZEvent.REMOVE_REDDOT, page);
+        UIMain.instance.cardTips.Show(ladder.Describe(index, card.des), card.Icon, color);
         OnCompleted(card, index + 1);
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class UIMain
     /// <summary>The second child of its parent is the highlight that announces it.</summary>
     public Button btnCollect = null!;
 
+    public BtnCardMessageController cardMarkers = null!;
+    public BuffCardTips cardTips = null!;
+
     /// <summary>Card fragments fly to it.</summary>
     public Node fragmentParent = null!;
 
@@ -18,10 +21,13 @@ public sealed partial class UIMain
 
     private void SetUpCollections()
     {
-        btnCollect.Node.Active = Data.CardBtnStatus;
+        btnCollect.Clicked += () => Radio.Emit(QZEvent.COLLECT, cardMarkers.returnNums());
         btnbag.Clicked += () => Radio.Emit(QZEvent.BAG_ICON);
         Radio.Emit(QZEvent.BAG_DISPLAY_BTN, (Data.BagResiudeTime - TimeUtil.Now()).TotalSeconds > 1);
     }
+
+    // Not while waking: the button's markers have to wake first, or they would miss the first fragment.
+    private void ShowCollectBtnIfEarned() => btnCollect.Node.Active = Data.CardBtnStatus;
 
     // Late, so that the button appears as the first fragment reaches it.
     [RadioEvent(QZEvent.CARD_STATUS)]

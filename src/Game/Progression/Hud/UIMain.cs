@@ -70,7 +70,11 @@ public sealed partial class UIMain : RadioComponent
         btnMore.Node.Active = VessaNativeApi.GetVessaSdkChannelId() == "oppo";
     }
 
-    protected override void OnStart() => Every(1, TimerTick);
+    protected override void OnStart()
+    {
+        ShowCollectBtnIfEarned();
+        Every(1, TimerTick);
+    }
 
     private static Node PanelOf(Label counter) => counter.Node.Parent!.Parent!;
 
