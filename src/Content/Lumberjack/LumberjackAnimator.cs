@@ -3,9 +3,7 @@ namespace Brackenrow.Content;
 /// <summary>The graph of the lumberjack's motions. Only a new touch or the skill breaks off a swing.</summary>
 public static class LumberjackAnimator
 {
-    /// <summary>A bool parameter: he whirls while it is set.</summary>
-    public const string Skill = "Skill_2";
-
+    private const string Skill = SkillRelease.Skill_2;
     private const string Moving = CharacterMotor.Moving;
     private const string Attacking = AttackInput.Attacking;
     private const float BreathsBetweenFidgets = 3;
@@ -16,7 +14,8 @@ public static class LumberjackAnimator
         var fidgetDraw = new PlayerStateBehaviour();
         var idle = animator.AddState(LumberjackClips.Idle).With(fidgetDraw);
         var run = animator.AddState(LumberjackClips.Run, CharacterMotor.Pace);
-        var (chop, chopOnTheRun, whirl) = (Attack(LumberjackClips.Chop), Attack(LumberjackClips.ChopOnTheRun), Attack(LumberjackClips.Whirl));
+        var (chop, chopOnTheRun) = (Attack(LumberjackClips.Chop), Attack(LumberjackClips.ChopOnTheRun));
+        var whirl = animator.AddState(LumberjackClips.Whirl, SkillRelease.SkillPause).With(new Whirlwind(node));
         AnimatorState[] fidgets = [.. LumberjackClips.Fidgets.Select(clip => animator.AddState(clip))];
 
         animator.AnyStateLeadsTo(whirl).When(Skill);

@@ -11,6 +11,11 @@ public static class Clips
 
     public static AudioClip Swing { get; } = Synth.Clip("Swing", 0.24f, peak: 0.16f, s => s.Hiss(0, 0.24f, 350, 1500, swell: 0.55f));
 
+    public static AudioClip Whirlwind { get; } = Synth.Clip("Whirlwind", 1.1f, peak: 0.4f, s => s
+        .Slide(0, 0.3f, 90, 260, 0.6f)
+        .Hiss(0, 0.9f, 250, 1900, swell: 0.35f)
+        .Run(0.1f, 0.06f, Chime, 72, 79, 84));
+
     public static AudioClip Chop { get; } = Synth.Clip("Chop", 0.25f, peak: 0.55f, s => s
         .Hiss(0, 0.04f, 3200, 1400, 0.8f)
         .Strike(0, 410, WoodBlock)

@@ -66,6 +66,9 @@ public sealed partial class UIMain : RadioComponent
         SetUpExperience();
         SetUpCollections();
         SetUpOptions();
+        SetUpSkill();
+        btOpenOptions.Clicked += () => Radio.Emit(QZEvent.DISPLAY_SET);
+        btOpenOptions.GetOrAddComponent<UIAudio>();
         btnMore.Clicked += () => VessaNativeApi.JumpOppoLeisure();
         btnMore.Node.Active = VessaNativeApi.GetVessaSdkChannelId() == "oppo";
     }
