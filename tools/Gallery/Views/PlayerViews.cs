@@ -30,7 +30,7 @@ internal static class PlayerViews
             studio.Step();
 
         studio.Shoot("chopping");
-        player.Get<Animator>().SetBool(LumberjackAnimator.Skill, true);
+        player.Get<Animator>().SetBool(SkillRelease.Skill_2, true);
         studio.RunFor(0.6f);
         studio.Shoot("whirling");
     }

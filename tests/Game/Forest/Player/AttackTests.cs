@@ -30,9 +30,9 @@ public class AttackTests
         Assert.InRange(HitsIn(1), 1, 2);
         game.Release();
 
-        game.Player.Get<Animator>().SetBool(LumberjackAnimator.Skill, true);
+        game.Player.Get<Animator>().SetBool(SkillRelease.Skill_2, true);
         Assert.True(HitsIn(10) > usual * 1.3f);
-        game.Player.Get<Animator>().SetBool(LumberjackAnimator.Skill, false);
+        game.Player.Get<Animator>().SetBool(SkillRelease.Skill_2, false);
 
         game.Controller.playerSphereCollider.Enabled = false;
         Assert.Equal(0, HitsIn(2));
