@@ -9,7 +9,7 @@ public static class SkillScene
     public static void Build(UiRoot ui, Node player, MainADButton energyBoost, SpecialTreeFlyPos flights)
     {
         var skill = new SkillRelease { aniSpeed = player.Get<Animator>(), mainAdButton = energyBoost };
-        ui.Places.Skill.Holding(Button(skill).With(ui.Controller.uiMain.btSkill = new Button()));
+        ui.Places.Skill.Holding(Kit.Sheet("Landing place", Button(skill).With(ui.Controller.uiMain.btSkill = new Button())));
         ui.WorldLabels.Holding(
             Kit.Area("Over the player", 0, 0, Countdown(flights.skillTimer = new SkillTimer())).With(new SkillTopTimer(new Vector2(0, 90))));
         ui.Windows.Holding(IntroductionWindow.Build());

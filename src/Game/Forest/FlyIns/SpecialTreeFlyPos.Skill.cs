@@ -12,7 +12,7 @@ public sealed partial class SpecialTreeFlyPos
         // Over the middle of the screen, whichever corner the button's own place is in.
         var (place, screen) = (button.Parent!, QZUIController.Instance.canvas.Node);
         button.Position = screen.Position;
-        PopIn(button, button.LocalPosition.Y + 250).Then(() => FlyHome(button, place, button.Get<SkillRelease>().Arrive));
+        PopIn(button, button.LocalPosition.Y + 400).Then(() => FlyHome(button, place, button.Get<SkillRelease>().Arrive));
     }
 
     [RadioEvent(QZEvent.SKILL_ENERGY)]

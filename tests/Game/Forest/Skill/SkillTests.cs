@@ -20,7 +20,7 @@ public sealed class SkillTests
             game.Click(introduction.Btns[0]);
             game.RunFor(2);
             Assert.Equal(game.Tables.generalConf.maxEnergoy, game.Data.SkillEnergy);
-            Assert.True(Vector3.Distance(button.Node.Parent!.Position, button.Node.Position) < 0.001f);
+            Assert.True(button.RectNode.AnchoredPosition.Length() < 0.1f);
 
             game.Click(button);
             game.Fell(game.Trees[0]);
