@@ -23,7 +23,8 @@ public static class MainScene
         NextMapScene.Build(ui);
         RainEffect.Build(ui);
         var counters = BoostCounters.Build(ui);
-        SpecialTreeScene.Build(ui, resources, counters);
+        var flights = SpecialTreeScene.Build(ui, resources, counters);
+        SkillScene.Build(ui, player, counters.Energy, flights);
         ui.Windows.Holding(ForestUpgradeWindow.Build(resources), OfflineWindow.Build());
 
         // Last, to lie over every other window.

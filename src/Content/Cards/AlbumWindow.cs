@@ -10,6 +10,7 @@ internal static class AlbumWindow
     {
         var (album, tabs) = (new UIillustratedhandbook(), new ToggleGroup());
         var window = Kit.Window(LocTermKeys.D_card_title_1, close: out album.btnClose,
+            Kit.Spacer(2),
             Kit.Line(
                 Tab(tabs, CardType.skill, LocTermKeys.D_card_tab_1, out album.skillToggle),
                 Tab(tabs, CardType.pet, LocTermKeys.D_card_tab_2, out album.petToggle),

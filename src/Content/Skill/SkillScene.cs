@@ -8,14 +8,14 @@ public static class SkillScene
 
     public static void Build(UiRoot ui, Node player, MainADButton energyBoost, SpecialTreeFlyPos flights)
     {
-        var skill = new SkillRelease { aniSpeed = player.Get<Animator>(), mainAdButton = energyBoost };
+        var skill = new SkillRelease { aniSpeed = player.Get<Animator>(), mainAdButton = energyBoost, boostOffer = ui.Places.EnergyBoost };
         ui.Places.Skill.Holding(Kit.Sheet("Landing place", Button(skill).With(ui.Controller.uiMain.btSkill = new Button())));
         ui.WorldLabels.Holding(
             Kit.Area("Over the player", 0, 0, Countdown(flights.skillTimer = new SkillTimer())).With(new SkillTopTimer(new Vector2(0, 90))));
         ui.Windows.Holding(IntroductionWindow.Build());
     }
 
-    // The face is red while the skill runs, when neither the grey nor the golden one covers it.
+    // The face is red while the skill runs, when neither the blue nor the golden one covers it.
     private static RectNode Button(SkillRelease skill) => Kit.Touchable("Skill button", ButtonSize, ButtonSize).With(skill).Holding(
         Rays(420).As(out skill.arrivalGlow).Hidden(),
         Dial(ButtonSize, out skill._image),

@@ -10,14 +10,32 @@ public sealed class Whirlwind : StateBehaviour
 
     private static readonly ParticleEffect Embers = new()
     {
-        Loops = true, Rate = 46, InWorldSpace = true, Shape = EmitterShape.Ring, Extent = new Vector3(1.4f), Spread = 60, Speed = (1, 3),
-        Life = (0.4f, 0.8f), Size = (0.25f, 0.5f), SizeOverLife = [1, 0.8f, 0], Spin = (-200, 200), Colors = Fire, Sprite = Skins.Sparkle,
+        Loops = true,
+        Rate = 46,
+        InWorldSpace = true,
+        Shape = EmitterShape.Ring,
+        Extent = new Vector3(1.4f),
+        Spread = 60,
+        Speed = (1, 3),
+        Life = (0.4f, 0.8f),
+        Size = (0.25f, 0.5f),
+        SizeOverLife = [1, 0.8f, 0],
+        Spin = (-200, 200),
+        Colors = Fire,
+        Sprite = Skins.Sparkle,
     };
 
     private static readonly ParticleEffect Ripples = new()
     {
-        Loops = true, Rate = 3, Life = 0.55f, Size = 4.6f, SizeOverLife = [0.3f, 0.8f, 1], Facing = ParticleFacing.Up,
-        Colors = [Fire[0].Faded(0.6f)], ColorOverLife = Fading, Sprite = Skins.Ring,
+        Loops = true,
+        Rate = 3,
+        Life = 0.55f,
+        Size = 4.6f,
+        SizeOverLife = [0.3f, 0.8f, 1],
+        Facing = ParticleFacing.Up,
+        Colors = [Fire[0].Faded(0.6f)],
+        ColorOverLife = Fading,
+        Sprite = Skins.Ring,
     };
 
     private readonly Template roar = Sounds.Once(Clips.Whirlwind);
@@ -31,7 +49,7 @@ public sealed class Whirlwind : StateBehaviour
         foreach (var (tier, color) in Fire.Reverse().Index())
         {
             var band = flames.AddModel("Flames", Tongues(radius: 1.65f - 0.25f * tier).Painted(color), Vector3.Up * (0.35f + 0.32f * tier),
-                style: new MeshStyle { Surface = Surface.Translucent, Tint = Color.White.Faded(0.85f), CastsShadow = false });
+                style: new MeshStyle { Surface = Surface.Translucent, CastsShadow = false });
             band.Add(new Spinner(DegreesPerSecond * (1 + 0.2f * tier)));
         }
 
@@ -64,7 +82,7 @@ public sealed class Whirlwind : StateBehaviour
         Vector3 Edge(int step, float inwards)
         {
             var along = (float)step / steps;
-            var reach = radius - inwards * (0.01f + 0.36f * float.SinPi(float.Sqrt(along)));
+            var reach = radius - inwards * (0.01f + 0.52f * float.SinPi(float.Sqrt(along)));
             return new Vector3(reach * Maths.Sin(along * degrees), 0.25f * along, reach * Maths.Cos(along * degrees));
         }
     }

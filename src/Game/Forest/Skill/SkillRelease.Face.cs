@@ -17,6 +17,9 @@ public sealed partial class SkillRelease
     /// <summary>Shines round the button while it flies to its place for the first time.</summary>
     public Node arrivalGlow = null!;
 
+    /// <summary>The place of the energy boost's button.</summary>
+    public Node boostOffer = null!;
+
     public Node caption = null!;
     public Node iconPos = null!;
     public Image maskImage = null!;
@@ -25,7 +28,11 @@ public sealed partial class SkillRelease
     private bool fullEnergy;
 
     /// <summary>Strips the button for its first flight.</summary>
-    public void BeginArrival() => (noComplete.Active, arrivalGlow.Active, caption.Active, _image.Node.Active) = (false, true, false, false);
+    public void BeginArrival()
+    {
+        (arrivalGlow.Active, caption.Active, _image.Node.Active) = (true, false, false);
+        ShowCharging(false);
+    }
 
     /// <summary>The first charge is a gift.</summary>
     public void Arrive()
@@ -43,13 +50,16 @@ public sealed partial class SkillRelease
 
     private void FullEnergy()
     {
-        (fullEnergy, complete.Active, noComplete.Active) = (true, true, false);
-        mainAdButton.isUse = false;
+        (fullEnergy, complete.Active) = (true, true);
+        ShowCharging(false);
         DOAnimation();
-        Tween.After(SecondsBetweenPulses, DOAnimation).InGameTime().Looped().For(iconPos);
     }
 
-    private void DOAnimation() => iconPos.Wobble();
+    private void DOAnimation()
+    {
+        iconPos.Wobble();
+        Tween.After(SecondsBetweenPulses, DOAnimation).InGameTime().For(iconPos);
+    }
 
     private void ShowReleased()
     {
@@ -62,7 +72,10 @@ public sealed partial class SkillRelease
 
     private void ShowEnded()
     {
-        (noComplete.Active, tmptime.Node.Active) = (true, false);
-        mainAdButton.isUse = true;
+        tmptime.Node.Active = false;
+        ShowCharging(true);
     }
+
+    // The boost's button goes too, rather than stay there and not answer.
+    private void ShowCharging(bool on) => noComplete.Active = boostOffer.Active = mainAdButton.isUse = on;
 }
