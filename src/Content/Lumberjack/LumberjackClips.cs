@@ -28,7 +28,7 @@ public static partial class LumberjackClips
     public static PoseClip ChopOnTheRun { get; } = Swinging(Striding(new PoseClip("ChopOnTheRun", Chop.Seconds)));
 
     /// <summary>The skill: round and round with the weapon held out, hitting once in each turn.</summary>
-    public static PoseClip Whirl { get; } = new PoseClip("Whirl", 0.46f) { Loops = true }
+    public static PoseClip Whirl { get; } = new PoseClip("Whirl", 0.38f) { Loops = true }
         .Move(Hips, t => Vector3.Up * (0.08f + 0.04f * Wave(t)))
         .Turn(Hips, t => new(0, -360 * t, 0))
         .Turn(Torso, new Vector3(-6, 0, 8))

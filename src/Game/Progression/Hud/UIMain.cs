@@ -67,8 +67,6 @@ public sealed partial class UIMain : RadioComponent
         SetUpCollections();
         SetUpOptions();
         SetUpSkill();
-        btOpenOptions.Clicked += () => Radio.Emit(QZEvent.DISPLAY_SET);
-        btOpenOptions.GetOrAddComponent<UIAudio>();
         btnMore.Clicked += () => VessaNativeApi.JumpOppoLeisure();
         btnMore.Node.Active = VessaNativeApi.GetVessaSdkChannelId() == "oppo";
     }

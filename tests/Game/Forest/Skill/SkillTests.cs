@@ -45,7 +45,10 @@ public sealed class SkillTests
             var (player, general, skill) = (game.Controller, game.Tables.generalConf, UIMain.instance.btSkill.Node.Get<SkillRelease>());
             var countdown = SpecialTreeFlyPos._instance.skillTimer;
             foreach (var ladder in game.App.skilMgr.Ladders)
+            {
+                ladder.Cards[0].BuffValue1 = ladder.Type switch { BuffType.Power => 0.25f, BuffType.MoveSpeed => 0.05f, _ => 1 };
                 game.GiveCard(ladder, 0);
+            }
 
             game.RunFor(2);
             var (plainDamage, plainPace, start) = (player.realDmg, player.thirdPersonController.Gait.Run, game.Player.Position);

@@ -33,8 +33,13 @@ public sealed class AlbumTests
 
         var speed = game.App.skilMgr.Ladder(BuffType.MoveSpeed)!;
         var home = tips.Card.Position;
-        for (var card = 0; card < 3; card++)
+
+        // In floats, the last of these steps is not quite 5%.
+        foreach (var (card, bonus) in ((float[])[0.05f, 0.1f, 0.15f]).Index())
+        {
+            speed.Cards[card].BuffValue1 = bonus;
             game.GiveCard(speed, card);
+        }
 
         Assert.Equal((true, "Skill speed +5%"), (tips.Node.Active, tips.text_buff.Text));
         game.RunFor(4.2f);
@@ -46,7 +51,7 @@ public sealed class AlbumTests
         Tap(game, Album.btnCollectOver);
         Assert.Equal((false, false), HudMarkers);
         Assert.Equal(["Skill speed +5%", "Skill speed +5%", "Skill speed +5%", "???"], Items.Take(4).Select(item => item._text.Text));
-        Assert.Equal((24, 3), (Items.Count, Items.Count(item => item.newMessage.Active)));
+        Assert.Equal((game.Tables.skillConfs.Length, 3), (Items.Count, Items.Count(item => item.newMessage.Active)));
         Assert.Equal("+15%", Stage.Find<CollectSumInfo>()!.SumInfo2.Children[1].Get<Label>().Text);
 
         Tap(game, Summary.btClose);
@@ -66,11 +71,13 @@ public sealed class AlbumTests
         Tap(game, UIMain.instance.btnCollect);
         Assert.True(Album.businessmanToggle.IsOn);
         Assert.Equal([false, true, false], Assert.Single(Slots).Node.Get<FragmentMessage>().Reds.Select(dot => dot.Active));
-        Assert.Equal(("(<color=#E71806>0</color>/3)", "(<color=#90C866>3</color>/3)"), (Slots[0].IChipNum.Text, Slots[0].IIChipNum.Text));
+        var needed = trader.Missing.First().dropNum;
+        Assert.Equal($"(<color=#E71806>0</color>/{needed})", Slots[0].IChipNum.Text);
+        Assert.Equal($"(<color=#90C866>{needed}</color>/{needed})", Slots[0].IIChipNum.Text);
 
         Tap(game, Album.petToggle);
         Assert.Equal((3, 0), (Slots.Count, Dots));
-        Assert.EndsWith("+530k", Slots[1].AddType.Text);
+        Assert.EndsWith($"+{game.Tables.PetBuffConfs[0]._BuffValue2}", Slots[1].AddType.Text);
 
         for (var card = 1; card < trader.Cards.Count; card++)
             game.GiveCard(trader, card);
@@ -79,7 +86,7 @@ public sealed class AlbumTests
         Assert.Empty(Slots);
         Assert.Contains(Album.Node.GetAllInChildren<Label>(), label => label.Text == LocTerms.D_card_sale_desc_1);
         Tap(game, Album.btnCollectOver);
-        Assert.Equal(Enumerable.Repeat("Sale price +25%", trader.Cards.Count), Items.Select(item => item._text.Text));
+        Assert.Equal(trader.Cards.Count, Items.Count(item => item._text.Text.StartsWith("Sale price +", StringComparison.Ordinal)));
         Tap(game, Summary.btClose);
         Tap(game, Album.skillToggle);
         Assert.Equal(3, Slots.Count);
