@@ -26,13 +26,26 @@ public sealed class GuideArrow(Guide_LookBuild holder, RectNode pointer, RectNod
         return Kit.Sheet("GuideArrow", marker, pointer).With(new GuideArrow(holder, pointer, marker));
     }
 
+    /// <summary>The direction to walk in, with north as y. It leads through the gate where the straight way would meet the fence.</summary>
+    public Vector2 WayTo(Vector3 target)
+    {
+        var (here, gate) = (holder.Node.Position, MapPlan.Gate);
+        var side = float.Sign(here.Z - gate.Z);
+        if (side == float.Sign(target.Z - gate.Z))
+            return holder.Node.Forward.XZ;
+
+        // Aiming at the road before the gate, the farther out the wider he stands of it, also takes him round the pond.
+        var approach = float.Min(float.Abs(here.X - gate.X), 5) - 1;
+        return (new Vector2(gate.X, gate.Z + side * approach) - here.XZ).Normalized;
+    }
+
     protected override void OnLateFrame()
     {
         if (holder.build is not { } target)
             return;
 
         var (ui, bob) = (QZUIController.Instance, 18 * (float)double.SinPi(3 * GameTime.UnscaledNow));
-        var heading = (holder.Node.Forward.XZ * new Vector2(1, Maths.Sin(MapPlan.CameraPitch))).Normalized;
+        var heading = (WayTo(target.Position) * new Vector2(1, Maths.Sin(MapPlan.CameraPitch))).Normalized;
         pointer.AnchoredPosition = ui.PointOver(holder.Node) + new Vector2(0, ChestHeight) + heading * (Orbit + bob);
         pointer.LocalEulerAngles = new Vector3(0, 0, -Maths.Atan2(heading.X, heading.Y));
         pointer.Active = Vector3.Distance(holder.Node.Position, target.Position) > PointerRange;

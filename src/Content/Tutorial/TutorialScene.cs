@@ -9,9 +9,7 @@ public static class TutorialScene
         places.Add(new GuidePoints
         {
             Tree = places.AddPoint("Tree", MapPlan.TutorialTree),
-
-            // In line with the gate, so that a player who only follows the arrow slides along the fence towards it.
-            WoodScale = places.AddPoint("WoodScale", MapPlan.LogPile.Center),
+            WoodScale = places.AddPoint("WoodScale", MapPlan.Factory.Zone),
             Smithy = places.AddPoint("Smithy", MapPlan.Smithy.Zone),
             myHouse = places.AddPoint("myHouse", MapPlan.House.Zone),
             moveMask = Barrier(places),

@@ -52,6 +52,22 @@ public class FirstStepsTests
         }
     }
 
+    [Fact]
+    public void The_arrow_leads_home_from_any_corner_of_the_forest() => PlayedGame.Play(game =>
+    {
+        Radio.Emit(QZEvent.GUIDE_ForestClear);
+        foreach (var corner in new Vector2[] { new(-12, -6), new(-5, -5), new(15, -10), new(10, 12) })
+        {
+            game.PutPlayerAt(corner.OnGround());
+            Radio.Emit(QZEvent.GUIDE_TARGET_BUID, GuidePoints.Instance.myHouse, true);
+            FollowTheArrow(game);
+            game.RunFor(0.2f);
+            Assert.NotNull(Stage.Find<UIHouse>());
+        }
+
+        Assert.True(game.Data.Guide_HouseGet());
+    });
+
     private static void DoAsTheBubbleSays(PlayedGame game)
     {
         var (stage, bubble) = (game.Data.Guide_StageGet(), GuideUI.Instance.showobj);
@@ -72,7 +88,7 @@ public class FirstStepsTests
         while (arrow.jiantou.Active && Vector3.Distance(game.Player.Position, arrow.build!.Position) > 0.4f)
         {
             Assert.True(GameTime.Now < giveUpAt, $"The arrow to {arrow.build} leaves him stuck at {game.Player.Position}.");
-            game.Steer(arrow.Node.Forward.XZ);
+            game.Steer(arrow.jiantou.Get<GuideArrow>().WayTo(arrow.build.Position));
         }
 
         game.Release();

@@ -53,7 +53,7 @@ public class OptionsTests
     [Fact]
     public void The_rating_prompt_returns_until_it_is_confirmed_and_pays_once() => PlayedGame.Play(game =>
     {
-        var prompt = Stage.Find<UIEvaluate>(includeInactive: true)!;
+        var (prompt, reward) = (Stage.Find<UIEvaluate>(includeInactive: true)!, game.Tables.generalConf.evaluate);
         foreach (var answer in new[] { prompt.cancleBtn, prompt.confyBtn })
         {
             game.App.evaluateCtr.UIWeaponSurmount();
@@ -64,7 +64,7 @@ public class OptionsTests
 
         game.App.evaluateCtr.UIWeaponSurmount();
         game.RunFor(3.1f);
-        Assert.Equal((false, "+300", 300), (prompt.Node.Active, prompt.text.Text, game.Data.GemValue));
+        Assert.Equal((false, $"+{reward}", reward), (prompt.Node.Active, prompt.text.Text, game.Data.GemValue));
         Assert.Empty(game.Host.OpenedAddresses);
     });
 

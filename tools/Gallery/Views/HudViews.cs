@@ -1,19 +1,20 @@
 namespace Brackenrow.Gallery;
 
-/// <summary>The HUD, gains in flight and a building's zone.</summary>
+/// <summary>The HUD at rest, and with everything on it.</summary>
 internal static class HudViews
 {
     [View("hud")]
     private static void Hud(Studio studio)
     {
         var data = GameApplication.App.playerData;
-        new Node("Smithy").AddZone(UITrigger.BuildingType.WeaponUpgrade, MapPlan.Spawn + new Vector3(2.5f, 0, -1), Icons.Axe);
         (data.CoinValue, data.GemValue, data.WoodValue, data.TreeExp) = (12_345, 148, 2460, 7);
         studio.RunFor(2);
         studio.Shoot();
 
         (data.CardBtnStatus, data.TreeExp) = (true, int.MaxValue);
         data.SavADTime(ADBufferType.ad_exp_time, 60);
+        GameApplication.App.doubleSystem.AddDoubleTimer(600);
+        data.SavADTime(ADBufferType.ad_power_time, 60);
         Radio.Emit(QZEvent.BAG_DISPLAY_BTN, true);
         studio.RunFor(2.2f);
         UIMain.instance.DropAnimation(24, isPlayer: true);

@@ -53,5 +53,7 @@ public sealed partial class UIHouse : TranslatedView
             return;
 
         CheckButtonState();
+        if (GuideController.isGuideing)
+            Radio.Emit(QZEvent.GUIDE_CLICK, GuideType.GuideEventGiven);
     }
 }
