@@ -51,6 +51,26 @@ public class OptionsTests
     }
 
     [Fact]
+    public void A_change_of_language_retranslates_the_HUD_and_whichever_window_is_open() => PlayedGame.Play(game =>
+    {
+        var stale = new List<string>();
+        foreach (var zone in Stage.FindAll<UITrigger>())
+        {
+            Localisation.Current = Locale.Chinese;
+            game.Enter(zone);
+            Localisation.Current = Locale.English;
+
+            // Running clocks rewrite their texts once a second.
+            game.RunFor(1.1f);
+            stale.AddRange(QZUIController.Instance.Node.GetAllInChildren<Label>()
+                .Where(label => label.Text.Any(letter => letter is >= '一' and <= '鿿'))
+                .Select(label => $"{label}: {label.Text}"));
+        }
+
+        Assert.True(stale.Count == 0, string.Join('\n', stale.Distinct()));
+    });
+
+    [Fact]
     public void The_rating_prompt_returns_until_it_is_confirmed_and_pays_once() => PlayedGame.Play(game =>
     {
         var (prompt, reward) = (Stage.Find<UIEvaluate>(includeInactive: true)!, game.Tables.generalConf.evaluate);
