@@ -7,7 +7,6 @@ public static class ShippedGame
     {
         DataFiles.Register();
         TextFiles.Register();
-        InlineIcons.Register();
         Settings.Register();
         InlineIcons.Register();
         CardPictures.Register();

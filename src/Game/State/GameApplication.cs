@@ -82,10 +82,10 @@ public sealed partial class GameApplication : Component, IEngineGame
         doubleSystem.Init(this);
         specialTreeCtr = new SpecialTreeCtr();
         specialTreeCtr.Init(this, force: false);
-        evaluateCtr = new EvaluateCtr();
-        evaluateCtr.Init(this);
         wardrobeCtr = new WardrobeCtr();
         wardrobeCtr.Init(this);
+        evaluateCtr = new EvaluateCtr();
+        evaluateCtr.Init(this);
         limitStoreCtr = new LimitStoreCtr();
         limitStoreCtr.Init(this);
     }
