@@ -7,6 +7,7 @@ public class FactoryTests
     [Fact]
     public void WoodIsHandedOverOnceEachTimeTheFactoryComesIntoView() => PlayedGame.Play(game =>
     {
+        game.UseRoundTables();
         game.GoToForest();
         game.Give(wood: 100);
         game.Data.LogValue = game.Tables.factoryConfs[0].LogMax;
@@ -37,6 +38,7 @@ public class FactoryTests
     [Fact]
     public void SawsOnItsBeatAndSaysWhyItStands() => PlayedGame.Play(game =>
     {
+        game.UseRoundTables();
         var (data, factory) = (game.Data, game.Factory);
         var arrows = factory.arrowsContainer.GetAllInChildren<Image>();
         game.PutPlayerAt(MapPlan.BagLanding);
@@ -75,6 +77,7 @@ public class FactoryTests
     [Fact]
     public void TheWindowsSellLevelsUpToTheLastRow() => PlayedGame.Play(game =>
     {
+        game.UseRoundTables();
         var (data, mill, garage) = (game.Data, Stage.Find<UIWoodSale>(true)!, Stage.Find<UICarStation>(true)!);
         game.Enter(BuildingType.WoodSale);
         game.Give(coins: game.Tables.factoryConfs[0].Cost);
@@ -97,10 +100,11 @@ public class FactoryTests
         game.Give(coins: game.Tables.carConfs[4].Cost);
         game.Click(garage.btUpgradeCapacity);
         Assert.Equal((6, HugeNum.zero, 0.2f), (data.CarCapacityLevel, data.CoinValue, garage.progress.FillAmount));
-        Assert.All([garage.carParent, game.Truck.Car], holder => Assert.Equal("Farmhand", holder.Children.Single(model => model.Active).Name));
 
         data.CarCapacityLevel = game.Tables.carConfs.Length;
+        game.Step();
+        Assert.All([garage.carParent, game.Truck.Car], holder => Assert.Equal("Mammoth", holder.Children.Single(model => model.Active).Name));
         Localisation.Current = Locale.Chinese;
-        Assert.Equal((true, false, "等级.60"), (garage.btn_Max.Active, garage.nextPanel.Active, garage.lbCapacityLevel.Text));
+        Assert.Equal((true, false, $"等级.{data.CarCapacityLevel}"), (garage.btn_Max.Active, garage.nextPanel.Active, garage.lbCapacityLevel.Text));
     });
 }

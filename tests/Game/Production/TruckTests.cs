@@ -8,6 +8,7 @@ public class TruckTests
         using var machine = new Machine();
         machine.Play(game =>
         {
+            game.UseRoundTables();
             game.GoToForest();
             game.Give(wood: 60);
             game.WalkTo(MapPlan.Spawn);
@@ -22,6 +23,7 @@ public class TruckTests
         });
         machine.Play(game =>
         {
+            game.UseRoundTables();
             game.RunUntil(() => game.Truck.canLoadingLog, seconds: 5.1f);
             game.RunUntilSale(seconds: 60);
             Assert.Equal((50 * game.Tables.generalConf.logPrice, 0), (game.Data.CoinValue, game.Data.LogInCar));
@@ -37,6 +39,7 @@ public class TruckTests
     [Fact]
     public void LeavesWithAPartLoadOnlyWhenNothingMoreCanCome() => PlayedGame.Play(game =>
     {
+        game.UseRoundTables();
         var (data, truck) = (game.Data, game.Truck);
         data.LogValue = 2;
         game.RunFor(30);
@@ -56,8 +59,9 @@ public class TruckTests
     [Fact]
     public void EmptiesAFullStoreThatHoldsLessThanOneLoadingStep() => PlayedGame.Play(game =>
     {
+        game.UseRoundTables();
         var (data, store) = (game.Data, game.Tables.factoryConfs[0].LogMax);
-        (data.CarCapacityLevel, data.LogValue, data.StoragedWoodValue) = (20, store, 500);
+        (data.CarCapacityLevel, data.LogValue, data.StoragedWoodValue) = (2, store, 500);
         game.RunUntil(() => data.LogInCar > 0, seconds: 21);
         Assert.Equal((store, true), (data.LogInCar, game.Factory.isWorking));
     });
