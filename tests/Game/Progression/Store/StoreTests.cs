@@ -30,6 +30,7 @@ public class StoreTests
         game.Minimise(TimeSpan.FromMinutes(11));
         game.RunFor(0.5f);
         Assert.True(IsOpen);
+        game.Click(Stage.Find<UIOffline>()!.btn_close);
         game.Click(Window.closeBtn);
         game.RunFor(0.2f);
         Assert.Equal((false, false, ""), (IsOpen, Tip.IsLive, game.Data.LS_DataSav));
