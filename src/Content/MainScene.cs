@@ -17,6 +17,7 @@ public static class MainScene
         TutorialScene.Build(ui, player);
         WardrobeScene.Build(ui);
         ForestScene.Build();
+        ChallengeScene.Build(ui, resources);
         ProductionScene.Build(ui, resources);
         StoreScene.Build(ui);
         HouseScene.Build(ui);

@@ -12,6 +12,7 @@ public static class ShippedGame
         CardPictures.Register();
         Assets.RegisterTemplate(VirtualAd.ScreenPath, Commercial.Build);
         TreeTemplates.Register();
+        BoxTemplates.Register();
         SpecialTreeTemplates.Register();
     }
 

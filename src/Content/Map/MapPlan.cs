@@ -21,7 +21,7 @@ public static partial class MapPlan
     public static readonly Rect Grounds = Rect.Between(new(-14, -41), new(16.5f, 16));
 
     public static readonly Vector3 Spawn = At(0, -16.6f);
-    public static readonly Vector3 ChallengeReturn = At(0, -18.42f);
+    public static readonly Vector3 ChallengeReturn = ChallengeRun.ReturnPoint;
 
     /// <summary>The only gap in the fence between village and meadow, which the tutorial's barrier closes.</summary>
     public static readonly Plot Gate = new(0, -12.4f, 5.6f, 0.4f);

@@ -5,6 +5,17 @@ public static class Glimmers
 {
     private static readonly Color[] Fading = [Color.White.Faded(0), Color.White, Color.White, Color.White.Faded(0)];
 
+    /// <summary>Gives a tree the burst for its fall and the aura that it has until then. Answers the aura.</summary>
+    public static Node AddEffects(Node tree, Color color)
+    {
+        var (burst, aura) = (Burst(color, speed: 8), Aura(color));
+        burst.LocalPosition = Vector3.Up * 1.8f;
+        var effects = tree.AddPoint("EffectPos");
+        burst.SetParent(effects, keepWorldPose: false);
+        aura.SetParent(effects, keepWorldPose: false);
+        return aura;
+    }
+
     /// <summary>A pool of light with ripples, and sparks that rise from it.</summary>
     public static Node Aura(Color color)
     {

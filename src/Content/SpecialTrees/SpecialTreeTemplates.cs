@@ -30,12 +30,7 @@ public static class SpecialTreeTemplates
         var tree = TreeTemplates.Build(species.Model, species.NewTree(), new TreeSpecialHealthController(), dappled: false);
         tree.LocalScale = new Vector3(TreeScale);
 
-        var (burst, aura) = (Glimmers.Burst(species.Glow, speed: 8), Glimmers.Aura(species.Glow));
-        burst.LocalPosition = Vector3.Up * 1.8f;
-        var effects = tree.AddPoint("EffectPos");
-        burst.SetParent(effects, keepWorldPose: false);
-        aura.SetParent(effects, keepWorldPose: false);
-
+        var aura = Glimmers.AddEffects(tree, species.Glow);
         var tip = aura.AddPoint("Tip", Vector3.Up * (species.Model.Whole.Bounds.Max.Y + 0.75f)).Add<TreeTipPosition>().Node;
         var emblem = tip.AddModel("Emblem", species.Emblem, yaw: -25, style: Shining);
         emblem.Add(new TweenPlayer(node => node.MoveLocalTo(Axis.Y, 0.25f, 0.9f).Eased(Ease.InOutSine).Yoyo()));

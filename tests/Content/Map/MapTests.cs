@@ -55,6 +55,7 @@ public class MapTests
             }
         }
 
+        Stage.Find<Door>()!.Open();
         walker.Position = MapPlan.TutorialReturn;
         Assert.InRange(body.Move(Vector3.Forward * 70).Z, 69.9f, 70.1f);
     });

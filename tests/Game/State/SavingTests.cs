@@ -11,7 +11,7 @@ public class SavingTests
         {
             game.Give(coins: new HugeNum(15, 299), wood: 12);
             game.Data.WeaponLevel = 4;
-            game.Data.ChallengID = new DropConf { ID = 3, drops = [5, 6] };
+            game.Data.ChallengID = new DropConf { ID = 3, drops = [5, 6], shredNum = [1, 2] };
             game.Data.treeSaveDatas[7] = new TreeSaveData { index = 7, isSpecial = true, ready = true, level = 9, h = 5, cd = 1.5f };
             Radio.Accept(SystemEvents.AppQuit, _ => game.Data.OffLineDateTime = leftAt);
         });
@@ -20,7 +20,7 @@ public class SavingTests
         {
             var (data, slot) = (game.Data, game.Data.treeSaveDatas[7]);
             Assert.Equal((new HugeNum(15, 299), (HugeNum)12, 4), (data.CoinValue, data.WoodValue, data.WeaponLevel));
-            Assert.Equal([5, 6], data.ChallengID.drops!);
+            Assert.Equal((1, 2), (data.GetItemNum(5), data.GetItemNum(6)));
             Assert.Equal((7, false, true, 9, (HugeNum)5, 1.5f), (slot.index, slot.isSpecial, slot.ready, slot.level, slot.h, slot.cd));
             Assert.Equal((leftAt, DateTimeKind.Utc), (data.OffLineDateTime, data.OffLineDateTime.Kind));
             Assert.Empty(game.Host.Notices);
@@ -119,7 +119,7 @@ public class SavingTests
             {
                 "firstInitGame": 0, "forestLevel": 2, "sound": 1, "gem": { "significand": 15, "exponent": 299 },
                 "wS_Stage_3": 4, "skill_levelPower": 2, "clothBuff3": 0.25, "TreeDeathTimeGem": 6, "skill_fragments12": 1,
-                "ChallengDate": "4611686018427387914", "BagTime": "soon", "inventory_time": "4611686018427387903"
+                "ChallengDate": "5311686018427387914", "BagTime": "soon", "inventory_time": "4611686018427387903"
             }
             """);
 
@@ -129,7 +129,7 @@ public class SavingTests
             Assert.Equal((2, true, 15, 299), (data.ForestLevel, data.Sound, data.GemValue.significand, data.GemValue.exponent));
             Assert.Equal((4, 2, 1), (data.GetWorkShopStage(3), data.GetSkillBuffLevel(BuffType.Power), data.GetItemNum(12)));
             Assert.Equal((0.25f, 6), (data.GetClothBuffValue(PropertyType.Attack), data.GetSpecialDeathTimes(Tree.TreeType.Normal)));
-            Assert.Equal((10, DateTimeKind.Utc), (data.ChallengDate.Ticks, data.ChallengDate.Kind));
+            Assert.Equal((700_000_000_000_000_010, DateTimeKind.Utc), (data.ChallengDate.Ticks, data.ChallengDate.Kind));
             Assert.Equal(QZResources.Instance.mapConf.maxTreeCount, data.treeSaveDatas.Length);
 
             var now = TimeUtil.Now();

@@ -32,11 +32,7 @@ public sealed partial class SpecialTreeFlyPos
     [RadioEvent(QZEvent.TREE_DEATH)]
     private void GuideOnClickHandle(int eventId, Tree.TreeType type, Node tree, Vector3 position, Action action)
     {
-        if (tree.FindChild("EffectPos")?.Children is [var burst, var glow, ..])
-        {
-            (burst.Active, glow.Active) = (false, false);
-            burst.Active = true;
-        }
+        Tree.PlayFallEffects(tree);
 
         if (Array.IndexOf(DropKinds, type) is not (>= 0 and var index))
             return;

@@ -36,7 +36,7 @@ public sealed partial class QZMapManager
 
         var removed = areaIndex.Sum(ClearPoint);
         var tree = QZResources.Instance.TreeSpecialList[(int)type].Instantiate(treePoints.Children[pIndex]).Get<TreeBase>();
-        tree.Node.LocalRotation = RandomLean();
+        tree.Node.LocalRotation = Tree.RandomLean();
         tree.Node.Child("EffectPos").Rotation = Quaternion.Identity;
         tree.treeInArea = areaIndex;
         tree.StartSpecialRevive(mapConf.reviveTime, Slots[pIndex], specialData);

@@ -42,7 +42,7 @@ public sealed partial class QZMapManager : MBSingleton<QZMapManager>
     public void CreateTree(Node parent, TreeSaveData data, bool isPlayAnim)
     {
         var tree = ResourcesCache.GetOrLoad<Template>(TemplatePath(data.level))!.Instantiate(parent);
-        tree.LocalRotation = RandomLean();
+        tree.LocalRotation = Tree.RandomLean();
         tree.Get<Tree>().StartRevive(mapConf.reviveTime, data, isPlayAnim);
     }
 
@@ -70,9 +70,6 @@ public sealed partial class QZMapManager : MBSingleton<QZMapManager>
     }
 
     private static bool IsAsleep(TreeSaveData slot) => !slot.ready && !slot.isSpecial;
-
-    private static Quaternion RandomLean() =>
-        Quaternion.Euler(Rng.Shared.Range(0.5f, 5.5f), Rng.Shared.Range(10f, 110f), Rng.Shared.Range(0.5f, 5.5f));
 
     private void LoadMap()
     {

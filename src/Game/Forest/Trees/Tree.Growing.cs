@@ -11,6 +11,9 @@ public partial class Tree
     /// <summary>Its size when fully grown.</summary>
     private Vector3 scale;
 
+    public static Quaternion RandomLean() =>
+        Quaternion.Euler(Rng.Shared.Range(0.5f, 5.5f), Rng.Shared.Range(10f, 110f), Rng.Shared.Range(0.5f, 5.5f));
+
     /// <summary>Shows the tree of a slot, without the pieces that it has lost already.</summary>
     public void StartRevive(float reviveTime, TreeSaveData data, bool isPlayAnim)
     {
@@ -49,7 +52,7 @@ public partial class Tree
         PlayReviveAnim(reviveTime, () => Trunk?.Enabled = !isDead);
     }
 
-    private void Stand()
+    protected void Stand()
     {
         (Node.LocalPosition, Node.LocalScale, Node.Active) = (Vector3.Zero, scale, true);
         Trunk?.Enabled = true;

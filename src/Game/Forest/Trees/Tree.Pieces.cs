@@ -37,6 +37,16 @@ public partial class Tree
             Tween.After(1, () => piece.ScaleTo(0, 0.5f).Eased(Ease.OutSine).Then(piece.Destroy)).For(piece));
     }
 
+    /// <summary>Sets off the burst of a tree that has one, and puts out its glow.</summary>
+    public static void PlayFallEffects(Node tree)
+    {
+        if (tree.FindChild("EffectPos")?.Children is [var burst, var glow, ..])
+        {
+            (burst.Active, glow.Active) = (false, false);
+            burst.Active = true;
+        }
+    }
+
     /// <summary>Swaps the whole model for its pieces, the first time that it is called.</summary>
     protected void CovertFragment()
     {

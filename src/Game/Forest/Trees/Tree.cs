@@ -105,11 +105,11 @@ public abstract partial class Tree : Component
     }
 
     /// <summary>Takes the tree out of play. The removal does not run if something else destroys the tree first.</summary>
-    protected void Fall(Action removal)
+    protected void Fall(Action removal, float delay = RemovalDelay)
     {
         isDead = true;
         DisableColliders();
-        Tween.After(RemovalDelay, removal).For(Node);
+        Tween.After(delay, removal).For(Node);
     }
 
     private void ShowHitPoints(bool play)

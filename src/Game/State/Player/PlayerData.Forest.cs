@@ -3,7 +3,7 @@ namespace Brackenrow.Game;
 // The forest's level, experience and stock.
 public sealed partial class PlayerData
 {
-    private const int ChallengeForestLevel = 4;
+    public const int ChallengeForestLevel = 4;
 
     private int? treeExp;
 
