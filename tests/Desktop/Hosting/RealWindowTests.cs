@@ -3,12 +3,20 @@ namespace Brackenrow.Tests;
 public class RealWindowTests
 {
     [LinuxFact]
-    public void The_window_draws_keeps_a_second_copy_out_and_quits_on_SIGTERM()
+    public void The_window_draws_takes_an_instant_click_keeps_a_second_copy_out_and_quits_on_SIGTERM()
     {
+        var settingsButton = Vector2.Zero;
+        PlayedGame.Play(_ => settingsButton = Canvas.WorldToScreen(UIMain.instance.btOpenOptions.Node.Position));
         using var machine = new Machine();
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, machine.DataFolder);
         game.WaitForPicture();
+
+        // The settings window dims everything behind it, its own button included.
+        var button = Rect.Around(settingsButton, new Vector2(80));
+        Patiently.Until(() => game.ColourOf(button).R > 0.5f);
+        game.Tap(settingsButton);
+        Patiently.Until(() => game.ColourOf(button).R < 0.4f);
 
         AssertRefused(new GameProcess(display, machine.DataFolder), "already running");
 
