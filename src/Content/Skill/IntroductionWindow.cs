@@ -7,7 +7,8 @@ internal static class IntroductionWindow
     {
         var view = new UISkillLearnWindow { Btns = new Button[3], Icons = new Node[3] };
         return Kit.Window(out view.title,
-                Kit.Showcase(Kit.Portrait(Icons.Skill, Tone.Purple).Holding(Kit.Icon(Icons.Axe, 170).At(Anchor.Center, 36, -26))).As(out view.Icons[0]),
+                Kit.Showcase(Kit.Portrait(Icons.Skill, Tone.Purple).Holding(Kit.Icon(Icons.Axe, 170).At(Anchor.Center, 36, -26)))
+                    .As(out view.Icons[0]),
                 Kit.Showcase(Kit.Portrait(Icons.Bag, Tone.Purple)).As(out view.Icons[1]),
                 Kit.Showcase(Kit.Portrait(Icons.Gift)).As(out view.Icons[2]),
                 Kit.Body(out view.des),

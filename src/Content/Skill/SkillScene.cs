@@ -11,7 +11,7 @@ public static class SkillScene
         var skill = new SkillRelease { aniSpeed = player.Get<Animator>(), mainAdButton = energyBoost, boostOffer = ui.Places.EnergyBoost };
         ui.Places.Skill.Holding(Kit.Sheet("Landing place", Button(skill).With(ui.Controller.uiMain.btSkill = new Button())));
         ui.WorldLabels.Holding(
-            Kit.Area("Over the player", 0, 0, Countdown(flights.skillTimer = new SkillTimer())).With(new SkillTopTimer(new Vector2(0, 90))));
+            Kit.Area("Over the player", 0, 0, Countdown(flights.skillTimer = new SkillTimer())).With(new SkillTopTimer(new Vector2(0, 180))));
         ui.Windows.Holding(IntroductionWindow.Build());
     }
 
@@ -30,7 +30,8 @@ public static class SkillScene
     private static RectNode Countdown(SkillTimer timer) =>
         Dial(128, out timer._image).Holding(Seconds(out timer._text, 34)).With(timer).HiddenAtStart();
 
-    private static RectNode Dial(float size, out Image gauge) => Kit.Picture("Dial", Skins.Dial, size, size).Holding(Sweep(Skins.Gauge, size, out gauge));
+    private static RectNode Dial(float size, out Image gauge) =>
+        Kit.Picture("Dial", Skins.Dial, size, size).Holding(Sweep(Skins.Gauge, size, out gauge));
 
     private static RectNode Sweep(Sprite sprite, float size, out Image image)
     {

@@ -45,13 +45,17 @@ internal static class SkillSubjects
 
     public static string Hourglass(CardRank rank) => Markup($"""
         <g transform="rotate(10 100 102)">
-          {Grand(rank, Markup($"""<path d="M56 44v116M144 44v116" stroke-width="16"/><path d="M56 44v116M144 44v116" stroke="{rank.Light}" stroke-width="7"/>"""), "")}
+          {Grand(rank, Pillars(rank.Light), "")}
           <path d="M66 44h68c0 40-26 46-26 58s26 18 26 58H66c0-40 26-46 26-58S66 84 66 44z" fill="#E9F9FF"/>
           <path d="M73 68h54c-6 18-24 24-25 34v30c12 6 26 12 28 26H70c2-14 16-20 28-26v-30c-1-10-19-16-25-34z" fill="{rank.Material.Middle}" stroke="none"/>
           <path d="M77 54q1 14 8 24" fill="none" stroke="#FFF"/>
           <g fill="{rank.Light}"><rect x="46" y="28" width="108" height="20" rx="9"/><rect x="46" y="156" width="108" height="20" rx="9"/></g>
           <path d="M57 42h86M57 170h86" stroke="{rank.Dark}"/>
         </g>
+        """);
+
+    private static string Pillars(Color color) => Markup($"""
+        <g fill="{color}"><rect x="50" y="44" width="12" height="116"/><rect x="138" y="44" width="12" height="116"/></g>
         """);
 
     private static string Grand(CardRank rank, string grand, string plain) => rank.Number >= FirstGrandRank ? grand : plain;
