@@ -1,11 +1,11 @@
 namespace Brackenrow.Content;
 
-/// <summary>The forest's level and experience, and the button that appears when the bar is full.</summary>
+/// <summary>The forest's level and experience, and the button that appears beside a full bar.</summary>
 public static class ExperienceBar
 {
     private const float Width = 350, Height = 56;
 
-    public static void Build(UIMain hud, HudPlaces places)
+    public static void Build(UIMain hud, RectNode place)
     {
         var bar = Kit.Bar(out var fill, out hud.labelTreeLevel100, Tone.Blue, Width, Height).Against(Anchor.TopLeft, 150, -24);
         (hud.expProgress, hud.expProgressBG) = (fill.RectNode, (RectNode)fill.Node.Parent!);
@@ -19,17 +19,16 @@ public static class ExperienceBar
         hud.expUpEffect = OnCanvas(hud.flyEXPParent, GainTemplates.Sparkles(Tone.Blue), scale: 50);
         hud.expUpEffect.PlayOnEnable = false;
 
-        places.HomeLevelContainer.Holding(
+        place.Holding(
             bar.Holding(rail),
             Kit.Picture("Level", Skins.Pill(Tone.Gold, 76), 164, 76).Against(Anchor.TopLeft, 16, -18)
                 .Holding(Kit.Text(out hud.labelTreeLevel, TextStyle.Outlined(38), 112).At(Anchor.Center, 16, 6)),
-            Kit.Icon(Icons.Tree, 84).Against(Anchor.TopLeft, -18, -6));
-        places.ForestUpgrade.Holding(UpgradeButton(hud)).With(new Pulse(0.04f));
+            Kit.Icon(Icons.Tree, 84).Against(Anchor.TopLeft, -18, -6),
+            Kit.Area("Upgrade", 0, 0, UpgradeButton(hud)).At(Anchor.TopRight, 190, -58).With(new Pulse(0.04f)));
     }
 
     private static RectNode UpgradeButton(UIMain hud) =>
-        Kit.TileButton(Icons.Tree, out hud.btn_upgrade, out _).Saying(LocTermKeys.D_Button_Upgrade).With(new PopIn())
-            .Holding(Kit.Icon(Icons.ArrowUp, 76).At(Anchor.TopRight, -16, -12));
+        Kit.IconButton(Icons.ArrowUp, out hud.btn_upgrade, out _, Tone.Gold, 330, 116).Saying(LocTermKeys.D_Button_Upgrade).With(new PopIn());
 
     private static Node Glitter() => OnCanvas(null, new ParticleEffect
     {

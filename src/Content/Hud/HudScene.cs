@@ -13,7 +13,7 @@ public static class HudScene
             Kit.Counter(Icons.Gem, out hud.labelDiamond, 326),
             Kit.Counter(Icons.Wood, out hud.labelTree, 326)).Against(Anchor.Top, y: -28));
 
-        ExperienceBar.Build(hud, ui.Places);
+        ExperienceBar.Build(hud, ui.Places.HomeLevelContainer);
         ui.Places.Settings.Holding(
             Kit.Area("Options", 108, 108,
                 OptionButton(Icons.Language, out hud.btLanguage, place: 3),

@@ -14,7 +14,6 @@ public sealed class HudPlaces
     {
         LeftUI = Kit.Sheet("LeftUI",
             HomeLevelContainer.Against(Anchor.TopLeft, 24, -138),
-            ForestUpgrade.At(Anchor.BottomLeft, 136, 144),
             Buffs.Against(Anchor.TopLeft, 190, -352),
             Kit.Column(ColumnGap, Album, Bag, StoreTip).Against(Anchor.TopLeft, 28, -352));
         RightUI = Kit.Sheet("RightUI", Kit.Column(ColumnGap, Settings, TruckBoost, FactoryBoost, GoodsBoost).Against(Anchor.TopRight, -28, -142));
@@ -23,7 +22,7 @@ public sealed class HudPlaces
         HomeLevelContainer.Holding(Rain.Against(Anchor.BottomLeft), DoubleExp.Against(Anchor.BottomLeft, 250));
     }
 
-    /// <summary>Holds the level and its button, the buffs and the left column.</summary>
+    /// <summary>Holds the level, the buffs and the left column.</summary>
     public RectNode LeftUI { get; }
 
     /// <summary>Holds the right column.</summary>
@@ -31,8 +30,6 @@ public sealed class HudPlaces
 
     /// <summary>The level and its bar, over <see cref="Rain"/> and <see cref="DoubleExp"/>.</summary>
     public RectNode HomeLevelContainer { get; } = Kit.Area("HomeLevelContainer", 500, 196);
-
-    public RectNode ForestUpgrade { get; } = Kit.Area("ForestUpgrade", 208, 208);
 
     public RectNode Rain { get; } = Kit.Area("Rain", 236, 76);
 
