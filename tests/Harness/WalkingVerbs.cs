@@ -33,17 +33,18 @@ public static class WalkingVerbs
         /// <summary>Steers him round whatever is solid until he is near a point, then lets go. Fails if there is no way.</summary>
         public void WalkTo(Vector3 point, float within = 0.25f)
         {
+            var (planner, route) = (new RoutePlanner(game.Player.Get<CapsuleCollider>().Radius, cell: 0.25f), new Stack<Vector2>());
             var giveUpAt = GameTime.UnscaledNow + Patience;
             while (Distance() > within)
             {
                 Assert.True(GameTime.UnscaledNow < giveUpAt, $"He got no nearer to {point} than {game.Player.Position}.");
-                var route = new Queue<Vector2>(new RoutePlanner(game.Player).Plan(point.XZ, within));
+                Assert.True(planner.Plan(game.Player.Position.XZ, point.XZ, within, route), $"There is no way from {game.Player.Position} to {point}.");
 
                 // Trees fall and grow meanwhile, so a route is only good for a while.
                 for (var steps = SecondsBetweenPlans / Runtime.StepSeconds; steps > 0 && Distance() > within; steps--)
                 {
                     while (route.Count > 1 && Vector2.Distance(route.Peek(), game.Player.Position.XZ) < 0.4f)
-                        route.Dequeue();
+                        route.Pop();
 
                     game.Steer((route.Peek() - game.Player.Position.XZ).Normalized * (Distance() < within + 0.4f ? 0.5f : 1));
                 }

@@ -5,7 +5,8 @@ public sealed class UiRoot
 {
     private UiRoot()
     {
-        Controller = new QZUIController { canvas = Canvas, uiCamera = Canvas.Camera, UIAnimationObjects = FlyOuts, UIFactory = WorldLabels };
+        Controller = new QZUIController { canvas = Canvas, uiCamera = Canvas.Camera, UIAnimationObjects = FlyOuts, UIFactory = Kit.Sheet("UIFactory") };
+        WorldLabels.Holding(Controller.UIFactory);
         Canvas.RectNode.Holding(JoystickArea, WorldLabels, Hud, Windows, Counters, FlyOuts, Overlays).With(Controller);
         Places = new HudPlaces(Hud);
     }

@@ -41,6 +41,7 @@ public static partial class MapPlan
     public static readonly Plot CarStation = new(5.8f, -26, 3, 2.6f);
     public static readonly Plot Store = new(11.2f, -26, 3.2f, 2.6f);
     public static readonly Vector3 BagLanding = At(0, -23.5f);
+    public static readonly Vector3 BagZone = At(0.45f, -24.8f);
 
     public static readonly Plot Cage = new(-12, -25.6f, 2, 2);
     public static readonly Plot PetHouse = new(-8.8f, -25.4f, 1.6f, 1.6f);

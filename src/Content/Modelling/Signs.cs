@@ -17,11 +17,15 @@ public static class Signs
             + Shape.Box(size.X - 2 * Border, size.Y - 2 * Border, 0.12f).Painted(paint);
         var legs = posts ? Shape.Box(0.11f, at.Y, 0.11f).Painted(Palette.Bark).At(size.X * 0.34f, -at.Y / 2, 0.12f).Mirrored() : Shape.Empty;
         var sign = parent.AddModel("Sign", board.Turned(Lean, 0, 0) + legs, at);
-        var face = new Node("Face", sign) { LocalEulerAngles = new Vector3(Lean, 0, 0) };
-        var room = (size - new Vector2(3 * Border)) * Density;
-        var text = Kit.Text(out var label, style).Sized(room.X, room.Y);
-        text.SetParent(face, keepWorldPose: false);
-        (text.LocalPosition, text.LocalScale) = (Vector3.Back * 0.08f, new Vector3(1 / Density));
+        return sign.AddLettering(Quaternion.Euler(Lean, 0, 0).Rotate(Vector3.Back * 0.08f), size - new Vector2(3 * Border), style);
+    }
+
+    /// <summary>A text without a board.</summary>
+    public static Label AddLettering(this Node parent, Vector3 at, Vector2 size, TextStyle style)
+    {
+        var text = Kit.Text(out var label, style).Sized(size.X * Density, size.Y * Density);
+        text.SetParent(new Node("Lettering", parent) { LocalPosition = at, LocalEulerAngles = new Vector3(Lean, 0, 0) }, keepWorldPose: false);
+        (text.LocalPosition, text.LocalScale) = (Vector3.Zero, new Vector3(1 / Density));
         return label;
     }
 }

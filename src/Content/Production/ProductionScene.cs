@@ -1,6 +1,6 @@
 namespace Brackenrow.Content;
 
-/// <summary>The road from wood to coins: the sawmill, the truck with its station, and the workshops.</summary>
+/// <summary>The road from wood to coins: the sawmill, the truck with its station, the workshops and the pet.</summary>
 public static class ProductionScene
 {
     public static void Build(UiRoot ui, QZResources resources)
@@ -9,8 +9,9 @@ public static class ProductionScene
         resources.logModel = new Template(() => new Node("Flying log").Add(new MeshView(SawmillModel.Log)).Node);
         resources.cars = Array.ConvertAll(TruckModel.All, model => new Template(() => model.Build()));
         FactoryScene.Build(ui);
-        TruckScene.Build(ui);
+        TruckScene.Build(ui).Bag = BagScene.Build(ui);
         CarStationScene.Build(ui);
         WorkshopScene.Build(ui, resources);
+        PetScene.Build(ui, resources);
     }
 }

@@ -49,7 +49,7 @@ public class WorkshopTests
         var (store, batch) = (shop.warehouse, stool.Weight);
         game.Truck.Node.Destroy();
         Assert.Equal("Out of logs", icon.labelStateTip.Text);
-        Assert.EndsWith($"{batch * 12 * 6}/min", shop.productionSpeed.Text, StringComparison.Ordinal);
+        Assert.EndsWith($"{batch * (60 / shop.madeDelay) * game.Tables.generalConf.productPrice}/min", shop.productionSpeed.Text, StringComparison.Ordinal);
 
         shop.AddWood(batch + 4);
         game.RunFor(shop.madeDelay + 0.1f);
@@ -80,6 +80,7 @@ public class WorkshopTests
         using var machine = new Machine();
         machine.Play(game =>
         {
+            PinCarriers(game);
             var (first, second, data) = (game.BuyWorkshop(1), game.BuyWorkshop(2), game.Data);
             first.warehouse.wareData = first.warehouse.maxWeight;
             first.AddWood(first.logMax - 10);
@@ -103,6 +104,7 @@ public class WorkshopTests
         });
         machine.Play(game =>
         {
+            PinCarriers(game);
             var (first, second, data) = (game.Workshop(1), game.Workshop(2), game.Data);
             Assert.Equal((7, 12, 20), (data.LogInRobot, first.warehouse.wareData, second.warehouse.wareData));
             Assert.Equal((1, 3, true), (first.prodConf!.stage, second.prodConf!.stage, game.Workshop(3).locker.Active));
@@ -118,6 +120,7 @@ public class WorkshopTests
     [Fact]
     public void TruckTurnsToGoodsOnItsNextTripEvenThoughTheRobotTakesTheLogs() => PlayedGame.Play(game =>
     {
+        PinCarriers(game);
         game.RunUntil(() => game.Truck.canLoadingLog, seconds: 21);
         game.BuyWorkshop(1);
         game.Data.StoragedWoodValue = 400;
@@ -132,6 +135,7 @@ public class WorkshopTests
     [Fact]
     public void TimedCycleFeederAndHandOverStandInForTruckRobotAndFactory() => PlayedGame.Play(game =>
     {
+        PinCarriers(game);
         var (first, second, data) = (game.BuyWorkshop(1), game.BuyWorkshop(2), game.Data);
         game.Truck.Node.Destroy();
         game.Robot.Destroy();
@@ -153,4 +157,10 @@ public class WorkshopTests
         game.RunFor(2);
         Assert.Equal((0, "11"), (data.WoodValue, data.StoragedWoodValue.ToString()));
     });
+
+    private static void PinCarriers(PlayedGame game)
+    {
+        game.Tables.factoryConfs[0] = new FactoryConf { level = 1, num = "1", cost = "50", robotNum = "35", logMax = "150" };
+        game.Tables.carConfs[0] = new CarConf { id = 1, level = 1, carId = 1, capacity = "50", cost = "50" };
+    }
 }

@@ -25,6 +25,7 @@ public sealed partial class UIWoodWorkshop
         arrowsStart = Tween.After(GreetingDelay, PlayArrowsAnimation).For(this);
         Radio.Emit(QZEvent.GUIDE_CLICK, GuideType.CarryTimber_4);
         nextTransfer = After(GreetingDelay, StartCollectWood);
+        CageStatus.RevealIfDue();
     }
 
     [RadioEvent(QZEvent.ON_OBJECT_INVISIBLE)]

@@ -33,8 +33,10 @@ public sealed partial class RobotBehavior
         if (next <= UnlockedWorkshopNum && currentLog.NonZero())
             MoveToWorkshop(next);
         else
-            Walk(pointHome, time_to_workshop + next, StartWork);
+            MoveToHome(time_to_workshop + next);
     });
+
+    private void MoveToHome(float seconds) => Walk(pointHome, seconds, LoadLog);
 
     private void UnloadLog(WorkShopItem workshop)
     {

@@ -27,7 +27,7 @@ public sealed partial class RobotBehavior : MBSingleton<RobotBehavior>
 
             Node.Active = field = value;
             if (value)
-                StartWork();
+                LoadLog();
         }
     }
 
@@ -53,7 +53,7 @@ public sealed partial class RobotBehavior : MBSingleton<RobotBehavior>
 
     public override void OnInit() => Radio.Subscribe(this);
 
-    public void StartWork()
+    public void LoadLog()
     {
         loading?.Cancel();
         loading = Every(loadInterval, Load, firstAfter: 0.1f);

@@ -43,7 +43,11 @@ public sealed partial class CarBehavior
             WayPoints(carWayPointsOutWorkshop), driveOutTime_workshop, "物品", SellGoods);
     }
 
-    private void ArriveInYard() => DriveToWorkshop(1);
+    private void ArriveInYard()
+    {
+        DriveToWorkshop(1);
+        CheckBag();
+    }
 
     private void DriveToWorkshop(int id)
     {

@@ -48,6 +48,7 @@ public sealed partial class CarBehavior
     private void ArriveInBay()
     {
         SetParked(true);
+        CheckBag();
 
         // A factory that stands still sends no log that would start the loading.
         if (Data.StoragedWoodValue <= 0 || IsLogStoreFull)

@@ -6,7 +6,10 @@ public sealed partial class QZUIController : MBSingleton<QZUIController>
 {
     /// <summary>Flying rewards and gain labels go here.</summary>
     public Node UIAnimationObjects = null!;
+
+    /// <summary>Holds the figures of the pet's unloading, and is hidden in between.</summary>
     public RectNode UIFactory = null!;
+
     public Canvas canvas = null!;
     public Camera uiCamera = null!;
     public UIHouse uiHome = null!;
