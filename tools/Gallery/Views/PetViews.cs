@@ -21,17 +21,19 @@ internal static class PetViews
         RunUntil(() => Data.Cagehp <= 0, "burst", after: 0.4f);
 
         var pet = CageStatus.pet!.Get<PetAnv>();
-        studio.PutPlayerAt(MapPlan.TutorialReturn + Vector3.Left);
-        RunUntil(() => pet.pet == PetAnv.PetNav.ATK, "felling", after: 0.3f);
+        RunUntil(() => pet.pet == PetAnv.PetNav.ATK, "felling", after: 0.3f, watch: pet.Node);
         studio.PutPlayerAt(MapPlan.PetHome + new Vector3(-2.4f, 0, -1));
         RunUntil(() => pet.pet == PetAnv.PetNav.TjIde, "unloading", after: 0.45f);
 
-        void RunUntil(Func<bool> isDone, string shot, float after)
+        void RunUntil(Func<bool> isDone, string shot, float after, Node? watch = null)
         {
             for (var steps = 0; steps < 3600 && !isDone(); steps++)
                 studio.Step();
 
             studio.RunFor(after);
+            if (watch is not null)
+                studio.LookAt(watch.Position);
+
             studio.Shoot(shot);
         }
     }
