@@ -13,6 +13,8 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
     private readonly StepPacer pacer = new();
     private readonly Renderer renderer = new(window.Gl);
     private bool quitting;
+    private int stepsSinceDrawn;
+    private TimeSpan timeSinceDrawn;
 
     public void Run()
     {
@@ -54,6 +56,7 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
 
     private void RunFrame(TimeSpan elapsed)
     {
+        timeSinceDrawn += elapsed;
         var steps = pacer.StepsFor(elapsed);
         if (steps == 0)
         {
@@ -65,6 +68,14 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
             Runtime.Step();
 
         input.FollowTextFocus();
+        if ((stepsSinceDrawn += steps) >= FramePace.StepsPerFrame)
+            Draw();
+    }
+
+    private void Draw()
+    {
+        FramePace.LastFrameSeconds = (float)timeSinceDrawn.TotalSeconds;
+        (stepsSinceDrawn, timeSinceDrawn) = (0, TimeSpan.Zero);
         var (width, height) = window.PixelSize;
         renderer.Draw(width, height);
         window.Swap();

@@ -1,0 +1,6 @@
+namespace Brackenrow.Content;
+
+public static partial class Icons
+{
+    public static Sprite Console => Named();
+}
