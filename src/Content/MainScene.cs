@@ -30,5 +30,6 @@ public static class MainScene
 
         // Last, to lie over every other window.
         OptionWindows.Build(ui);
+        DevToolsScene.Build(ui);
     }
 }

@@ -31,6 +31,7 @@ public class BoostTests
             var general = game.Tables.generalConf;
             Assert.Equal((HugeNum)(general.TruckAdGem + general.WoodAdGem + general.GoodsAdGem), game.Data.GemValue);
             game.RunFor(10);
+            Assert.Equal(0.5f, game.Factory.Interval);
             Assert.Equal("04:49", Counter(ad_goods_time).lbRemainingTime.Text);
         });
         machine.Pass(TimeSpan.FromSeconds(30));
@@ -45,6 +46,7 @@ public class BoostTests
 
             game.RunFor(5);
             Assert.Equal(Production.Select(type => (type, false)), changes.Order());
+            Assert.Equal(1, game.Factory.Interval);
             Assert.All(Production, type => Assert.False(Counter(type).effctTrans!.Active));
         });
     }
