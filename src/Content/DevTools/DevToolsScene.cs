@@ -13,11 +13,12 @@ public static class DevToolsScene
         var arrow = Kit.Touchable(SecretSpot, 96, 96).Against(Anchor.TopLeft, 24, -28);
         arrow.Add(new Button()).Clicked += panel.ClickedArrow;
 
-        var overlay = new FPSDisplay();
+        var overlay = new FPSDisplay { Enabled = false };
         ui.Canvas.Camera.Node.Add(overlay);
         ui.Overlays.Holding(
             arrow,
-            Kit.RoundButton(Icons.Console, out ui.Controller.btDebug, Tone.Snow, size: 100).At(Anchor.TopRight, -226, -196),
+            Kit.RoundButton(Icons.Console, out ui.Controller.btDebug, Tone.Snow, size: 100).With(new ConsoleButton())
+                .At(Anchor.TopRight, -226, -196),
             DevPanel.Build(panel),
             Kit.Text(out overlay.label, TextStyle.Outlined(Screen.Height * 15 / 1000, Color.Black))
                 .Aligned(Anchor.TopLeft).Against(Anchor.TopLeft, 30, -30).Hidden());

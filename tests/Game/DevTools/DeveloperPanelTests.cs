@@ -74,9 +74,10 @@ public class DeveloperPanelTests
         Assert.Equal(((HugeNum)0, 1, 1), (game.Data.CoinValue, game.Data.ForestLevel, game.Data.CurrentCloth));
 
         Assert.Equal("金币+ #1=<color=red>1.5k</color>", game.Command("1=1.5k"));
-        game.Command("0,2,5,6,10,11,22=true,,,60,2,4,5");
+        var outfits = QZResources.Instance.ClothesResList.Length;
+        game.Command($"0,2,5,6,10,11,22=true,,,60,{outfits - 1},4,5");
         Assert.Equal(((HugeNum)1_001_500, (HugeNum)1000), (game.Data.CoinValue, game.Data.GemValue));
-        Assert.Equal((60, 3, 5, 6), (game.Data.ForestLevel, game.Data.CurrentCloth, game.Data.CurrentWeapon, LimitStoreCtr.maxMinu));
+        Assert.Equal((60, outfits, 5, 6), (game.Data.ForestLevel, game.Data.CurrentCloth, game.Data.CurrentWeapon, LimitStoreCtr.maxMinu));
         game.RunFor(2);
         Assert.Equal("16.7ms (60fps)", QZUIController.Instance.FrameTimeOverlay.label.PlainText);
 
