@@ -27,9 +27,9 @@ public static class MainScene
         var flights = SpecialTreeScene.Build(ui, resources, counters);
         SkillScene.Build(ui, player, counters.Energy, flights);
         ui.Windows.Holding(ForestUpgradeWindow.Build(resources), OfflineWindow.Build());
+        DevToolsScene.Build(ui);
 
         // Last, to lie over every other window.
         OptionWindows.Build(ui);
-        DevToolsScene.Build(ui);
     }
 }

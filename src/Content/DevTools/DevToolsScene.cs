@@ -18,7 +18,7 @@ public static class DevToolsScene
         ui.Overlays.Holding(
             arrow,
             Kit.RoundButton(Icons.Console, out ui.Controller.btDebug, Tone.Snow, size: 100).With(new ConsoleButton())
-                .At(Anchor.TopRight, -226, -196),
+                .At(Anchor.TopRight, -240, -350),
             DevPanel.Build(panel),
             Kit.Text(out overlay.label, TextStyle.Outlined(Screen.Height * 15 / 1000, Color.Black))
                 .Aligned(Anchor.TopLeft).Against(Anchor.TopLeft, 30, -30).Hidden());

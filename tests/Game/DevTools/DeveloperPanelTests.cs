@@ -37,7 +37,10 @@ public class DeveloperPanelTests
             game.Click(DebugButton);
             game.Step();
             Assert.Equal("[游戏速度]", CheatConsole.Instance.FindByShortcut("27")!.name);
-            CheatConsole.CloseConsole();
+            game.Step();
+            game.Command("16=");
+            Assert.Null(CheatConsole.Instance.GetView());
+            Stage.Find<AutoAttackWeaponLayer>()!.Node.Active = false;
 
             CallUpPanel(game, QZDebugLayer.ClicksToOpen);
             Press(game, "BT_Tools");
