@@ -16,7 +16,7 @@ internal static class ColorNames
         "cyan" => Color.Hex(0x00FFFF),
         "magenta" => Color.Hex(0xFF00FF),
         "orange" => Color.Hex(0xFFA500),
-        "purple" => Color.Hex(0x800080),
+        "purple" => Color.Hex(0xA020F0),
         "grey" or "gray" => Color.Hex(0x808080),
         ['#', .. { Length: 6 or 8 } digits] => FromDigits(digits),
         _ => null,
