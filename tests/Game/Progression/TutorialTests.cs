@@ -43,7 +43,7 @@ public class TutorialTests
             game.RunFor(6);
             Assert.True(bubble.showobj.Active && GuideController.isGuideing);
 
-            Radio.Emit(QZEvent.GUIDE_CLICK, GuideType.GuideEventGiven);
+            game.Enter(UITrigger.BuildingType.House);
             Radio.Emit(QZEvent.GUIDE_ForestClear);
             game.Step(2);
             Assert.False(bubble.showobj.Active || GuideController.isGuideing);
