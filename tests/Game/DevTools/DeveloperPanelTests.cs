@@ -37,8 +37,7 @@ public class DeveloperPanelTests
             game.Click(DebugButton);
             game.Step();
             Assert.Equal("[游戏速度]", CheatConsole.Instance.FindByShortcut("27")!.name);
-            game.Step();
-            game.Command("16=");
+            CheatConsole.Instance.GetView()!.SetUserInput("16=\n\n");
             Assert.Null(CheatConsole.Instance.GetView());
             Stage.Find<AutoAttackWeaponLayer>()!.Node.Active = false;
 
