@@ -15,11 +15,14 @@ public sealed class AutoAttackWeaponLayer : Component
 
     private static AutoAttackWeapon Ring => AutoAttackWeapon.Instance;
 
+    /// <summary>An index into the weapon templates, from 0.</summary>
+    private int currentWeaponCode => weaponListDropDown.Value;
+
     protected override void OnStart()
     {
         weaponListDropDown.Changed += OnChangeWeapon;
-        btAddWeaponCount.Clicked += AddOne;
-        btSubWeaponCount.Clicked += RemoveOne;
+        btAddWeaponCount.Clicked += () => OnChangeWeaponCount(btAddWeaponCount);
+        btSubWeaponCount.Clicked += () => OnChangeWeaponCount(btSubWeaponCount);
         btReset.Clicked += OnClickReset;
         Hook("PlayerCanAttack", Ring.playerCanAttack, Ring.SwitchPlayerCanAttack);
         Hook("WeaponTrail", Ring.enableTrail, Ring.SwitchWeaponTrail);
@@ -57,22 +60,18 @@ public sealed class AutoAttackWeaponLayer : Component
     private T Control<T>(string parentName) where T : Component =>
         Node.GetAllInChildren<T>(includeInactive: true).Single(control => control.Node.Parent!.Name == parentName);
 
-    private void AddOne()
+    private void OnChangeWeaponCount(Button button)
     {
-        if (Ring.WeaponCount >= MaxWeapons)
+        if (button == btAddWeaponCount && Ring.WeaponCount >= MaxWeapons)
         {
             weaponCountLabel.Text = "太多会很卡";
             Tween.After(2, FlushWeaponCountLabel);
             return;
         }
 
-        Ring.AddWeapon(weaponListDropDown.Value);
-        FlushWeaponCountLabel();
-    }
-
-    private void RemoveOne()
-    {
-        if (Ring.WeaponCount > 0)
+        if (button == btAddWeaponCount)
+            Ring.AddWeapon(currentWeaponCode);
+        else if (Ring.WeaponCount > 0)
             Ring.SubWeapon();
 
         FlushWeaponCountLabel();
@@ -80,9 +79,9 @@ public sealed class AutoAttackWeaponLayer : Component
 
     private void OnChangeWeapon(int index)
     {
-        var count = Ring.WeaponCount;
+        var currentWeaponNum = Ring.WeaponCount;
         Ring.RemoveAllWeapon();
-        while (Ring.WeaponCount < count)
+        while (Ring.WeaponCount < currentWeaponNum)
             Ring.AddWeapon(index);
     }
 

@@ -45,7 +45,7 @@ public sealed class Door : RadioComponent
 
     public void RefreshTips()
     {
-        var isLocked = playerData.ForestLevel < PlayerData.ChallengeForestLevel;
+        var isLocked = !playerData.IsChallengeReached;
         var entries = playerData.forestry_Challenge + playerData.forestry_residuenum;
         Lock.Active = Tip.Active = isLocked;
 

@@ -25,7 +25,17 @@ public sealed partial class QZMapManager
 
     public Vector3 areaCenter => (areaMin.Position + areaMax.Position) / 2;
 
-    private QuadTree<Node> quadTree => field ??= IndexPoints();
+    private QuadTree<Node> quadTree => field ??= IndexPoints(treePoints.Children);
+
+    /// <summary>Files tree points by their place on the ground.</summary>
+    public static QuadTree<Node> IndexPoints(IEnumerable<Node> points)
+    {
+        var index = new QuadTree<Node>(new QuadBounds(-13, -32, 52, 52), new QuadTreeConfig { quadrantCapacity = 2, maxLevel = 10 });
+        foreach (var point in points)
+            index.Insert(SquareAround(point.Position, 0.25f), point);
+
+        return index;
+    }
 
     /// <summary>Answers false when there is no free slot to plant it on.</summary>
     public bool CreateSpecialTree(SpecialTreeData specialData)
@@ -77,15 +87,6 @@ public sealed partial class QZMapManager
     }
 
     private static QuadBounds SquareAround(Vector3 center, float half) => new(center.X - half, center.Z - half, 2 * half, 2 * half);
-
-    private QuadTree<Node> IndexPoints()
-    {
-        var index = new QuadTree<Node>(new QuadBounds(-13, -32, 52, 52), new QuadTreeConfig { quadrantCapacity = 2, maxLevel = 10 });
-        foreach (var point in treePoints.Children)
-            index.Insert(SquareAround(point.Position, 0.25f), point);
-
-        return index;
-    }
 
     private List<int> SlotsWithin(float radius, Vector3 center)
     {

@@ -26,9 +26,9 @@ public sealed partial class QZGameController
     {
         var sizes = readTablesMgr.weaponSizeConf;
         var size = sizes.GetSizeByCode(playerData.CurrentWeapon);
-        var added = playerData.GetClothBuffValue(PropertyType.Range) + TreeBuffRange_size;
-        weapon?.LocalScale = new Vector3(weaPonScale_orgin * (added / size + 1));
-        playerSphereCollider.Radius = sizes.orginRange + (size + added) * sizes.sizeRatio;
+        var weaPonScale_add = playerData.GetClothBuffValue(PropertyType.Range) + TreeBuffRange_size;
+        weapon?.LocalScale = new Vector3(weaPonScale_orgin * (weaPonScale_add / size + 1));
+        playerSphereCollider.Radius = sizes.orginRange + (size + weaPonScale_add) * sizes.sizeRatio;
     }
 
     /// <summary>The player carries every outfit's pieces; the outfit's template says which of them show.</summary>

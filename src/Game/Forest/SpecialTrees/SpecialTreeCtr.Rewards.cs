@@ -44,8 +44,7 @@ public sealed partial class SpecialTreeCtr
 
     private HugeNum WoodOf(SpecialTreeConf conf) => ForestTree.Produce * conf.parameter[0] is var wood && wood == 0 ? 1 : wood;
 
-    private void ADDBuffTime(ADBufferType adBufferType, float timer) =>
-        playerData.SavADTime(adBufferType, playerData.GetADTime(adBufferType) + timer);
+    private void ADDBuffTime(ADBufferType adBufferType, float timer) => playerData.AddADTime(adBufferType, timer);
 
     private void PayAtOnce(SpecialTreeConf conf)
     {

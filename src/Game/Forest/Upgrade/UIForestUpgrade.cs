@@ -3,8 +3,6 @@ namespace Brackenrow.Game;
 /// <summary>The window that raises the forest's level and pays its gems, doubled for a video.</summary>
 public sealed class UIForestUpgrade : RadioComponent
 {
-    private const int LastLevelWithoutChallenge = 3;
-
     public Label lbOldLv = null!;
     public Label lbOldLog = null!;
     public Label lbNewLv = null!;
@@ -74,12 +72,7 @@ public sealed class UIForestUpgrade : RadioComponent
     {
         Data.AddDiamond(gems, "林场升级奖励");
         var level = ++Data.ForestLevel;
-        if (level > LastLevelWithoutChallenge && !Data.ChallengeUnlocked)
-        {
-            Data.ChallengeUnlocked = true;
-            TarvinGameAnalytics.tarvin_game_unlock("挑战林场解锁");
-        }
-
+        Data.UnlockChallengeIfReached();
         TarvinGameAnalytics.tarvin_game_levelup(level, level - 1);
         Data.TreeExp = 0;
         App.flycoin.AwardFlyFunc(AwardType.Diamond, Node);

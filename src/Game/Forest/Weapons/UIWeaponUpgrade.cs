@@ -81,12 +81,14 @@ public sealed class UIWeaponUpgrade : WeaponWindow
         if (!IsAtTopLevel)
             lbNeedGold.Text = GetCost().ToString();
 
-        imgWeaponProgress.FillAmount = (float)playerData.WeaponLevel / Row.maxLevel;
         lbPower.Text = QZGameController.Instance.CalBaseAtk().ToString();
+        FlushImageBar();
         FlushWeaponName();
         FlushWillUpPower();
         CheckButtonState();
     }
+
+    private void FlushImageBar() => imgWeaponProgress.FillAmount = (float)playerData.WeaponLevel / Row.maxLevel;
 
     private void FlushWeaponName() => lbWeaponName.Text = $"{Language.Translate(NameTerm(playerData.CurrentWeapon))}+{playerData.WeaponLevel}";
 

@@ -9,8 +9,7 @@ public sealed class WeaponLoader : RadioComponent
     private Node weapon = null!;
     private UITrigger uiTrigger = null!;
 
-    /// <summary>A code that no weapon has stands for the nearest that one has.</summary>
-    public int WeaponCode { get => int.Clamp(field, 1, QZResources.Instance.WeaponResList.Length); init; }
+    public int WeaponCode { get => CheckWeaponCode(field); init; }
 
     protected override void OnWake()
     {
@@ -22,6 +21,9 @@ public sealed class WeaponLoader : RadioComponent
     }
 
     protected override void OnEnable() => OnChangeWeaponCode(QZEvent.WEAPON_CODE, GameApplication.App.playerData.CurrentWeapon);
+
+    /// <summary>A code that no weapon has stands for the nearest that one has.</summary>
+    private static int CheckWeaponCode(int code) => int.Clamp(code, 1, QZResources.Instance.WeaponResList.Length);
 
     [RadioEvent(QZEvent.WEAPON_CODE)]
     private void OnChangeWeaponCode(int eventId, int code)

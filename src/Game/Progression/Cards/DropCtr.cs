@@ -14,6 +14,10 @@ public sealed class DropCtr
 
     private GeneralConf General => Tables.generalConf;
 
+    private float dropRate => General.dropValue;
+
+    private int baodi => General.baodi == 0 ? DefaultPityLimit : General.baodi;
+
     public void Init(GameApplication app)
     {
         _app = app;
@@ -27,8 +31,7 @@ public sealed class DropCtr
         if (droppItems.Count == 0)
             return;
 
-        var baodi = General.baodi == 0 ? DefaultPityLimit : General.baodi;
-        if (Rng.Shared.Chance(General.dropValue) || ++_app.playerData.Tree_BaoDi >= baodi)
+        if (Rng.Shared.Chance(dropRate) || ++_app.playerData.Tree_BaoDi >= baodi)
             dropNormal(vector);
     }
 

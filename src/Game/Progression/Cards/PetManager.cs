@@ -3,19 +3,13 @@ namespace Brackenrow.Game;
 /// <summary>The cards that make the pet hit harder, walk faster and bite faster.</summary>
 public sealed class PetManager() : CardCollection(ItemType.pet, CardType.pet, AllColor.PetYellow)
 {
-    private const int LastLevelWithoutChallenge = 3;
-
     public void Init(GameApplication app)
     {
         Open(app, app.ReadTablesManager.PetBuffConfs, BuffType.Power, BuffType.MoveSpeed, BuffType.AtSpeed);
         GiveOldSaveItsFragments(app.ReadTablesManager);
         GiveOldSaveItsPower();
         InitSkillBuff();
-        if (Data is { ForestLevel: > LastLevelWithoutChallenge, ChallengeUnlocked: false })
-        {
-            Data.ChallengeUnlocked = true;
-            TarvinGameAnalytics.tarvin_game_unlock("挑战林场解锁");
-        }
+        Data.UnlockChallengeIfReached();
     }
 
     public override int SavedLevel(BuffType type) => Data.GetPetBuffLevel(type);
@@ -37,14 +31,10 @@ public sealed class PetManager() : CardCollection(ItemType.pet, CardType.pet, Al
             return;
 
         Data.OldPlayerPetFragsGiven = true;
-        foreach (var passed in tables.specialConfs.Take(Data.ChallengLevel - 1).Where(level => level.drop.Length > 2))
+        foreach (var passed in tables.specialConfs.Take(Data.ChallengLevel - 1).Where(level => level.drop.Length > ChallengeData.GoldBox))
         {
-            var box = tables.dropConfs[passed.drop[2] - 1];
-            foreach (var (id, count) in (box.drops ?? []).Zip(box.shredNum ?? []))
-            {
-                if (tables.itemConfs.Any(item => item.id == id))
-                    Data.SetItemNum(id, count);
-            }
+            foreach (var (item, count) in tables.dropConfs[passed.drop[ChallengeData.GoldBox] - 1].Fragments)
+                Data.SetItemNum(item.id, count);
         }
     }
 

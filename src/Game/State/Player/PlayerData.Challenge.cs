@@ -49,6 +49,16 @@ public sealed partial class PlayerData
         set => gameSave.Set(QZSaveKey.Challeng_ID, value);
     }
 
+    /// <summary>Notes and reports, once for a save, that the forest has reached the challenge.</summary>
+    public void UnlockChallengeIfReached()
+    {
+        if (!IsChallengeReached || ChallengeUnlocked)
+            return;
+
+        ChallengeUnlocked = true;
+        TarvinGameAnalytics.tarvin_game_unlock("挑战林场解锁");
+    }
+
     private void PublishEntries(QZSaveKey key, int entries)
     {
         gameSave.Set(key, entries);

@@ -10,10 +10,7 @@ public sealed partial class PlayerData
     public int MapCode
     {
         get => gameSave.Get(QZSaveKey.mapCode, 1);
-        set
-        {
-            PublishLevel(QZSaveKey.mapCode, value, QZEvent.MAP_VALUE);
-        }
+        set => PublishLevel(QZSaveKey.mapCode, value, QZEvent.MAP_VALUE);
     }
 
     public int ForestLevel
@@ -22,10 +19,13 @@ public sealed partial class PlayerData
         set
         {
             Publish(QZSaveKey.forestLevel, value, QZEvent.FOREST_LEVEL);
-            if (value >= ChallengeForestLevel)
+            if (IsChallengeReached)
                 Radio.Emit(QZEvent.DOORCONDITION, value);
         }
     }
+
+    /// <summary>The forest is old enough for the challenge's door to open.</summary>
+    public bool IsChallengeReached => ForestLevel >= ChallengeForestLevel;
 
     /// <summary>Stops at what completes the forest's level.</summary>
     public int TreeExp

@@ -117,6 +117,39 @@ public class ChallengeRunTests
     });
 
     [Fact]
+    public void The_skill_and_the_boosts_run_their_course_while_a_run_hides_the_HUD()
+    {
+        using var machine = new Machine();
+        machine.Play(game =>
+        {
+            (game.Data.ForestLevel, game.Data.HadShowChalMap) = (Unlocked, true);
+            (game.Data.SkillOpen, game.Data.SkillEnergy) = (true, game.Tables.generalConf.maxEnergoy);
+        });
+        machine.Play(game =>
+        {
+            var (hud, boosts) = (game.Challenge.progressBar, Enum.GetValues<ADBufferType>().Where(type => type <= ADBufferType.ad_exp_time));
+            game.RunFor(4);
+            game.EnterChallenge();
+            var plainDamage = game.Controller.realDmg;
+            foreach (var boost in boosts)
+                game.Data.SavADTime(boost, 3);
+
+            game.App.doubleSystem.AddDoubleTimer(3);
+            game.Click(UIMain.instance.btSkill);
+            game.RunFor(1);
+            game.Click(hud.Exit);
+            game.RunUntil(() => game.Data.sKill_release, game.Tables.generalConf.skillTime + 1);
+            game.RunFor(3);
+            Assert.All(boosts, boost => Assert.Equal((boost, 0), (boost, game.Data.GetADTime(boost))));
+            Assert.Equal((0, plainDamage), (game.Data.DoubleTimer, game.Controller.realDmg));
+
+            game.Click(hud.UIChallengeOut.Exit);
+            game.RunFor(1);
+            game.AssertChallengeIsOver();
+        });
+    }
+
+    [Fact]
     public void A_quit_neither_loses_nor_doubles_a_reward()
     {
         using var machine = new Machine();

@@ -29,9 +29,5 @@ public sealed class OwedReward
     }
 
     [RadioEvent(SystemEvents.AppQuit)]
-    private void OnQuit(int eventId)
-    {
-        Pay();
-        playerData.Flush();
-    }
+    private void OnQuit(int eventId) => Pay();
 }

@@ -54,7 +54,7 @@ public sealed class TreeChalgSpecial : Tree
 
     protected override void OnTreeDead()
     {
-        Radio.Emit(QZEvent.CHALLENGE_TreeHpStive);
+        HideTreeHpBar();
         Radio.Emit(QZEvent.CHALLENGE_ADDROP, dropConf);
         if (specialIndex == ChallengeData.GoldBox)
         {
@@ -71,6 +71,8 @@ public sealed class TreeChalgSpecial : Tree
         var reward = new OwedReward(dropConf);
         Tween.After(OpeningSeconds, () => Open(effect, reward));
     }
+
+    private static void HideTreeHpBar() => Radio.Emit(QZEvent.CHALLENGE_TreeHpStive);
 
     private void Open(Node effect, OwedReward reward)
     {

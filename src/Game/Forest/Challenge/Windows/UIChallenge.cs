@@ -28,7 +28,7 @@ public sealed class UIChallenge : RadioComponent
 
     public void Show()
     {
-        var isLocked = playerData.ForestLevel < PlayerData.ChallengeForestLevel;
+        var isLocked = !playerData.IsChallengeReached;
         (Tips.Active, UnLockInfoPanel.Active) = (isLocked, !isLocked);
         RefillEntries();
         TextShow(QZEvent.LANGUAGE_TRANSLATE);
