@@ -16,7 +16,7 @@ public static class StoreScene
         store.AddZone(Type, MapPlan.Store.Zone, Icons.Wagon);
         store.Add<LSModelCtr>();
         ui.Windows.Holding(StoreWindow.Build().WindowOf(Type));
-        ui.Places.StoreTip.HiddenAtStart().Holding(TipIcon());
+        ui.Places.StoreTip.Holding(Kit.Column(TipIcon()).HiddenAtStart());
     }
 
     public static CDTimer Countdown(Label label) => new() { text = label, type = CDTimer.TimerType.t_mm_ss, useNatureTime = true };

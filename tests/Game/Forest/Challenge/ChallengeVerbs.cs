@@ -41,6 +41,7 @@ public static class ChallengeVerbs
             Assert.All([hud.ChallengeTimeContainer, hud.BT_Exit, run.Airwall], hidden => Assert.False(hidden.Active, $"{hidden}"));
             Assert.Empty(Stage.FindAll<ChallengeResultWindow>());
             Assert.Empty(game.ChallengeTrees);
+            Assert.Null(Stage.Find<UILSTipCtr>());
             Assert.True(game.Controller.playerSphereCollider.Enabled && run.door.bolt.Enabled);
             Near.Equal(MapPlan.ChallengeDoor.Zone, run.door.Trig.Position);
             Near.Equal(Vector3.Forward, run.door.left.Node.Forward);
