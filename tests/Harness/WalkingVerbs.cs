@@ -30,8 +30,15 @@ public static class WalkingVerbs
             game.Drag(joystick.RectNode.LocalToScreen(joystick.JoyOutCircle.LocalPosition.XY + tilt * joystick.MovementRange));
         }
 
+        public void LetGo()
+        {
+            if (game.Controller.joystick.isMoveing)
+                game.Release();
+        }
+
         /// <summary>Steers him round whatever is solid until he is near a point, then lets go. Fails if there is no way.</summary>
-        public void WalkTo(Vector3 point, float within = 0.25f)
+        /// <param name="onTheWay">Called before every step. It may let go of the joystick to deal with a window.</param>
+        public void WalkTo(Vector3 point, float within = 0.25f, Action? onTheWay = null)
         {
             var (planner, route) = (new RoutePlanner(game.Player.Get<CapsuleCollider>().Radius, cell: 0.25f), new Stack<Vector2>());
             var giveUpAt = GameTime.UnscaledNow + Patience;
@@ -46,13 +53,12 @@ public static class WalkingVerbs
                     while (route.Count > 1 && Vector2.Distance(route.Peek(), game.Player.Position.XZ) < 0.4f)
                         route.Pop();
 
+                    onTheWay?.Invoke();
                     game.Steer((route.Peek() - game.Player.Position.XZ).Normalized * (Distance() < within + 0.4f ? 0.5f : 1));
                 }
             }
 
-            if (game.Controller.joystick.isMoveing)
-                game.Release();
-
+            game.LetGo();
             game.RunFor(0.2f);
 
             float Distance() => Vector2.Distance(game.Player.Position.XZ, point.XZ);
