@@ -36,7 +36,6 @@ return command.Parse(args).Invoke();
 static Option<int[]> Seeds(string name, string description, params int[] usual) => new(name)
 {
     Description = description,
-    Arity = ArgumentArity.ZeroOrMore,
     AllowMultipleArgumentsPerToken = true,
     DefaultValueFactory = _ => usual,
 };

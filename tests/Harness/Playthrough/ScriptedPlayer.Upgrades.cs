@@ -16,7 +16,7 @@ public sealed partial class ScriptedPlayer
         var at = BuildingType.WoodSale;
         while (Offers().ToList() is [_, ..] offers)
         {
-            var best = offers.MinBy(offer => offer.Reluctance)!;
+            var best = offers.Aggregate((one, other) => other.Reluctance < one.Reluctance ? other : one);
             if (best.Price > Data.CoinValue)
                 return;
 
