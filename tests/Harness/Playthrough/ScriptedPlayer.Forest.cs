@@ -40,10 +40,8 @@ public sealed partial class ScriptedPlayer
 
     private void UseSkill()
     {
-#if CARDS
         if (Data.sKill_release && Data.SkillEnergy >= game.Tables.generalConf.maxEnergoy)
             Tap(UIMain.instance.btSkill);
-#endif
     }
 
     private void RaiseForest()

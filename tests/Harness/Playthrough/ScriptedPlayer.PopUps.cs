@@ -9,9 +9,7 @@ public sealed partial class ScriptedPlayer
         PopUp<UISuperTreeRewardWindow>(AnswerOffer),
         PopUp<UIEvaluate>(window => game.Click(window.cancleBtn)),
         PopUp<UIForestUpgrade>(window => Choose(window.btn, orVideo: window.btn_ad)),
-#if CARDS
         PopUp<UISkillLearnWindow>(window => game.Click(window.Btns.First(button => button.Node.Active))),
-#endif
 #if CHALLENGE
         PopUp<UIChallengeBalance>(window => game.Click(window.Exit)),
         PopUp<UIChallengeFail>(window => Choose(window.Exit, orVideo: window.VidBtn)),

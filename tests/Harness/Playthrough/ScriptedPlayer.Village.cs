@@ -15,13 +15,24 @@ public sealed partial class ScriptedPlayer
         leftUnsawn = Data.StoragedWoodValue;
         Visit(BuildingType.WoodSale);
         WaitUntil(() => Data.WoodValue <= 0, seconds: 3);
-        BuyUpgrades();
+        BuyBag();
         FreePet();
+        BuyUpgrades();
+        ShopAtStore();
+        BuyOutfit();
         BuySaplings();
     }
 
     private void FreePet()
     {
+#if PET
+        // Below this, the cage itself tells him to come back with a better weapon.
+        if (Data.isUnlockPet || game.Controller.CalRealAtk() * 100 < Cage.hpMax)
+            return;
+
+        WalkTo(MapPlan.Cage.Center, within: 2);
+        Assert.True(WaitUntil(() => Data.isUnlockPet, seconds: 180), $"The cage holds out with {Data.Cagehp}.");
+#endif
     }
 
     private void BuySaplings()
@@ -41,9 +52,5 @@ public sealed partial class ScriptedPlayer
 
         if (WantsVideo)
             Watch(house.btAdForActive);
-    }
-
-    private void TryChallenge()
-    {
     }
 }
