@@ -22,9 +22,11 @@ public sealed class JoystickEX : Component, IPressHandler, IDragHandler
     private readonly InputAxis m_HorizontalVirtualAxis = new(InputAxis.Horizontal);
     private readonly InputAxis m_VerticalVirtualAxis = new(InputAxis.Vertical);
     private Vector2 m_TouchDownPoint;
+    private Vector2 tilt;
 
     /// <summary>The skill carries the character north until the finger says otherwise.</summary>
-    public void Skilling(bool b) => m_VerticalVirtualAxis.Value = b ? 0.8f : 0;
+    /// <remarks>At its end a held finger steers again at once, for one that keeps still sends no further drag.</remarks>
+    public void Skilling(bool b) => m_VerticalVirtualAxis.Value = b ? 0.8f : SkillPause ? 0 : tilt.Y;
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -75,7 +77,7 @@ public sealed class JoystickEX : Component, IPressHandler, IDragHandler
 
     private void UpdateVirtualAxes(Vector2 value)
     {
-        var tilt = (value - m_TouchDownPoint) / MovementRange;
+        tilt = (value - m_TouchDownPoint) / MovementRange;
         (m_HorizontalVirtualAxis.Value, m_VerticalVirtualAxis.Value) = (tilt.X, tilt.Y);
     }
 

@@ -85,9 +85,10 @@ public sealed partial class SkillRelease : RadioComponent
         if (!Player.joystick.isSkilling)
             return;
 
+        Player.joystick.SkillPause = pause = b;
+
         // Also on resuming: he whirls on the spot until the player steers him.
         Player.joystick.Skilling(false);
-        Player.joystick.SkillPause = pause = b;
         Radio.Emit(QZEvent.SKILL_PAUSE, b);
         aniSpeed.SetFloat(SkillPause, speed);
     }
