@@ -11,7 +11,6 @@ public sealed partial class ScriptedPlayer
 
     private void TryChallenge()
     {
-#if CHALLENGE
         if (!Data.ChallengeUnlocked || !HasEntry || (Data.HadShowChalMap && game.Controller.CalComAtk() * HitsWorthTrying < ChallengeData.Row.Blood[^1]))
             return;
 
@@ -47,6 +46,5 @@ public sealed partial class ScriptedPlayer
         }
 
         game.LetGo();
-#endif
     }
 }

@@ -10,10 +10,8 @@ public sealed partial class ScriptedPlayer
         PopUp<UIEvaluate>(window => game.Click(window.cancleBtn)),
         PopUp<UIForestUpgrade>(window => Choose(window.btn, orVideo: window.btn_ad)),
         PopUp<UISkillLearnWindow>(window => game.Click(window.Btns.First(button => button.Node.Active))),
-#if CHALLENGE
         PopUp<UIChallengeBalance>(window => game.Click(window.Exit)),
         PopUp<UIChallengeFail>(window => Choose(window.Exit, orVideo: window.VidBtn)),
-#endif
     ];
 
     private static (Node, Action) PopUp<T>(Action<T> answer) where T : Component
