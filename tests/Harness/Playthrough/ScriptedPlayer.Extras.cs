@@ -19,14 +19,12 @@ public sealed partial class ScriptedPlayer
 
     private void BuyBag()
     {
-#if PET
         if (!Data.BusinessBag || !IsInTimeFor(Data.BagResiudeTime))
             return;
 
         Visit(BuildingType.Bag);
         var bag = Window<BusinessUI>();
         PayForFragment(bag.buyBtn, "the bag");
-#endif
     }
 
     private void ShopAtStore()

@@ -25,14 +25,12 @@ public sealed partial class ScriptedPlayer
 
     private void FreePet()
     {
-#if PET
         // Below this, the cage itself tells him to come back with a better weapon.
         if (Data.isUnlockPet || game.Controller.CalRealAtk() * 100 < Cage.hpMax)
             return;
 
         WalkTo(MapPlan.Cage.Center, within: 2);
         Assert.True(WaitUntil(() => Data.isUnlockPet, seconds: 180), $"The cage holds out with {Data.Cagehp}.");
-#endif
     }
 
     private void BuySaplings()
