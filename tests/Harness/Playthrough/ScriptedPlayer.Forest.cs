@@ -13,7 +13,7 @@ public sealed partial class ScriptedPlayer
 
     private void WorkInForest()
     {
-        var (until, felled) = (Diary.Now + SpellMinutes, game.Data.WoodValue);
+        var (until, felled) = (Diary.Now + SpellMinutes, Data.WoodValue);
         while (Diary.Now < until)
         {
             FellNextTree();

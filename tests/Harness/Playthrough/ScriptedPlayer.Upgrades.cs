@@ -13,24 +13,20 @@ public sealed partial class ScriptedPlayer
 
     private void BuyUpgrades()
     {
-        var at = BuildingType.WoodSale;
         while (Offers().ToList() is [_, ..] offers)
         {
             var best = offers.Aggregate((one, other) => other.Reluctance < one.Reluctance ? other : one);
             if (best.Price > Data.CoinValue)
                 return;
 
-            var chosen = offers.Find(offer => offer.Building == at && offer.Price <= Data.CoinValue && offer.Reluctance <= best.Reluctance * Laziness)
-                ?? best;
-            if (chosen.Building != at)
-                Visit(at = chosen.Building);
-
-            Buy(chosen);
+            var here = offers.Find(offer => offer.Building == standsAt && offer.Price <= Data.CoinValue);
+            Buy(here is not null && here.Reluctance <= best.Reluctance * Laziness ? here : best);
         }
     }
 
     private void Buy(Offer offer)
     {
+        Visit(offer.Building);
         var button = offer.Button();
         Assert.True(button.Interactable, $"{offer.Building} refuses {offer.Price} of his {Data.CoinValue} coins.");
         Tap(button);

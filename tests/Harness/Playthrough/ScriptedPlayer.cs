@@ -11,6 +11,7 @@ public sealed partial class ScriptedPlayer(PlayedGame game, bool watchesVideos, 
     /// <summary>He takes in the screen only this often, which keeps a step cheap.</summary>
     private const int StepsPerGlance = 15;
 
+    private UITrigger.BuildingType? standsAt;
     private double lastVideo;
     private int stepsUntilGlance;
 
@@ -45,13 +46,21 @@ public sealed partial class ScriptedPlayer(PlayedGame game, bool watchesVideos, 
         WaitUntil(() => Data.Guide_StageGet() == GuideType.GuideEventGiven, seconds: 5);
     }
 
-    private void WalkTo(Vector3 point, float within) => game.WalkTo(point, within, KeepWatch);
+    private void WalkTo(Vector3 point, float within)
+    {
+        standsAt = null;
+        game.WalkTo(point, within, KeepWatch);
+    }
 
     /// <summary>Walks into a building's zone, and waits for its window to pop up.</summary>
     private void Visit(UITrigger.BuildingType building)
     {
+        if (standsAt == building)
+            return;
+
         WalkTo(game.Zone(building).Node.Position, within: 0.4f);
         Wait(0.6f);
+        standsAt = building;
     }
 
     private void Wait(float seconds) => WaitUntil(() => false, seconds);
