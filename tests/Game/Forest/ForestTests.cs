@@ -25,6 +25,7 @@ public class ForestTests
     [Fact]
     public void ARelaunchKeepsHalfCutTreesAndCountdownsAndMendsAnEmptyReadySlot()
     {
+        const int Played = 30;
         using var machine = new Machine();
         machine.Play(game =>
         {
@@ -33,7 +34,7 @@ public class ForestTests
             game.Strike(cut);
             game.Fell(felled);
             game.Slots[broken.index].h = 0;
-            game.RunFor(100);
+            game.RunFor(Played);
             Prefs.SetString("seen", $"{cut.index} {felled.index} {broken.index} {PiecesOf(cut)}");
         });
         machine.Play(game =>
@@ -41,12 +42,13 @@ public class ForestTests
             KeepSpecialTreesAway(game);
             var seen = Array.ConvertAll(Prefs.GetString("seen")!.Split(' '), text => StringUtil.ToInt(text));
             var (cut, felled, broken) = (game.Trees.Single(tree => tree.index == seen[0]), game.Slots[seen[1]], game.Slots[seen[2]]);
-            Assert.Equal((148, seen[3]), (game.Forest.CurrentTreeCount, PiecesOf(cut)));
+            var map = QZResources.Instance.mapConf;
+            Assert.Equal((map.initCount - 2, seen[3]), (game.Forest.CurrentTreeCount, PiecesOf(cut)));
             Assert.Equal(cut.healCtr_Huge_Max - game.Controller.realDmg, cut.healCtr_Huge);
             Assert.InRange(seen[3], 3, TreeSpecies.All[0].Pieces.Count - 1);
-            Assert.Equal((false, 300), (broken.ready, broken.cd));
+            Assert.Equal((false, map.sleepTime), (broken.ready, broken.cd));
 
-            game.RunFor(199);
+            game.RunFor(map.sleepTime - Played - 1);
             Assert.False(felled.ready);
             game.RunUntil(() => felled.ready, seconds: 1.5f);
             var regrown = game.Trees.Single(tree => tree.index == felled.index);
