@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class KitTests
 {
     [Fact]
-    public void OnlyAModalWindowKeepsThePointerFromTheJoystickRoundIt() => Sandbox.Run(sandbox =>
+    public void Only_a_modal_window_keeps_the_pointer_from_the_joystick_round_it() => Sandbox.Run(sandbox =>
     {
         var ui = UiRoot.Build();
         var joystick = Kit.Touchable("Joystick", 0, 0).Filling();
@@ -25,7 +25,7 @@ public class KitTests
     });
 
     [Fact]
-    public void AWindowOpensInFullAndFitsItsChangingContentWhileTheGameIsPaused() => Sandbox.Run(sandbox =>
+    public void A_window_opens_in_full_and_fits_its_changing_content_while_the_game_is_paused() => Sandbox.Run(sandbox =>
     {
         var window = Kit.Window(out _, Kit.Body(out var story), Kit.PriceButton(Icons.Coin, out var buy, out var price)).Hidden();
         var panel = (RectNode)window.Child("Panel");
@@ -45,7 +45,7 @@ public class KitTests
     });
 
     [Fact]
-    public void EveryIconHasAPictureThatDraws() => Sandbox.Run(_ =>
+    public void Every_icon_has_a_picture_that_draws() => Sandbox.Run(_ =>
     {
         foreach (var property in typeof(Icons).GetProperties().Where(property => property.PropertyType == typeof(Sprite)))
             Assert.True(SpriteRaster.StraightPixels((Sprite)property.GetValue(null)!, 16, 16).Any(value => value > 0), property.Name);

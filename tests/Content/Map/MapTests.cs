@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class MapTests
 {
     [Fact]
-    public void PlotsZonesAndRoadsKeepOutOfEachOthersWay()
+    public void Plots_zones_and_roads_keep_out_of_each_others_way()
     {
         var zones = MapPlan.PlotsWithZones.Select(plot => Square(plot.Zone, Plot.ZoneRadius));
         Vector3[] openGround = [MapPlan.Spawn, MapPlan.ChallengeReturn, MapPlan.TutorialReturn, MapPlan.BagLanding, MapPlan.PetHome, MapPlan.RobotHome];
@@ -16,7 +16,7 @@ public class MapTests
     }
 
     [Fact]
-    public void TheCameraSeesNoEdgeNoTruckJumpAndNoFactoryFromTheForest() => PlayedGame.Play(game =>
+    public void The_camera_sees_no_edge_no_truck_jump_and_no_factory_from_the_forest() => PlayedGame.Play(game =>
     {
         game.RunFor(CameraRig.OpeningSeconds);
         var camera = Camera.Main!;
@@ -39,7 +39,7 @@ public class MapTests
     });
 
     [Fact]
-    public void FencesHoldAWalkerInAndLeaveTheWayOpenToTheStrip() => PlayedGame.Play(_ =>
+    public void Fences_hold_a_walker_in_and_leave_the_way_open_to_the_strip() => PlayedGame.Play(_ =>
     {
         QZMapManager.Instance.treePoints.Active = false;
         var walker = new Node("Walker");

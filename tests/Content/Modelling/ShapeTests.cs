@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class ShapeTests
 {
     [Fact]
-    public void SolidsAreClosedAndFaceOutwards()
+    public void Solids_are_closed_and_face_outwards()
     {
         (Shape Solid, float Volume)[] cases =
         [

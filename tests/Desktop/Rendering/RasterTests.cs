@@ -5,7 +5,7 @@ namespace Brackenrow.Tests;
 public class RasterTests
 {
     [Fact]
-    public void SpriteFillsItsPixelsTopRowFirstWithStraightAlpha()
+    public void Sprite_fills_its_pixels_top_row_first_with_straight_alpha()
     {
         var sprite = new Sprite("flag", """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="10 10 40 20">
@@ -21,6 +21,6 @@ public class RasterTests
     [InlineData('i', 0.2f, 0.4f)]
     [InlineData('W', 0.8f, 1.2f)]
     [InlineData('木', 0.95f, 1.1f)]
-    public void CharactersAreMeasuredInEmsByAFontThatHasThem(char character, float least, float most) =>
+    public void Characters_are_measured_in_ems_by_a_font_that_has_them(char character, float least, float most) =>
         Assert.InRange(new SystemFonts().Advance(new Rune(character)), least, most);
 }

@@ -9,7 +9,7 @@ public class ShadowTests
     private readonly ShadowTiles tiles = new();
 
     [Fact]
-    public void OnlyTilesUnderChangedCastersAreRedrawn()
+    public void Only_tiles_under_changed_casters_are_redrawn()
     {
         Assert.Equal([true, true], Frame(Rect.Unit, (Tree, 1), (Player, 2)));
         Assert.Equal([false, false], Frame(Rect.Unit, (Player, 2), (Tree, 1)));
@@ -24,7 +24,7 @@ public class ShadowTests
     }
 
     [Fact]
-    public void ChangeOutOfViewIsRedrawnWhenItComesIntoView()
+    public void Change_out_of_view_is_redrawn_when_it_comes_into_view()
     {
         Frame(Rect.Unit, (Tree, 1), (Player, 2));
         Assert.Equal([false, false], Frame(LeftHalf, (Tree, 1), (Player, 3)));
@@ -32,7 +32,7 @@ public class ShadowTests
     }
 
     [Fact]
-    public void SunViewCoversTheWalkingCameraAndSeldomMoves() => Sandbox.Run(_ =>
+    public void Sun_view_covers_the_walking_camera_and_seldom_moves() => Sandbox.Run(_ =>
     {
         var (camera, sun, moves) = (CameraRig.Build(new Node("Player")), new SunView(1024), 0);
         for (var step = 0; step < 600; step++)

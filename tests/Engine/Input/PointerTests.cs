@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class PointerTests
 {
     [Fact]
-    public void AClickGoesToTheTopButtonAndOnlyIfItEndsThere() => Sandbox.Run(s =>
+    public void A_click_goes_to_the_top_button_and_only_if_it_ends_there() => Sandbox.Run(s =>
     {
         var (root, clicks) = (Widgets.Root(), new List<string>());
         var under = root.Panel(0, 0, 500, 500).Add<Button>();
@@ -31,7 +31,7 @@ public class PointerTests
     });
 
     [Fact]
-    public void AnInvisiblePadKeepsThePointerAndIsAlwaysLetGo() => Sandbox.Run(s =>
+    public void An_invisible_pad_keeps_the_pointer_and_is_always_let_go() => Sandbox.Run(s =>
     {
         var root = Widgets.Root();
         var pad = root.Panel(0, 0, 500, 500).Add<Pad>();

@@ -5,7 +5,7 @@ namespace Brackenrow.Tests;
 public class LocalisationTests
 {
     [Fact]
-    public void LabelsFollowTheLanguageWhichStartsAsTheSystemsAndIsThenRemembered()
+    public void Labels_follow_the_language_which_starts_as_the_systems_and_is_then_remembered()
     {
         using var machine = new Machine { SystemLanguage = "zh" };
         machine.Run(_ =>

@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class NavigatorTests
 {
     [Fact]
-    public void GoesRoundAThinWallAndGetsOutOfAnythingThatClosesOverIt() => Sandbox.Run(stage =>
+    public void Goes_round_a_thin_wall_and_gets_out_of_anything_that_closes_over_it() => Sandbox.Run(stage =>
     {
         var wall = new Node("Wall") { Position = new Vector3(0, 0, 3) }.Add(new BoxCollider { Size = new Vector3(10, 4, 0.05f) });
         var walker = new Node("Walker").Add(new Navigator(radius: 0.36f) { Destination = new Vector3(0, 0, 6) });

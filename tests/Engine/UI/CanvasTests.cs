@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class CanvasTests
 {
     [Fact]
-    public void BranchesAreDrawnInOrderWithTheirAlphaAndClips() => Sandbox.Run(_ =>
+    public void Branches_are_drawn_in_order_with_their_alpha_and_clips() => Sandbox.Run(_ =>
     {
         Widgets.Root(sortingOrder: 5).Panel(0, 0, 10, 10).Get<Image>().Color = Color.Red;
         var window = Widgets.Root().Panel(100, 200, 300, 300);
@@ -22,7 +22,7 @@ public class CanvasTests
     });
 
     [Fact]
-    public void AFilledImageCoversItsShareOfTheRectangle() => Sandbox.Run(_ =>
+    public void A_filled_image_covers_its_share_of_the_rectangle() => Sandbox.Run(_ =>
     {
         var image = Widgets.Root().Panel(0, 0, 200, 30).Get<Image>();
         image.Sprite = new Sprite("Bar", "", new Vector2(64)) { Border = new Insets(24) };
@@ -37,7 +37,7 @@ public class CanvasTests
     });
 
     [Fact]
-    public void AStillInterfaceAllocatesNothing() => Sandbox.Run(_ =>
+    public void A_still_interface_allocates_nothing() => Sandbox.Run(_ =>
     {
         var root = Widgets.Root();
         root.Panel(0, 0, 500, 500).Add<Button>().Node.Add(new Label { Text = "<b>Logs</b> 木材", OutlineWidth = 0.1f });

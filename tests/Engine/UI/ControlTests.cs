@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class ControlTests
 {
     [Fact]
-    public void TogglesAndSlidersTellOfRealChangesOnly() => Sandbox.Run(s =>
+    public void Toggles_and_sliders_tell_of_real_changes_only() => Sandbox.Run(s =>
     {
         var (root, tabs, told) = (Widgets.Root(), new ToggleGroup(), new List<string>());
         var first = root.Panel(0, 0, 100, 100).Add(new Toggle { Group = tabs, IsOn = true });
@@ -25,7 +25,7 @@ public class ControlTests
     });
 
     [Fact]
-    public void ADropDownOpensOverEverythingAndClosesOnAnyClick() => Sandbox.Run(s =>
+    public void A_drop_down_opens_over_everything_and_closes_on_any_click() => Sandbox.Run(s =>
     {
         var (box, told) = (Widgets.Root().Panel(100, 30, 300, 80), new List<int>());
         var caption = box.Add<Label>();
@@ -47,7 +47,7 @@ public class ControlTests
     });
 
     [Fact]
-    public void AFieldIsEditedAtItsCaretWhileItHasTheFocus() => Sandbox.Run(s =>
+    public void A_field_is_edited_at_its_caret_while_it_has_the_focus() => Sandbox.Run(s =>
     {
         var box = Widgets.Root().Panel(0, 0, 200, 80);
         var label = new RectNode("Text", box).Stretch().Add(new Label { Align = Anchor.Left });
@@ -72,7 +72,7 @@ public class ControlTests
     });
 
     [Fact]
-    public void AListScrollsByDragAndWheelAndADragIsNoClick() => Sandbox.Run(s =>
+    public void A_list_scrolls_by_drag_and_wheel_and_a_drag_is_no_click() => Sandbox.Run(s =>
     {
         var viewport = Widgets.Root().Panel(0, 500, 400, 400);
         var content = new RectNode("Content", viewport).Pin(Anchor.Top, Vector2.Zero, new Vector2(400, 2000));

@@ -5,7 +5,7 @@ namespace Brackenrow.Tests;
 public class LabelTests
 {
     [Fact]
-    public void LinesBreakWhereAReaderExpects() => Sandbox.Run(_ =>
+    public void Lines_break_where_a_reader_expects() => Sandbox.Run(_ =>
     {
         var label = SquareLetters(columns: 5, rows: 9);
         (string Text, string Lines)[] cases =
@@ -28,7 +28,7 @@ public class LabelTests
     });
 
     [Fact]
-    public void TagsStyleTheTextAndBadOnesAreShownAsWritten() => Sandbox.Run(_ =>
+    public void Tags_style_the_text_and_bad_ones_are_shown_as_written() => Sandbox.Run(_ =>
     {
         var coin = new Sprite("Coin", "", new Vector2(64));
         Assets.Register(Label.InlineSprites + "coin", () => coin);
@@ -46,7 +46,7 @@ public class LabelTests
     });
 
     [Fact]
-    public void ATextShrinksToFitButNoFurtherThanAllowed() => Sandbox.Run(_ =>
+    public void A_text_shrinks_to_fit_but_no_further_than_allowed() => Sandbox.Run(_ =>
     {
         var label = SquareLetters(columns: 5, rows: 3);
         label.Text = "abcdefg";
@@ -61,7 +61,7 @@ public class LabelTests
     });
 
     [Fact]
-    public void OnlyTheLinksOfALabelTakeThePointer() => Sandbox.Run(_ =>
+    public void Only_the_links_of_a_label_take_the_pointer() => Sandbox.Run(_ =>
     {
         var label = SquareLetters(columns: 9, rows: 1);
         label.Text = "<link=a>b</link>cd<u><link=\"#x=1\">ef</link></u>";

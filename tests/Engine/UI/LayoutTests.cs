@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class LayoutTests
 {
     [Fact]
-    public void RectanglesFollowTheirAnchorsAtOnce() => Sandbox.Run(_ =>
+    public void Rectangles_follow_their_anchors_at_once() => Sandbox.Run(_ =>
     {
         var parent = Widgets.Root().Panel(100, 200, 400, 300);
         var corner = new RectNode("Corner", parent).Pin(Anchor.TopRight, new Vector2(-10.1f, -20), new Vector2(50));
@@ -25,7 +25,7 @@ public class LayoutTests
     });
 
     [Fact]
-    public void NestedGroupsAreInPlaceOnWakingAndFollowTheirContent() => Sandbox.Run(s =>
+    public void Nested_groups_are_in_place_on_waking_and_follow_their_content() => Sandbox.Run(s =>
     {
         var column = (RectNode)new Template(() =>
         {
@@ -55,7 +55,7 @@ public class LayoutTests
     });
 
     [Fact]
-    public void AGridFillsRowByRow() => Sandbox.Run(s =>
+    public void A_grid_fills_row_by_row() => Sandbox.Run(s =>
     {
         var grid = Widgets.Root().Panel(0, 0, 210, 0);
         grid.Add(new GridLayout(2, new Vector2(100, 50)) { Spacing = new Vector2(10), FitHeight = true });

@@ -7,7 +7,7 @@ public class QuadTreeTests
     private readonly QuadTree<object> tree = new(new QuadBounds(-16, -16, 32, 32), new QuadTreeConfig { quadrantCapacity = 2, maxLevel = 10 });
 
     [Fact]
-    public void SearchesAgreeWithAScanAsEntriesMoveAndLeave()
+    public void Searches_agree_with_a_scan_as_entries_move_and_leave()
     {
         var rng = new Rng(1);
         QuadBounds Square(float size) => new(rng.Range(-40, 40) / 2f, rng.Range(-40, 40) / 2f, size, size);
@@ -29,7 +29,7 @@ public class QuadTreeTests
     }
 
     [Fact]
-    public void QueriesGoDeepestFirstTraversalsTopFirstAndBothStopEarly()
+    public void Queries_go_deepest_first_traversals_top_first_and_both_stop_early()
     {
         tree.Insert(new QuadBounds(-1, 4, 2, 2), "across");
         tree.Insert(new QuadBounds(4, -8, 1, 1), "fourth");
@@ -42,7 +42,7 @@ public class QuadTreeTests
     }
 
     [Fact]
-    public void EntriesOnOneSpotStopSplittingAtTheDeepestLevel()
+    public void Entries_on_one_spot_stop_splitting_at_the_deepest_level()
     {
         for (var i = 0; i < 4; i++)
             tree.Insert(new QuadBounds(1.1f, 1.1f, 0, 0), new object());

@@ -16,7 +16,7 @@ public class StateMachineTests
     }
 
     [Fact]
-    public void TheFirstStateStartsAtOnceAndOnlyMappedTransitionsLeaveIt()
+    public void The_first_state_starts_at_once_and_only_mapped_transitions_leave_it()
     {
         var (machine, calls) = (new FSMSystem<string, int>(), new List<string>());
         var first = new Recorder(machine, 1, calls).AddTransition("on", 2).AddTransition("on", 3).AddTransition("nowhere", 0);
@@ -32,7 +32,7 @@ public class StateMachineTests
     }
 
     [Fact]
-    public void TheSampleSentryPatrolsChasesAndGivesUp() => Sandbox.Run(s =>
+    public void The_sample_sentry_patrols_chases_and_gives_up() => Sandbox.Run(s =>
     {
         var (player, points, _) = (new Node("Player") { Position = new(5, 0, 5) }, new Node("Points"), new Node("Slider"));
         Array.ForEach([0, 5], z => new Node("Point", points).Position = new(4, 0, z));

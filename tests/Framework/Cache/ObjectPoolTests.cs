@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class ObjectPoolTests
 {
     [Fact]
-    public void AnObjectRestsTwoFramesAndAFullPoolDestroys() => Sandbox.Run(s =>
+    public void An_object_rests_two_frames_and_a_full_pool_destroys() => Sandbox.Run(s =>
     {
         var (made, calls) = (0, new List<string>());
         var pool = new ObjectPool<int>(1, false, () => ++made, n => calls.Add($"show {n}"), n => calls.Add($"destroy {n}"), n => calls.Add($"hide {n}"));
@@ -16,7 +16,7 @@ public class ObjectPoolTests
     });
 
     [Fact]
-    public void ATrackingPoolDestroysWhatIsOldOrStillOut() => Sandbox.Run(s =>
+    public void A_tracking_pool_destroys_what_is_old_or_still_out() => Sandbox.Run(s =>
     {
         var (made, destroyed) = (0, new List<int>());
         var pool = new ObjectPool<int>(8, true, () => ++made, destructor: destroyed.Add) { AutoDestructWait = 1 };

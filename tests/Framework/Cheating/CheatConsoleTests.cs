@@ -17,7 +17,7 @@ public class CheatConsoleTests
     [InlineData("5,7,9=,1", "5() 7(1) 9")]
     [InlineData("1等于2=3", "1(3) 2")]
     [InlineData("5=", "5()")]
-    public void ALineIsSplitIntoOperations(string line, string? operations) =>
+    public void A_line_is_split_into_operations(string line, string? operations) =>
         Assert.Equal(operations, new CheatConsole().Interprete(line) is { } found ? string.Join<object>(' ', found) : null);
 
     [Theory]
@@ -32,7 +32,7 @@ public class CheatConsoleTests
     [InlineData(typeof(bool), " FALSE ", "False")]
     [InlineData(typeof(bool), "1", "无效bool")]
     [InlineData(typeof(string), "  a  ", "  a  ")]
-    public void TextIsConvertedOrRefused(Type type, string text, string answer)
+    public void Text_is_converted_or_refused(Type type, string text, string answer)
     {
         var console = new CheatConsole();
         string? shown = null;
@@ -41,7 +41,7 @@ public class CheatConsoleTests
     }
 
     [Fact]
-    public void ListsHaveNoEmptyPieces()
+    public void Lists_have_no_empty_pieces()
     {
         Assert.Equal("1, 2, 3", CCConverter.StringifyPrimitiveList<int>(CCConverter.ParseIntList("1, 2,3")));
         Assert.Empty(CCConverter.ParseBoolList(""));
@@ -49,7 +49,7 @@ public class CheatConsoleTests
     }
 
     [Fact]
-    public void TypedLinesAndClickedLinksReachTheEntries() => Sandbox.Run(sandbox =>
+    public void Typed_lines_and_clicked_links_reach_the_entries() => Sandbox.Run(sandbox =>
     {
         var (isOn, count, season, fired) = (false, 7, Season.Spring, 0);
         CheatConsole.Cheat("On", value => isOn = value, () => isOn);

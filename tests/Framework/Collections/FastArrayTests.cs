@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class FastArrayTests
 {
     [Fact]
-    public void TheLastElementFillsAHoleAndFreedSlotsCountAsAbsent()
+    public void The_last_element_fills_a_hole_and_freed_slots_count_as_absent()
     {
         FastArray<int> array = [1, 2, 3];
         array.RemoveAt(0);
@@ -18,7 +18,7 @@ public class FastArrayTests
     }
 
     [Fact]
-    public void AnEnumerationSurvivesARemoval()
+    public void An_enumeration_survives_a_removal()
     {
         FastArray<string> array = ["a", "b", "c"];
         var seen = new List<string?>();

@@ -5,7 +5,7 @@ namespace Brackenrow.Tests;
 public class EngineExtensionsTests
 {
     [Fact]
-    public void HiddenBranchesCountForSomeHelpersOnly() => Sandbox.Run(s =>
+    public void Hidden_branches_count_for_some_helpers_only() => Sandbox.Run(s =>
     {
         var root = new RectNode("Root");
         var (hidden, shown) = (new RectNode("Twin", root) { Active = false }, new RectNode("Twin", root));
@@ -27,7 +27,7 @@ public class EngineExtensionsTests
     });
 
     [Fact]
-    public void ANodeShowsOnceEveryHidingIsUndone() => Sandbox.Run(_ =>
+    public void A_node_shows_once_every_hiding_is_undone() => Sandbox.Run(_ =>
     {
         static bool[] States(Node node, params bool[] requests) => Array.ConvertAll(requests, active =>
         {
@@ -40,7 +40,7 @@ public class EngineExtensionsTests
     });
 
     [Fact]
-    public void APayloadStaysWithItsNodeUntilCleared() => Sandbox.Run(s =>
+    public void A_payload_stays_with_its_node_until_cleared() => Sandbox.Run(s =>
     {
         var node = new Node("Carrier");
         Assert.Equal("Key: row", Assert.Throws<MissingFieldException>(() => node.GetPayload<int>("row")).Message);

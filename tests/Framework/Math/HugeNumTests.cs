@@ -13,7 +13,7 @@ public class HugeNumTests
     [InlineData(1e15, "100000000000000000,-2")]
     [InlineData(double.NaN, "0,0")]
     [InlineData(double.PositiveInfinity, "9223372036854775807,2147483647")]
-    public void ADoubleKeepsFourDecimalsOrEighteenDigits(double value, string fields) => Assert.Equal(fields, FieldsOf(value));
+    public void A_double_keeps_four_decimals_or_eighteen_digits(double value, string fields) => Assert.Equal(fields, FieldsOf(value));
 
     [Theory]
     [InlineData("5", '+', "7", "12,0")]
@@ -31,7 +31,7 @@ public class HugeNumTests
     [InlineData("1", '/', "3", "3333,-4")]
     [InlineData("1", '/', "0", "9223372036854775807,300")]
     [InlineData("0", '/', "0", "0,0")]
-    public void ArithmeticGivesTheSameDigitsAsEver(string left, char operation, string right, string fields)
+    public void Arithmetic_gives_the_same_digits_as_ever(string left, char operation, string right, string fields)
     {
         var (a, b) = (HugeNum.Parse(left), HugeNum.Parse(right));
         Assert.Equal(fields, FieldsOf(operation switch { '+' => a + b, '-' => a - b, '*' => a * b, _ => a / b }));
@@ -42,10 +42,10 @@ public class HugeNumTests
     [InlineData(0, 0, "0,0")]
     [InlineData(5, -1, "2000,-4")]
     [InlineData(9, 400, "497741412293849280,364")]
-    public void PowersReachBeyondADouble(int value, int power, string fields) => Assert.Equal(fields, FieldsOf(new HugeNum(value).Pow(power)));
+    public void Powers_reach_beyond_a_double(int value, int power, string fields) => Assert.Equal(fields, FieldsOf(new HugeNum(value).Pow(power)));
 
     [Fact]
-    public void ComparisonIsByValue()
+    public void Comparison_is_by_value()
     {
         HugeNum[] rising = [new(-5, 3), -6, -0.5, 0, new(5, -30), 1, 9.5, 10, 11, long.MaxValue, ulong.MaxValue, new(1, 400)];
         foreach (var (i, a) in rising.Index())
@@ -60,7 +60,7 @@ public class HugeNumTests
     }
 
     [Fact]
-    public void DigitsAreCountedRightAroundEveryPowerOfTen()
+    public void Digits_are_counted_right_around_every_power_of_ten()
     {
         foreach (var (digits, power) in HugeNumHelper.POW_OF_10.Index().Skip(1))
             Assert.Equal((digits - 1, digits, digits), (HugeNumHelper.Log10(power - 1), HugeNumHelper.Log10(power), HugeNumHelper.Log10(-power)));
@@ -78,7 +78,7 @@ public class HugeNumTests
     [InlineData("200000,-4", "200000,-4", "200000,-4", 20L)]
     [InlineData("5,18", "5,18", "5,18", null)]
     [InlineData("5000000000000000001", "5000000000000000001,0", "5000000000000000001,0", 5000000000000000001)]
-    public void RoundingLeavesWholeNumbersAndThousandsAlone(string fields, string ceiling, string floor, long? whole)
+    public void Rounding_leaves_whole_numbers_and_thousands_alone(string fields, string ceiling, string floor, long? whole)
     {
         var value = HugeNum.Parse(fields);
         Assert.Equal((ceiling, ceiling, floor), (FieldsOf(value.Ceiling()), FieldsOf(value.Round()), FieldsOf(value.Floor())));
@@ -106,10 +106,10 @@ public class HugeNumTests
     [InlineData("1,109526", "100ZZZ")]
     [InlineData("1,109527", "1$$$")]
     [InlineData("1,-40", "0.0")]
-    public void AmountsAreShownWithAUnit(string fields, string text) => Assert.Equal(text, HugeNum.Parse(fields).ToString());
+    public void Amounts_are_shown_with_a_unit(string fields, string text) => Assert.Equal(text, HugeNum.Parse(fields).ToString());
 
     [Fact]
-    public void AZeroLeftBySubtractionHasNoUnit() => Assert.Equal("0", (new HugeNum(1, 400) - new HugeNum(1, 400)).ToString());
+    public void A_zero_left_by_subtraction_has_no_unit() => Assert.Equal("0", (new HugeNum(1, 400) - new HugeNum(1, 400)).ToString());
 
     [Theory]
     [InlineData(" 7 ", "7,0")]
@@ -129,10 +129,10 @@ public class HugeNumTests
     [InlineData("5K", null)]
     [InlineData("1.5 k", null)]
     [InlineData("k", null)]
-    public void CellsAreReadOrRefused(string text, string? fields) => Assert.Equal(fields, HugeNum.TryParse(text, out var value) ? FieldsOf(value) : null);
+    public void Cells_are_read_or_refused(string text, string? fields) => Assert.Equal(fields, HugeNum.TryParse(text, out var value) ? FieldsOf(value) : null);
 
     [Fact]
-    public void TheDesktopsCultureDoesNotChangeANumber()
+    public void The_desktops_culture_does_not_change_a_number()
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };

@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class QZToggleTests
 {
     [Fact]
-    public void ItComesToRestOnItsLastValueEvenWhileTheGameIsPaused() => Sandbox.Run(s =>
+    public void It_comes_to_rest_on_its_last_value_even_while_the_game_is_paused() => Sandbox.Run(s =>
     {
         var toggle = Build(s);
         GameTime.Scale = 0;
@@ -21,7 +21,7 @@ public class QZToggleTests
     });
 
     [Fact]
-    public void ItCanRefuseClicksUntilItsAnimationEnds() => Sandbox.Run(s =>
+    public void It_can_refuse_clicks_until_its_animation_ends() => Sandbox.Run(s =>
     {
         var toggle = Build(s);
         toggle.disableWhenAnimation = true;

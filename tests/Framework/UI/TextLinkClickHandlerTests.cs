@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class TextLinkClickHandlerTests
 {
     [Fact]
-    public void TheFirstCharacterOfAnIdDecidesWhoHearsOfTheClick() => Sandbox.Run(s =>
+    public void The_first_character_of_an_id_decides_who_hears_of_the_click() => Sandbox.Run(s =>
     {
         string[] ids = ["!", "#more", "$privacy", "https://example.org"];
         var label = new RectNode("Text", Canvas.Create("UI").Node) { Size = new(900, 400) }.Add<Label>();

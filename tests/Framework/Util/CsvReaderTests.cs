@@ -16,7 +16,7 @@ public class CsvReaderTests
     }
 
     [Fact]
-    public void CellsFillTheMembersThatTheHeaderNames()
+    public void Cells_fill_the_members_that_the_header_names()
     {
         const string table = "\uFEFFid ,evaluate,name,unknown,day,steps,tags,speed\r\n"
             + "1,2.7, \"a \"\"b\"\",\nc\" ,x,Monday,\"5, ,7\",\"p, q\",1.5\r\n"
@@ -34,15 +34,15 @@ public class CsvReaderTests
     }
 
     [Fact]
-    public void AnArrayWithoutQuotesIsRefusedWithItsRow() =>
+    public void An_array_without_quotes_is_refused_with_its_row() =>
         Assert.Contains("row 2", Assert.Throws<FormatException>(() => CSVReader.LoadToArray<Row>("id,steps\n1,4,\n2,4,5", 0, 1)).Message);
 
     [Fact]
-    public void AMapSkipsTheCaptionRowAndKeepsTheLaterOfTwoKeys() =>
+    public void A_map_skips_the_caption_row_and_keeps_the_later_of_two_keys() =>
         Assert.Equal("later", Assert.Single(CSVReader.LoadToMap<int, Row>("id,name\nKey,Name\n1,earlier\n1,later")).Value.name);
 
     [Fact]
-    public void ARegisteredParserAlsoReadsArrays()
+    public void A_registered_parser_also_reads_arrays()
     {
         const string table = "versions\n\"1.0, 2.1\"";
         CSVReader.AddParser<Version>(Version.Parse);

@@ -9,7 +9,7 @@ public class DeveloperPanelTests
     private static Button DebugButton => QZUIController.Instance.btDebug;
 
     [Fact]
-    public void OnlyThePasswordOpensTheToolsAndClearingLeavesNoSave()
+    public void Only_the_password_opens_the_tools_and_clearing_leaves_no_save()
     {
         using var machine = new Machine();
         machine.Play(game =>
@@ -64,7 +64,7 @@ public class DeveloperPanelTests
     }
 
     [Fact]
-    public void CommandsChangeTheGameAndBadOnesAnswerInRedAndChangeNothing() => PlayedGame.Play(game =>
+    public void Commands_change_the_game_and_bad_ones_answer_in_red_and_change_nothing() => PlayedGame.Play(game =>
     {
         game.Step();
         DebugButton.RaiseClicked();

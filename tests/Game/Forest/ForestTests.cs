@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class ForestTests
 {
     [Fact]
-    public void ThePlayerWalksIntoTheForestAndChopsForWoodAndExperience() => PlayedGame.Play(game =>
+    public void The_player_walks_into_the_forest_and_chops_for_wood_and_experience() => PlayedGame.Play(game =>
     {
         Assert.Equal((250, 150, 150), (game.Forest.treePoints.Children.Count, game.Trees.Count, game.Forest.CurrentTreeCount));
         var orbs = 0;
@@ -23,7 +23,7 @@ public class ForestTests
     });
 
     [Fact]
-    public void ARelaunchKeepsHalfCutTreesAndCountdownsAndMendsAnEmptyReadySlot()
+    public void A_relaunch_keeps_half_cut_trees_and_countdowns_and_mends_an_empty_ready_slot()
     {
         const int Played = 30;
         using var machine = new Machine();
@@ -59,7 +59,7 @@ public class ForestTests
     }
 
     [Fact]
-    public void FellingPaysByWhoDidItAndByTheBoostsThatRun() => PlayedGame.Play(game =>
+    public void Felling_pays_by_who_did_it_and_by_the_boosts_that_run() => PlayedGame.Play(game =>
     {
         var (row, orbs, books, clearings) = (game.Tables.treeDataConfs[0], 0, 0, 0);
         Radio.Accept<Vector3>(QZEvent.EXP_FLY, (_, _) => orbs++);
@@ -93,7 +93,7 @@ public class ForestTests
     });
 
     [Fact]
-    public void PiecesLeaveInBatchesAndThoseOfADestroyedTreeAreSkipped() => PlayedGame.Play(game =>
+    public void Pieces_leave_in_batches_and_those_of_a_destroyed_tree_are_skipped() => PlayedGame.Play(game =>
     {
         var (trees, each) = (game.Trees[..10], TreeSpecies.All[0].Pieces.Count);
         trees.ForEach(game.Fell);
@@ -113,7 +113,7 @@ public class ForestTests
     });
 
     [Fact]
-    public void RainHastensRegrowthAndBoughtTreesFillOnlyTheFreeSlots() => PlayedGame.Play(game =>
+    public void Rain_hastens_regrowth_and_bought_trees_fill_only_the_free_slots() => PlayedGame.Play(game =>
     {
         var slot = game.Slots.First(slot => !slot.ready);
         (slot.cd, game.Data.DoubleTimer, game.Data.ForestLevel) = (0.5f, 60, 21);

@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class ForestUpgradeTests
 {
     [Fact]
-    public void AFullBarBuysALevelAndTheFourthOpensTheChallenge() => PlayedGame.Play(game =>
+    public void A_full_bar_buys_a_level_and_the_fourth_opens_the_challenge() => PlayedGame.Play(game =>
     {
         var window = Stage.FindAll<UIForestUpgrade>(includeInactive: true).Single();
         game.Data.ForestLevel = 2;
@@ -32,7 +32,7 @@ public class ForestUpgradeTests
     });
 
     [Fact]
-    public void TheSignpostSellsTheNextMap() => PlayedGame.Play(game =>
+    public void The_signpost_sells_the_next_map() => PlayedGame.Play(game =>
     {
         var window = QZUIController.Instance.uiNextMap;
         game.Give(coins: 2290);

@@ -9,7 +9,7 @@ public class HouseTests
     private static bool[] RainIsSeen => [.. Stage.FindAll<RainListener>(includeInactive: true).Select(rain => rain.Node.Active).Distinct()];
 
     [Fact]
-    public void SaplingsFillTheForestFromADailyStock() => PlayedGame.Play(game =>
+    public void Saplings_fill_the_forest_from_a_daily_stock() => PlayedGame.Play(game =>
     {
         game.Step();
         game.Enter(UITrigger.BuildingType.House);
@@ -51,7 +51,7 @@ public class HouseTests
     });
 
     [Fact]
-    public void RainAndDoubleExperienceWorkAtOnceSurviveARelaunchAndEnd()
+    public void Rain_and_double_experience_work_at_once_survive_a_relaunch_and_end()
     {
         using var machine = new Machine();
         machine.Play(game =>

@@ -5,7 +5,7 @@ namespace Brackenrow.Tests;
 public class SpecialTreeTests
 {
     [Fact]
-    public void TheyComeOnlyAfterTheTutorialAndTryAgainWhenTheyFindNoRoom()
+    public void They_come_only_after_the_tutorial_and_try_again_when_they_find_no_room()
     {
         using var machine = new Machine { IsNewPlayer = true };
         machine.Play(game =>
@@ -29,7 +29,7 @@ public class SpecialTreeTests
     }
 
     [Fact]
-    public void OverlappingClearingsKeepTheCountsTrue() => PlayedGame.Play(game =>
+    public void Overlapping_clearings_keep_the_counts_true() => PlayedGame.Play(game =>
     {
         FinishTutorial(game);
         game.Forest.AwakeTree(100);
@@ -60,7 +60,7 @@ public class SpecialTreeTests
     });
 
     [Fact]
-    public void BuffsComeAtOnceEveryThirdAsAnOfferAndLastAcrossARelaunch()
+    public void Buffs_come_at_once_every_third_as_an_offer_and_last_across_a_relaunch()
     {
         using var machine = new Machine();
         machine.Play(game =>
@@ -101,7 +101,7 @@ public class SpecialTreeTests
     }
 
     [Fact]
-    public void RewardsAreOfferedOneAtATimeAndPaidByEveryButton() => PlayedGame.Play(game =>
+    public void Rewards_are_offered_one_at_a_time_and_paid_by_every_button() => PlayedGame.Play(game =>
     {
         FinishTutorial(game);
         var (offer, skillPaused) = (Stage.Find<UISuperTreeRewardWindow>(includeInactive: true)!, false);
@@ -133,7 +133,7 @@ public class SpecialTreeTests
     });
 
     [Fact]
-    public void AnOrbReturnsToTheWorldWhenItIsReusedAndTheBookOpensTheSkill() => PlayedGame.Play(game =>
+    public void An_orb_returns_to_the_world_when_it_is_reused_and_the_book_opens_the_skill() => PlayedGame.Play(game =>
     {
         game.Fell(game.Trees[0]);
         var orb = Stage.Find<EXPDrop>()!.Node;

@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class ArrowsTests
 {
     [Fact]
-    public void AWorkshopsArrowsFlashInTurnInTheColourOfTheGoodsBoost() => Sandbox.Run(stage =>
+    public void A_workshops_arrows_flash_in_turn_in_the_colour_of_the_goods_boost() => Sandbox.Run(stage =>
     {
         Kit.ConveyorArrows(out var row);
         var arrows = row.GetAllInChildren<Image>();

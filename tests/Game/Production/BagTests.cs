@@ -5,7 +5,7 @@ public class BagTests
     private static BusinessUI Window => QZUIController.Instance.Node.GetInChildren<BusinessUI>(includeInactive: true);
 
     [Fact]
-    public void ComesOnTheArrivalAfterTheDrawnCountAndSellsForGemsAfterARelaunch()
+    public void Comes_on_the_arrival_after_the_drawn_count_and_sells_for_gems_after_a_relaunch()
     {
         using var machine = new Machine();
         machine.Play(game =>
@@ -40,7 +40,7 @@ public class BagTests
     }
 
     [Fact]
-    public void SellsForAWholeVideoLeavesOnTimeAndStaysAwayWithNothingToOffer() => PlayedGame.Play(game =>
+    public void Sells_for_a_whole_video_leaves_on_time_and_stays_away_with_nothing_to_offer() => PlayedGame.Play(game =>
     {
         var (data, bag) = (game.Data, game.Truck.Bag);
         Toss();

@@ -5,7 +5,7 @@ namespace Brackenrow.Tests;
 public class FactoryTests
 {
     [Fact]
-    public void WoodIsHandedOverOnceEachTimeTheFactoryComesIntoView() => PlayedGame.Play(game =>
+    public void Wood_is_handed_over_once_each_time_the_factory_comes_into_view() => PlayedGame.Play(game =>
     {
         game.UseRoundTables();
         game.GoToForest();
@@ -36,7 +36,7 @@ public class FactoryTests
     });
 
     [Fact]
-    public void SawsOnItsBeatAndSaysWhyItStands() => PlayedGame.Play(game =>
+    public void Saws_on_its_beat_and_says_why_it_stands() => PlayedGame.Play(game =>
     {
         game.UseRoundTables();
         var (data, factory) = (game.Data, game.Factory);
@@ -75,7 +75,7 @@ public class FactoryTests
     });
 
     [Fact]
-    public void TheWindowsSellLevelsUpToTheLastRow() => PlayedGame.Play(game =>
+    public void The_windows_sell_levels_up_to_the_last_row() => PlayedGame.Play(game =>
     {
         game.UseRoundTables();
         var (data, mill, garage) = (game.Data, Stage.Find<UIWoodSale>(true)!, Stage.Find<UICarStation>(true)!);

@@ -7,7 +7,7 @@ public class PetTests
     private static Cage TheCage => CageStatus.cage!.Get<Cage>();
 
     [Fact]
-    public void CageAppearsAtTheSecondForestLevelWearsDownAndBursts() => PlayedGame.Play(game =>
+    public void Cage_appears_at_the_second_forest_level_wears_down_and_bursts() => PlayedGame.Play(game =>
     {
         var (data, cage, attack) = (game.Data, TheCage, game.Controller.CalRealAtk());
         game.PutPlayerAt(MapPlan.BagLanding);
@@ -32,7 +32,7 @@ public class PetTests
     });
 
     [Fact]
-    public void QuittingRightAfterTheLastHitStillFreesAPetThatWorksForAnHour()
+    public void Quitting_right_after_the_last_hit_still_frees_a_pet_that_works_for_an_hour()
     {
         using var machine = new Machine();
         machine.Play(game =>
@@ -67,7 +67,7 @@ public class PetTests
     }
 
     [Fact]
-    public void UnloadsInTenthsYieldsATreeToThePlayerAndRestsWhenNoneStands()
+    public void Unloads_in_tenths_yields_a_tree_to_the_player_and_rests_when_none_stands()
     {
         using var machine = new Machine();
         machine.Play(game => (game.Data.isUnlockPet, game.Data.pet_PetActive, game.Data.pet_WoodnNum) = (true, true, 24));

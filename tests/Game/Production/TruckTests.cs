@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class TruckTests
 {
     [Fact]
-    public void CarriesWoodAllTheWayToCoinsAndResumesALoadAfterARelaunch()
+    public void Carries_wood_all_the_way_to_coins_and_resumes_a_load_after_a_relaunch()
     {
         using var machine = new Machine();
         machine.Play(game =>
@@ -37,7 +37,7 @@ public class TruckTests
     }
 
     [Fact]
-    public void LeavesWithAPartLoadOnlyWhenNothingMoreCanCome() => PlayedGame.Play(game =>
+    public void Leaves_with_a_part_load_only_when_nothing_more_can_come() => PlayedGame.Play(game =>
     {
         game.UseRoundTables();
         var (data, truck) = (game.Data, game.Truck);
@@ -57,7 +57,7 @@ public class TruckTests
     });
 
     [Fact]
-    public void EmptiesAFullStoreThatHoldsLessThanOneLoadingStep() => PlayedGame.Play(game =>
+    public void Empties_a_full_store_that_holds_less_than_one_loading_step() => PlayedGame.Play(game =>
     {
         game.UseRoundTables();
         var (data, store) = (game.Data, game.Tables.factoryConfs[0].LogMax);

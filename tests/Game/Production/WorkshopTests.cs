@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class WorkshopTests
 {
     [Fact]
-    public void AreBoughtInOrderAndUpgradedToTheirLastProduct() => PlayedGame.Play(game =>
+    public void Are_bought_in_order_and_upgraded_to_their_last_product() => PlayedGame.Play(game =>
     {
         var (window, panel) = (game.WorkshopWindow, game.WorkshopWindow.unlockUI);
         game.WalkTo(MapPlan.Workshops[0].Zone);
@@ -43,7 +43,7 @@ public class WorkshopTests
     });
 
     [Fact]
-    public void WorksInBatchesWhileItHasLogsAndRoom() => PlayedGame.Play(game =>
+    public void Works_in_batches_while_it_has_logs_and_room() => PlayedGame.Play(game =>
     {
         var (shop, icon, stool) = (game.BuyWorkshop(1), game.WorkshopIcon(1), ProductFigures.Row(1, 1));
         var (store, batch) = (shop.warehouse, stool.Weight);
@@ -75,7 +75,7 @@ public class WorkshopTests
     });
 
     [Fact]
-    public void RobotAndTruckCarryOnAfterARelaunchInMidTrip()
+    public void Robot_and_truck_carry_on_after_a_relaunch_in_mid_trip()
     {
         using var machine = new Machine();
         machine.Play(game =>
@@ -118,7 +118,7 @@ public class WorkshopTests
     }
 
     [Fact]
-    public void TruckTurnsToGoodsOnItsNextTripEvenThoughTheRobotTakesTheLogs() => PlayedGame.Play(game =>
+    public void Truck_turns_to_goods_on_its_next_trip_even_though_the_robot_takes_the_logs() => PlayedGame.Play(game =>
     {
         PinCarriers(game);
         game.RunUntil(() => game.Truck.canLoadingLog, seconds: 21);
@@ -133,7 +133,7 @@ public class WorkshopTests
     });
 
     [Fact]
-    public void TimedCycleFeederAndHandOverStandInForTruckRobotAndFactory() => PlayedGame.Play(game =>
+    public void Timed_cycle_feeder_and_hand_over_stand_in_for_truck_robot_and_factory() => PlayedGame.Play(game =>
     {
         PinCarriers(game);
         var (first, second, data) = (game.BuyWorkshop(1), game.BuyWorkshop(2), game.Data);

@@ -7,7 +7,7 @@ public class OfflineTests
     private static UIOffline Window => UIOfflineView.Instance.Node.Get<UIOffline>();
 
     [Fact]
-    public void TimeAwayWhileClosedIsPaidExactlyOnce()
+    public void Time_away_while_closed_is_paid_exactly_once()
     {
         using var machine = new Machine();
         machine.Play(game => ExpectNoWindow(game));
@@ -38,7 +38,7 @@ public class OfflineTests
     }
 
     [Fact]
-    public void TimeAwayWhileMinimisedPaysFromAMinuteUpToTheCapAndRegrowsTheForest()
+    public void Time_away_while_minimised_pays_from_a_minute_up_to_the_cap_and_regrows_the_forest()
     {
         using var machine = new Machine();
         machine.Play(game =>
@@ -77,7 +77,7 @@ public class OfflineTests
     }
 
     [Fact]
-    public void AClockSetBackPaysNothingAndDelaysNoTree()
+    public void A_clock_set_back_pays_nothing_and_delays_no_tree()
     {
         using var machine = new Machine();
         machine.Play(game => game.RunFor(1));

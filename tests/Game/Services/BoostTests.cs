@@ -7,7 +7,7 @@ public class BoostTests
     private static readonly ADBufferType[] Production = [ad_truck_time, ad_wood_time, ad_goods_time];
 
     [Fact]
-    public void ProductionBoostsStartCountDownSurviveARelaunchAndEnd()
+    public void Production_boosts_start_count_down_survive_a_relaunch_and_end()
     {
         using var machine = new Machine();
         machine.Play(game =>
@@ -52,7 +52,7 @@ public class BoostTests
     }
 
     [Fact]
-    public void EachBoostLosesOneSecondASecondEvenWhileTheHudIsHidden() => PlayedGame.Play(game =>
+    public void Each_boost_loses_one_second_a_second_even_while_the_hud_is_hidden() => PlayedGame.Play(game =>
     {
         ADBufferType[] timed = [.. Enum.GetValues<ADBufferType>().Where(type => type <= ad_exp_time)];
         game.RunFor(0.5f);
@@ -71,7 +71,7 @@ public class BoostTests
     });
 
     [Fact]
-    public void TheEnergyBoostComesWithTheSkillAndStopsAtAnHour() => PlayedGame.Play(game =>
+    public void The_energy_boost_comes_with_the_skill_and_stops_at_an_hour() => PlayedGame.Play(game =>
     {
         var (counter, window) = (Counter(ad_energy_time), Find<UIEnergyBuffWindow>());
         game.Step();

@@ -5,7 +5,7 @@ public class AttackTests
     private static readonly Vector3 OpenGround = new(0, 0, 26);
 
     [Fact]
-    public void HeSwingsByHimselfAndEachSwingHitsEverythingInReachOnce() => PlayedGame.Play(game =>
+    public void He_swings_by_himself_and_each_swing_hits_everything_in_reach_once() => PlayedGame.Play(game =>
     {
         game.PutPlayerAt(OpenGround);
         var (near, behind, far) = (new Post(0.8f, 0), new Post(-1, 0), new Post(0, 3));
@@ -47,7 +47,7 @@ public class AttackTests
     });
 
     [Fact]
-    public void DamageAndReachFollowTheWeaponTheClothesTheBuffsAndTheSkill() => PlayedGame.Play(game =>
+    public void Damage_and_reach_follow_the_weapon_the_clothes_the_buffs_and_the_skill() => PlayedGame.Play(game =>
     {
         var (controller, axe) = (game.Controller, game.Tables.weaponConfs[0]);
         game.RunFor(0.2f);

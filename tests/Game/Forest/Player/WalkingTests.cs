@@ -5,7 +5,7 @@ public class WalkingTests
     private static readonly Vector3 OpenGround = new(0, 0, 20);
 
     [Fact]
-    public void TheJoystickWalksHimAndNeverSticks() => PlayedGame.Play(game =>
+    public void The_joystick_walks_him_and_never_sticks() => PlayedGame.Play(game =>
     {
         var joystick = game.Controller.joystick;
         var marker = game.Player.Child("PlayerLightPoint");
@@ -45,7 +45,7 @@ public class WalkingTests
     });
 
     [Fact]
-    public void HeKeepsHisPaceRoundATrunkAndFindsHisWayToTheTrees() => PlayedGame.Play(game =>
+    public void He_keeps_his_pace_round_a_trunk_and_finds_his_way_to_the_trees() => PlayedGame.Play(game =>
     {
         new Node("Trunk") { Position = OpenGround + Vector3.Forward * 1.5f }.MakeSolid(0.3f);
         game.PutPlayerAt(OpenGround);

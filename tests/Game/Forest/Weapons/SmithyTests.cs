@@ -5,7 +5,7 @@ namespace Brackenrow.Tests;
 public class SmithyTests
 {
     [Fact]
-    public void CoinsRaiseTheLevelAndTheTopLevelLeadsToTheNextWeaponUntilTheLast()
+    public void Coins_raise_the_level_and_the_top_level_leads_to_the_next_weapon_until_the_last()
     {
         using var machine = new Machine();
         machine.Play(game =>
@@ -48,7 +48,7 @@ public class SmithyTests
     }
 
     [Fact]
-    public void AStandSellsItsWeaponOnceAndIsClosedWhileThatIsHeld() => PlayedGame.Play(game =>
+    public void A_stand_sells_its_weapon_once_and_is_closed_while_that_is_held() => PlayedGame.Play(game =>
     {
         var (window, stand) = (Stage.Find<UIWeapon>(includeInactive: true)!, Stage.Find<WeaponLoader>()!);
         var row = game.Tables.weaponConfs[stand.WeaponCode - 1];

@@ -13,7 +13,7 @@ public class StoreTests
     private static bool IsOpen => Ctr.fsmSystem?.CurrentStateID == FSMStateID_LS.Open_03_FSMStateID;
 
     [Fact]
-    public void ComesAfterTheThreeUnlocksLeavesOnTimeAndReturnsWithANewOffer() => PlayedGame.Play(game =>
+    public void Comes_after_the_three_unlocks_leaves_on_time_and_returns_with_a_new_offer() => PlayedGame.Play(game =>
     {
         game.RunFor(1);
         (game.Data.SkillOpen, game.Data.isUnlockPet) = (true, true);
@@ -52,7 +52,7 @@ public class StoreTests
     });
 
     [Fact]
-    public void SellsByGemsAndByVideoAndKeepsItsOfferAcrossARelaunch()
+    public void Sells_by_gems_and_by_video_and_keeps_its_offer_across_a_relaunch()
     {
         using var machine = new Machine();
         machine.Play(game =>
@@ -106,7 +106,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void PicksOnlyWhatIsWantedAndSurvivesADamagedOffer() => PlayedGame.Play(game =>
+    public void Picks_only_what_is_wanted_and_survives_a_damaged_offer() => PlayedGame.Play(game =>
     {
         var wanted = Enumerable.Range(0, 3).SelectMany(game.App.dropCtr.ShopNeedList).ToList();
         for (var i = 0; i < 100; i++)

@@ -5,7 +5,7 @@ namespace Brackenrow.Tests;
 public class WardrobeTests
 {
     [Fact]
-    public void AnOutfitIsUnlockedBoughtWornAndFeltAlsoWhenTakenOff()
+    public void An_outfit_is_unlocked_bought_worn_and_felt_also_when_taken_off()
     {
         using var machine = new Machine();
         machine.Play(game =>

@@ -5,7 +5,7 @@ namespace Brackenrow.Tests;
 
 public class KilledProcessTests
 {
-    /// <summary>Adds a coin, and with it a piece of wood, on every step, and prints each count once its step is over.</summary>
+    /// <summary>Adds a coin, and with it a level that nothing else changes, on every step, and prints each count once its step is over.</summary>
     internal static void EarnForEver(string dataFolder)
     {
         Launcher.Launch(new OfflineHost(dataFolder, DateTimeOffset.UnixEpoch.AddYears(60)), seed: 1);
@@ -13,7 +13,7 @@ public class KilledProcessTests
         for (data.CoinValue.ToLong(out var count); ; Console.WriteLine(count))
         {
             data.CoinValue = ++count;
-            data.WoodValue = count;
+            data.OfflineCarLevel = (int)count;
             Runtime.Step();
         }
     }
@@ -42,7 +42,7 @@ public class KilledProcessTests
         machine.Play(game =>
         {
             Assert.Empty(game.Host.Notices);
-            Assert.True(game.Data.WoodValue >= confirmed && game.Data.CoinValue <= confirmed + 1);
+            Assert.True(game.Data.OfflineCarLevel >= confirmed && game.Data.CoinValue <= confirmed + 1);
         });
     }
 }
