@@ -36,7 +36,11 @@ public class BagTests
             Radio.Emit(QZEvent.UI_SHOW, UITrigger.BuildingType.Bag, game.Truck.Node);
             Window.BuyFragment();
             Assert.Equal(fragment.dropNum, data.GetItemNum(fragment.id));
+
+            // As if the clock were set back before the next launch.
+            data.BagResiudeTime += TimeSpan.FromHours(1);
         });
+        machine.Play(game => Assert.False(UIMain.instance.btnBag.Active));
     }
 
     [Fact]

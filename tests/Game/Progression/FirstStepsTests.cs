@@ -53,6 +53,23 @@ public class FirstStepsTests
     }
 
     [Fact]
+    public void The_sawmill_takes_no_wood_before_the_tutorial_asks_for_it_and_need_not_be_left_first()
+    {
+        using var machine = new Machine { IsNewPlayer = true };
+        machine.Play(game => (game.Data.GUIDE_STAGE, game.Data.WoodValue) = ((int)CutTree_3, 6));
+        machine.Play(game =>
+        {
+            game.RunFor(3);
+            Assert.Equal(6, game.Data.WoodValue);
+
+            game.PutPlayerAt(game.Zone(BuildingType.WoodSale).Node.Position);
+            game.RunFor(2);
+            game.Data.WoodValue = 10;
+            game.RunUntil(() => game.Data.Guide_StageGet() == UpgradeWeapon_5 && game.Data.WoodValue <= 0, seconds: 4);
+        });
+    }
+
+    [Fact]
     public void The_arrow_leads_home_from_any_corner_of_the_forest() => PlayedGame.Play(game =>
     {
         Radio.Emit(QZEvent.GUIDE_ForestClear);

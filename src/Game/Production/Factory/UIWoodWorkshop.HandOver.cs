@@ -23,8 +23,7 @@ public sealed partial class UIWoodWorkshop
 
         CancelGreeting();
         arrowsStart = Tween.After(GreetingDelay, PlayArrowsAnimation).For(this);
-        Radio.Emit(QZEvent.GUIDE_CLICK, GuideType.CarryTimber_4);
-        nextTransfer = After(GreetingDelay, StartCollectWood);
+        BeginHandOver();
         CageStatus.RevealIfDue();
     }
 
@@ -44,16 +43,23 @@ public sealed partial class UIWoodWorkshop
         nextTransfer?.Cancel();
     }
 
+    // The factory is in view from the spawn, so it waits for the tutorial to ask for the wood: until then the player is still counting it.
+    private void BeginHandOver()
+    {
+        var isAskedFor = playerData.Guide_StageGet() >= GuideType.CarryTimber_4;
+        if (isAskedFor)
+            Radio.Emit(QZEvent.GUIDE_CLICK, GuideType.CarryTimber_4);
+
+        nextTransfer = After(GreetingDelay, isAskedFor ? StartCollectWood : BeginHandOver);
+    }
+
     private void StartCollectWood()
     {
         var carried = playerData.WoodValue;
         if (carried <= 0)
             return;
 
-        WoodCollectAnimation.Launch(animationContainer, iconStoragedWood);
-        var amount = carried > Armful ? carried / 2 : carried > 1 ? 1 : carried;
-        playerData.WoodValue = carried - amount;
-        playerData.StoragedWoodValue += amount;
+        WoodCollectAnimation.HandOver(carried > Armful ? carried / 2 : 1, animationContainer, iconStoragedWood);
         if (playerData.WoodValue > 0)
             nextTransfer = After(TransferInterval, StartCollectWood);
     }

@@ -9,14 +9,19 @@ public sealed class WoodCollectAnimation : Component
     private Node? target;
     private float speed;
 
-    /// <summary>Sends a new icon from the player to a widget.</summary>
-    public static void Launch(Node container, Node target)
+    /// <summary>Moves wood, but no more than is carried, to the factory's store, and sends a new icon from the player to a widget.</summary>
+    public static void HandOver(HugeNum amount, Node container, Node target)
     {
         var icon = QZResources.Instance.woodIconMoveToTarget.Instantiate(container);
         var player = QZUtils.ConvertWorldPosToUICameraPos(QZGameController.Instance.playerTransform, container.Canvas!.Camera, container);
         icon.LocalPosition = new Vector3(player.X, player.Y + 40, 0);
         icon.ChangeLayer(nameof(Layer.UI));
         icon.Get<WoodCollectAnimation>().SetTarget(target, 0.1f);
+
+        var playerData = GameApplication.App.playerData;
+        amount = HugeNum.Min(amount, playerData.WoodValue);
+        playerData.WoodValue -= amount;
+        playerData.StoragedWoodValue += amount;
     }
 
     /// <param name="s">The share of the remaining distance that a step covers.</param>

@@ -21,10 +21,14 @@ public sealed partial class UIMain
 
     private void SetUpCollections()
     {
-        btnCollect.Clicked += () => Radio.Emit(QZEvent.COLLECT, cardMarkers.returnNums());
+        btnCollect.Clicked += OnClickCollect;
         btnbag.Clicked += () => Radio.Emit(QZEvent.BAG_ICON);
-        Radio.Emit(QZEvent.BAG_DISPLAY_BTN, (Data.BagResiudeTime - TimeUtil.Now()).TotalSeconds > 1);
+
+        // The deadline alone is no proof of a bag: an old one lies ahead again once the clock has been set back.
+        Radio.Emit(QZEvent.BAG_DISPLAY_BTN, Data.BusinessBag && (Data.BagResiudeTime - TimeUtil.Now()).TotalSeconds > 1);
     }
+
+    private void OnClickCollect() => Radio.Emit(QZEvent.COLLECT, cardMarkers.returnNums());
 
     // Not while waking: the button's markers have to wake first, or they would miss the first fragment.
     private void ShowCollectBtnIfEarned() => btnCollect.Node.Active = Data.CardBtnStatus;

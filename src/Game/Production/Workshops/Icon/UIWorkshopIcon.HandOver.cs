@@ -39,10 +39,7 @@ public sealed partial class UIWorkshopIcon
         if (carried <= 0)
             return;
 
-        WoodCollectAnimation.Launch(animationContainer ?? Node, logs.icon.Node);
-        var amount = carried > Armful ? carried / Armful : HugeNum.Min(carried, 1);
-        playerData.WoodValue = carried - amount;
-        playerData.StoragedWoodValue += amount;
+        WoodCollectAnimation.HandOver(carried > Armful ? carried / Armful : 1, animationContainer ?? Node, logs.icon.Node);
         if (playerData.WoodValue > 0)
             nextHandOver = After(HandOverInterval, StartCollectWood);
 
