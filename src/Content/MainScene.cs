@@ -31,5 +31,6 @@ public static class MainScene
 
         // Last, to lie over every other window.
         OptionWindows.Build(ui);
+        ui.GiveButtonsTheirClick();
     }
 }

@@ -18,7 +18,7 @@ public static class ChallengeWindows
             Rewards(out view.rewards),
             Kit.Column(4,
                 Kit.Caption(LocTermKeys.D_Challenge_UI_Button_desc_2),
-                Clicking(Kit.Button(out view.Enter, LocTermKeys.D_Challenge_UI_Button_text_1))).As(out view.NoAdvEnter),
+                Kit.Button(out view.Enter, LocTermKeys.D_Challenge_UI_Button_text_1)).As(out view.NoAdvEnter),
             Kit.Column(4,
                 Kit.Caption(out view.Numtext),
                 Video(LocTermKeys.D_Challenge_UI_Button_text_1, RewardVideoName.Challeng_Enter, out view.VidBtn)).As(out view.AdvEnter),
@@ -30,7 +30,7 @@ public static class ChallengeWindows
         view.fanfare = Sounds.Once(Clips.Fanfare);
         var portrait = Kit.Portrait(TreasureBox.All[^1].OpenIcon, Tone.Purple, PortraitSize);
         return Result(view, LocTermKeys.D_Challenge_end_title_1, Kit.Showcase(portrait), LocTermKeys.D_Challenge_UI_desc_3,
-            Clicking(Kit.Button(out view.Exit, LocTermKeys.Btn_Get)));
+            Kit.Button(out view.Exit, LocTermKeys.Btn_Get));
     }
 
     public static RectNode Fail(UIChallengeFail view) =>
@@ -39,18 +39,16 @@ public static class ChallengeWindows
 
     public static RectNode Leave(UIChallengeOut view) =>
         Result(view, LocTermKeys.Challenge_LeaveTitle, Kit.Portrait(Icons.Exit, Tone.Gold, PortraitSize), LocTermKeys.Challenge_LeaveText,
-            Clicking(Kit.Button(out view.Continue, LocTermKeys.Challenge_Continue)), LeaveButton(view));
+            Kit.Button(out view.Continue, LocTermKeys.Challenge_Continue), LeaveButton(view));
 
     private static RectNode Result(ChallengeResultWindow view, string title, RectNode portrait, string text, params Node[] buttons) =>
         Kit.Window(title, [portrait, Kit.Body(text), Rewards(out view.rewards), .. buttons]).Modal().With(view).HiddenAtStart();
 
     private static RectNode LeaveButton(ChallengeResultWindow view) =>
-        Clicking(Kit.Button(out view.Exit, LocTermKeys.Challenge_Leave, Tone.Red, width: 360, height: 112));
-
-    private static RectNode Clicking(RectNode button) => button.With(new UIAudio());
+        Kit.Button(out view.Exit, LocTermKeys.Challenge_Leave, Tone.Red, width: 360, height: 112);
 
     private static RectNode Video(string term, RewardVideoName placement, out SimpleRewardVideoButton video) =>
-        Clicking(Kit.VideoButton(out _, term, height: 140)).Playing(placement, ButtonAnName.挑战林场).Giving(out video);
+        Kit.VideoButton(out _, term, height: 140).Playing(placement, ButtonAnName.挑战林场).Giving(out video);
 
     private static RectNode Rewards(out RewardList list)
     {

@@ -14,7 +14,7 @@ public static class RunHud
         ui.Hud.Holding(
             Kit.Column(0, Kit.Counter(Icons.Clock, out view.ChallengeTime, 400), Boxes())
                 .Against(Anchor.Top, y: -138).Hidden().As(out view.ChallengeTimeContainer),
-            HudScene.SideButton(Icons.Exit, out view.Exit, Tone.Red, LocTermKeys.Challenge_Leave).With(new UIAudio())
+            HudScene.SideButton(Icons.Exit, out view.Exit, Tone.Red, LocTermKeys.Challenge_Leave)
                 .Against(Anchor.TopRight, -28, -142).Hidden().As(out view.BT_Exit));
 
         var hitPoints = new TreeHpBar { offset = new Vector2(0, 440) };

@@ -37,4 +37,8 @@ public sealed class UiRoot
     public RectNode Overlays { get; } = Kit.Sheet("Overlays");
 
     public static UiRoot Build() => new();
+
+    /// <summary>For when the scene is complete: no button is silent. A view may give one a sound of its own as it wakes.</summary>
+    public void GiveButtonsTheirClick() =>
+        Canvas.Node.GetAllInChildren<Button>(includeInactive: true).ForEach(button => button.GetOrAddComponent<UIAudio>());
 }

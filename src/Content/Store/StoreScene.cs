@@ -38,6 +38,6 @@ public static class StoreScene
     {
         var view = new UILSTipCtr();
         return Kit.RoundButton(Icons.Wagon, out view.btn, Tone.Gold, HudPlaces.ButtonSize).Holding(Kit.Footnote(out var time))
-            .With(view.cDTimer = Countdown(time)).With(new UIAudio()).With(view);
+            .With(view.cDTimer = Countdown(time)).With(view);
     }
 }

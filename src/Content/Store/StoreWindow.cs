@@ -16,7 +16,6 @@ public static class StoreWindow
         var window = Kit.Window("D_Title_LimitStore", close: out view.closeBtn,
             Kit.Row(Kit.Icon(Icons.Clock, 54), Kit.Text(out var time, TextStyle.Body with { Size = 40 }, 330).Aligned(Anchor.Left)),
             Kit.Grid(2, new Vector2(SlotWidth, 300), [.. slots]));
-        view.closeBtn.Node.Add<UIAudio>();
         return window.Docked().With(view.cDTimer = StoreScene.Countdown(time)).With(view);
     }
 
@@ -38,7 +37,7 @@ public static class StoreWindow
         return Kit.Picture("Slot", Skins.Row, 0, 0).Holding(
             Goods(Kit.Portrait(null, out slot.imgIcon1, size: PictureSize), out slot.lbCount1).As(out slot.info1),
             Goods(CardPieces.Fragment(out slot.chipInfo, PictureSize), out slot.lbCount2).As(out slot.info2),
-            button.Against(Anchor.Bottom, y: 18).With(new UIAudio()),
+            button.Against(Anchor.Bottom, y: 18),
             Kit.Picture("SellOut", Skins.Well, ButtonWidth, ButtonHeight - 16).Against(Anchor.Bottom, y: 26).As(out slot.SellOut)
                 .Holding(Kit.Row(Kit.Icon(Icons.Tick, 50), Kit.Text("D_LimitStore_SoldOut", TextStyle.Caption).Snug(220)))).With(slot);
     }

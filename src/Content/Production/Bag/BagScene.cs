@@ -62,10 +62,9 @@ public static class BagScene
             Kit.Caption(LocTermKeys.D_car_box_desc_1),
             Kit.Row(Kit.Icon(Icons.Clock, 56), Kit.Text(out timeLeft, TextStyle.Body, 140)),
             Kit.Row(
-                Kit.PriceButton(Icons.Gem, out view.buyBtn, out view.GemNum, out view.buyBtnLab, width: 360, height: 160).With(new UIAudio()),
+                Kit.PriceButton(Icons.Gem, out view.buyBtn, out view.GemNum, out view.buyBtnLab, width: 360, height: 160),
                 Kit.VideoButton(out _, LocTermKeys.Free, width: 360)
                     .Playing(SimpleRewardVideoButton.RewardVideoName.BusinessFragment, ButtonAnName.销售碎片).Giving(out view.adbtn)));
-        view.btnClose.Node.Add<UIAudio>();
         return window.Docked().With(view);
     }
 }

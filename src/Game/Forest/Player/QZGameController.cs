@@ -6,6 +6,7 @@ public sealed partial class QZGameController : MBSingleton<QZGameController>
     public const float animSpeed_def = 1.2f;
 
     private const float SecondsBetweenShakes = 0.4f;
+    private const float ForestEndZ = 16.5f;
 
     public JoystickEX joystick = null!;
 
@@ -27,6 +28,9 @@ public sealed partial class QZGameController : MBSingleton<QZGameController>
 
     /// <summary>Shows the developer button on the HUD.</summary>
     public bool DebugModel { get; set; }
+
+    /// <summary>The player is in the challenge or on his way there, too far off for the bag or the store to come.</summary>
+    public bool IsNorthOfForest => playerTransform.Position.Z >= ForestEndZ;
 
     public override int LaunchOrder => LaunchOrders.Controllers;
 

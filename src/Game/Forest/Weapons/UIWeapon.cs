@@ -24,8 +24,8 @@ public sealed class UIWeapon : WeaponWindow
     {
         base.OnWake();
         gainColor = lbPowerNext.Color;
-        Bind(btBuy, OnClickBuy, QZResources.SND_WUQISHENGJI);
-        Bind(btEquip, OnClickEquip, QZResources.SND_WUQISHENGJI);
+        btBuy.Bind(OnClickBuy, QZResources.SND_WUQISHENGJI);
+        btEquip.Bind(OnClickEquip, QZResources.SND_WUQISHENGJI);
         LocalizeTool.ChangeTerm(btBuyLabel, "D_Button_Buy");
         LocalizeTool.ChangeTerm(btEquipLabel, "D_Button_Equip");
     }

@@ -25,8 +25,8 @@ public sealed class UIWeaponUpgrade : WeaponWindow
     protected override void OnWake()
     {
         base.OnWake();
-        Bind(btUpgrade, OnClickUpgrade, QZResources.SND_WUQISHENGJI);
-        Bind(btSurmount, OnClickSurmount, QZResources.SND_WUQISHENGJI);
+        btUpgrade.Bind(OnClickUpgrade, QZResources.SND_WUQISHENGJI);
+        btSurmount.Bind(OnClickSurmount, QZResources.SND_WUQISHENGJI);
         LocalizeTool.ChangeTerm(lbTitle, "D_Title_UIWeaponUpgrade");
         LocalizeTool.ChangeTerm(btSurmountLabel, "D_Button_Surmount");
     }

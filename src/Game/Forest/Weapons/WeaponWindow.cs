@@ -17,7 +17,7 @@ public abstract class WeaponWindow : UpgradeView
     protected override void OnWake()
     {
         base.OnWake();
-        Bind(btClose, Close);
+        btClose.Bind(Close);
     }
 
     protected void FlushWeaponModel(int code)

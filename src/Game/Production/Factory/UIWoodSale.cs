@@ -30,8 +30,8 @@ public sealed class UIWoodSale : UpgradeView
     {
         base.OnWake();
         LocalizeTool.ChangeTerm(lbTitle, "D_Title_UIWoodSale");
-        Bind(btClose, Close);
-        Bind(btUpgrade, OnClickUpgradeCapacity, QZResources.SND_JIAGONGCHANGSHENGJI);
+        btClose.Bind(Close);
+        btUpgrade.Bind(OnClickUpgradeCapacity, QZResources.SND_JIAGONGCHANGSHENGJI);
     }
 
     protected override void OnLanguageChanged() => FlushLabelLevel(Level);

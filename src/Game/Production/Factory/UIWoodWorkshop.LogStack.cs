@@ -18,6 +18,8 @@ public sealed partial class UIWoodWorkshop
 
     private LogFlight ToTruck => field ??= new LogFlight(LeavingSeconds, grows: false, Truck.TryLoadingLogs);
 
+    private LogFlight ToRobot => field ??= new LogFlight(LeavingSeconds, grows: false, Truck.TryLoadingLogs);
+
     private int LogStackVisibleNum => logStack.PiecesFor(playerData.LogValue, Capacity);
 
     private void LogStackFlushVisible() => logStack.ShowPieces(LogStackVisibleNum);
@@ -32,7 +34,10 @@ public sealed partial class UIWoodWorkshop
         else if (change < 0)
         {
             LogStackFlushVisible();
-            ToTruck.Fly(top, RobotBehavior.Instance is { Unlocked: true, canLoading: true } robot ? robot.GetAnimationPoint() : Truck.Bed);
+            if (RobotBehavior.Instance is { Unlocked: true, canLoading: true } robot)
+                ToRobot.Fly(top, robot.GetAnimationPoint());
+            else
+                ToTruck.Fly(top, Truck.Bed);
         }
     }
 

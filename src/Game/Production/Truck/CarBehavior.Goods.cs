@@ -65,14 +65,15 @@ public sealed partial class CarBehavior
     {
         WorkShopCtr.Instance.GetItem(id).warehouse.LoadTruck();
         if (!IsFull && id < PlayerData.WorkShopCount && Data.GetWorkShopUnlock(id + 1))
-        {
             Tween.After(BeforeNextWorkshop, () => DriveToWorkshop(id + 1)).For(this);
-        }
         else
-        {
-            Trace($"装载完成 驶出");
-            Tween.After(BeforeLeaving, DriveOut).For(this);
-        }
+            LoadCompleted();
+    }
+
+    private void LoadCompleted()
+    {
+        Trace($"装载完成 驶出");
+        Tween.After(BeforeLeaving, DriveOut).For(this);
     }
 
     private void SellGoods()

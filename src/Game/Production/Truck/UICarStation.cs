@@ -37,8 +37,8 @@ public sealed class UICarStation : UpgradeView
     {
         base.OnWake();
         LocalizeTool.ChangeTerm(lbTitle, "D_Title_UICar");
-        Bind(btClose, Close);
-        Bind(btUpgradeCapacity, OnClickUpgradeCapacity, QZResources.SND_QICHESHENGJI);
+        btClose.Bind(Close);
+        btUpgradeCapacity.Bind(OnClickUpgradeCapacity, QZResources.SND_QICHESHENGJI);
     }
 
     protected override void OnLanguageChanged() => FlushLabelCarCapacityLevel(Level);

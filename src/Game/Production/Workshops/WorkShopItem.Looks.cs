@@ -31,11 +31,14 @@ public sealed partial class WorkShopItem
 
     private void FlashLabels()
     {
-        if (prodConf is null)
-            return;
-
-        productionSpeed.Text = $"{LocTerms.D_OutputValue}\n{Coin}{prodConf.CoinsPerMinuteAt(onceCount)}{LocTerms.D_PreMin}";
+        FlashProductSpeedInfo();
         FlashProductInfo();
+    }
+
+    private void FlashProductSpeedInfo()
+    {
+        if (prodConf is not null)
+            productionSpeed.Text = $"{LocTerms.D_OutputValue}\n{Coin}{prodConf.CoinsPerMinuteAt(onceCount)}{LocTerms.D_PreMin}";
     }
 
     private void FlashBuildPrick()

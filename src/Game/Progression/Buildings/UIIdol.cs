@@ -10,10 +10,9 @@ public sealed class UIIdol : Component
 
     protected override void OnWake()
     {
-        btClose.Clicked += () => Node.Active = false;
+        btClose.Bind(() => Node.Active = false);
         LocalizeTool.ChangeTerm(lbTitle, LocTermKeys.D_Title_UIIdol);
         LocalizeTool.ChangeTerm(btUpgradeLabel, LocTermKeys.D_Button_Upgrade);
-        btClose.GetOrAddComponent<UIAudio>();
         btUpgrade.GetOrAddComponent<UIAudio>();
     }
 }

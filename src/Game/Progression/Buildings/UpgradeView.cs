@@ -27,13 +27,4 @@ public abstract class UpgradeView : TranslatedView
         button.Interactable = CanPay(price);
         LocalizeTool.ChangeTerm(caption, button.Interactable ? offerTerm : "D_Button_NotEnoughGold");
     }
-
-    /// <summary>Gives a button its action and a named sound, or the usual click.</summary>
-    protected static void Bind(Button button, Action action, string? sound = null)
-    {
-        button.Clicked += action;
-        var audio = button.GetOrAddComponent<UIAudio>();
-        if (sound is not null)
-            audio.SetSoundPrefab(sound);
-    }
 }

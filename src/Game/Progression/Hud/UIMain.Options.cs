@@ -17,22 +17,16 @@ public sealed partial class UIMain
         DrawOptionIcons();
     }
 
-    private static void Bind(Button button, Action clicked)
-    {
-        button.Clicked += clicked;
-        button.GetOrAddComponent<UIAudio>();
-    }
-
     private static Image IconOf(Button button) => button.Node.Children[0].Get<Image>();
 
     private void SetUpOptions()
     {
         optionRow = [.. new[] { btSound.Node, btVibration.Node, btLanguage.Node }.Select(button => (button, button.LocalPosition))];
-        Bind(btOpenOptions, () => Radio.Emit(QZEvent.DISPLAY_SET));
-        Bind(btCloseOptions, FoldOptions);
-        Bind(btSound, ToggleSound);
-        Bind(btVibration, ToggleVibration);
-        Bind(btLanguage, () => Localisation.CurrentIndex = (Localisation.CurrentIndex + 1) % Localisation.Languages.Count);
+        btOpenOptions.Bind(() => Radio.Emit(QZEvent.DISPLAY_SET));
+        btCloseOptions.Bind(FoldOptions);
+        btSound.Bind(ToggleSound);
+        btVibration.Bind(ToggleVibration);
+        btLanguage.Bind(() => Localisation.CurrentIndex = (Localisation.CurrentIndex + 1) % Localisation.Languages.Count);
         ShowOptions(false);
     }
 

@@ -27,9 +27,9 @@ public sealed class UIInstall : RadioComponent
         // Before the switches are bound and started, so that they open in the saved state rather than swing to it.
         ShowSavedState();
         btnClose.Clicked += () => Node.Active = false;
-        LanguageChange.Changed += index => Localisation.CurrentIndex = index;
+        LanguageChange.Changed += LanguageTranslate;
         sourceToggel.Changed += SourceToggleValue;
-        vibratorToggle.Changed += on => Data.Vibration = on;
+        vibratorToggle.Changed += VibratorToggleValue;
         Log.Info($"Lan: {Localisation.Current}");
     }
 
@@ -41,6 +41,10 @@ public sealed class UIInstall : RadioComponent
         email?.Destroy();
         email = null;
     }
+
+    private static void LanguageTranslate(int index) => Localisation.CurrentIndex = index;
+
+    private static void VibratorToggleValue(bool b) => Data.Vibration = b;
 
     private static void SourceToggleValue(bool b)
     {

@@ -64,7 +64,7 @@ public sealed partial class LimitStoreCtr
         }
         else if (TimeUtil.Now() > CloseDateTime)
         {
-            OpenDateTime = TimeUtil.Now().AddMinutes(Rng.Shared.Range(1, 4));
+            RefreshOpenDateTimeByDayTimes();
             AddStates(closed, open);
         }
         else
@@ -75,6 +75,9 @@ public sealed partial class LimitStoreCtr
 
         app.OnUpdate += fsmSystem.UpdateSystem;
     }
+
+    // The break after a launch is a short one, however many launches the day has seen.
+    private void RefreshOpenDateTimeByDayTimes() => OpenDateTime = TimeUtil.Now().AddMinutes(Rng.Shared.Range(1, 4));
 
     private void AddStates(params FSMBaseState_LS[] states) => Array.ForEach(states, fsmSystem!.AddFSMSate);
 }

@@ -12,10 +12,10 @@ public static class OfferPicker
     {
         var wanted = Enum.GetValues<ItemType>().SelectMany(kind => App.dropCtr.ShopNeedList((int)kind)).Select(item => item.id).ToHashSet();
         var ableConfs = App.ReadTablesManager.lSConfs.FindAll(row => row.type != LSConf.LSItemType.Chip || wanted.Contains(row.itemID));
-        return [.. Enumerable.Range(0, LimitStoreCtr.SlotCount).Select(_ => PickSlot(ableConfs))];
+        return [.. Enumerable.Range(0, LimitStoreCtr.SlotCount).Select(_ => RefreshOneConf(ableConfs))];
     }
 
-    private static LimitStoreCtr.LSItemData PickSlot(List<LSConf> ableConfs)
+    private static LimitStoreCtr.LSItemData RefreshOneConf(List<LSConf> ableConfs)
     {
         if (ableConfs.ElementAtOrDefault(Rng.Shared.WeightedIndex(ableConfs.ConvertAll(row => row.itemWeight))) is not { } conf)
             return new LimitStoreCtr.LSItemData();

@@ -32,8 +32,8 @@ public sealed class ClothLoader : UpgradeView
     protected override void OnWake()
     {
         base.OnWake();
-        Bind(btBuy, OnClickBuy, QZResources.SND_GENGHUANFUZHUANG);
-        Bind(btEquip, OnClickEquip, QZResources.SND_GENGHUANFUZHUANG);
+        btBuy.Bind(OnClickBuy, QZResources.SND_GENGHUANFUZHUANG);
+        btEquip.Bind(OnClickEquip, QZResources.SND_GENGHUANFUZHUANG);
         foreach (var label in propertyLabels.Values)
             label.Node.Parent!.Active = false;
     }

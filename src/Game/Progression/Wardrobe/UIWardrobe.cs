@@ -18,8 +18,8 @@ public sealed class UIWardrobe : UpgradeView
     {
         base.OnWake();
         LocalizeTool.ChangeTerm(lbTitle, "D_Title_UIWardrobe");
-        Bind(btClose, Close);
-        Bind(btn_buff, () => go_buff.Node.Active = true);
+        btClose.Bind(Close);
+        btn_buff.Bind(() => go_buff.Node.Active = true);
         go_buff.Clicked += () => go_buff.Node.Active = false;
     }
 

@@ -17,8 +17,7 @@ public sealed class UIWorkShopCtr : RadioComponent
     protected override void OnWake()
     {
         base.OnWake();
-        btClose.Clicked += () => Node.Active = false;
-        btClose.GetOrAddComponent<UIAudio>();
+        btClose.Bind(() => Node.Active = false);
     }
 
     protected override void OnEnable()

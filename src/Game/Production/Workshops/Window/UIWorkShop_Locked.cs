@@ -47,7 +47,7 @@ public sealed class UIWorkShop_Locked : UpgradeView
     protected override void OnWake()
     {
         base.OnWake();
-        Bind(button, Unlock, QZResources.SND_GONGFANGSHENGJI);
+        button.Bind(Unlock, QZResources.SND_GONGFANGSHENGJI);
     }
 
     protected override void OnEnable() => FlashBtnState();

@@ -55,7 +55,7 @@ public sealed class UIWorkShop_Unlocked : UpgradeView
     protected override void OnWake()
     {
         base.OnWake();
-        Bind(button, UpGrade, QZResources.SND_GONGFANGSHENGJI);
+        button.Bind(UpGrade, QZResources.SND_GONGFANGSHENGJI);
     }
 
     protected override void OnLanguageChanged()

@@ -4,13 +4,11 @@ namespace Brackenrow.Game;
 public sealed class FSMState_02_Close(LimitStoreCtr ctr)
     : FSMTimedState_LS(ctr, FSMStateID_LS.Close_02_FSMStateID, FSMTransition_LS.OnOpen, FSMStateID_LS.Open_03_FSMStateID)
 {
-    private const float ForestEndZ = 16.5f;
-
     protected override DateTime End { get => ctr.OpenDateTime; set => ctr.OpenDateTime = value; }
 
     protected override float LongestMinutes => LimitStoreCtr.maxMinu;
 
-    protected override bool IsOver => Timer <= 0 && QZGameController.Instance.playerTransform.Position.Z < ForestEndZ;
+    protected override bool IsOver => Timer <= 0 && !QZGameController.Instance.IsNorthOfForest;
 
     public override void StateEnd()
     {

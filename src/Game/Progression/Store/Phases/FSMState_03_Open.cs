@@ -15,10 +15,7 @@ public sealed class FSMState_03_Open(LimitStoreCtr ctr)
     public override void StateStart()
     {
         if (ctr.datas is null)
-        {
-            ctr.datas = OfferPicker.Pick();
-            ctr.SaveDatasSav();
-        }
+            RefreshItemData();
 
         base.StateStart();
     }
@@ -28,6 +25,12 @@ public sealed class FSMState_03_Open(LimitStoreCtr ctr)
         base.StateEnd();
         ctr.OpenDateTime = TimeUtil.Now().AddMinutes(Rng.Shared.Range(LimitStoreCtr.minMinu, LimitStoreCtr.maxMinu));
         ctr.ClearDatas();
+    }
+
+    private void RefreshItemData()
+    {
+        ctr.datas = OfferPicker.Pick();
+        ctr.SaveDatasSav();
     }
 
     [RadioEvent(QZEvent.UI_SHOW)]
