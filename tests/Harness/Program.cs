@@ -8,4 +8,4 @@ if (args is ["password-server", var dataFolder])
     Thread.Sleep(Timeout.Infinite);
 }
 
-KilledProcessTests.EarnForEver(dataFolder: args[0]);
+KillRun.BuyForEver(dataFolder: args[0]);

@@ -12,6 +12,8 @@ public static class WalkingVerbs
 
         public Node Player => game.Controller.playerTransform;
 
+        public bool CanSteer => game.Controller.joystick.isMoveing || (Input.Captor is null && FreeSpotOn(game.Controller.joystick) is not null);
+
         /// <summary>Teleports him with the camera, and lets the zones there notice.</summary>
         public void PutPlayerAt(Vector3 point)
         {
@@ -25,7 +27,7 @@ public static class WalkingVerbs
         {
             var joystick = game.Controller.joystick;
             if (!joystick.isMoveing)
-                game.Press(FreeSpotOn(joystick));
+                game.Press(FreeSpotOn(joystick) ?? throw new InvalidOperationException($"{HitTest.Top(Screen.Size / 2)?.Node} covers the joystick."));
 
             game.Drag(joystick.RectNode.LocalToScreen(joystick.JoyOutCircle.LocalPosition.XY + tilt * joystick.MovementRange));
         }
@@ -65,7 +67,7 @@ public static class WalkingVerbs
         }
     }
 
-    private static Vector2 FreeSpotOn(JoystickEX joystick)
+    private static Vector2? FreeSpotOn(JoystickEX joystick)
     {
         Layouts.Settle();
         for (var y = 400f; y < Screen.Height; y += 100)
@@ -77,6 +79,6 @@ public static class WalkingVerbs
             }
         }
 
-        throw new InvalidOperationException($"The joystick is covered by {HitTest.Top(Screen.Size / 2)?.Node}.");
+        return null;
     }
 }

@@ -1,0 +1,110 @@
+namespace Brackenrow.Tests;
+
+/// <summary>Does whatever comes into his head, at any moment. He leans towards what he can see, so that he gets everywhere in the end.</summary>
+/// <param name="seen">Counts the windows that he has had open, by their names.</param>
+public sealed partial class RandomPlayer(PlayedGame game, Rng rng, TextWriter trace, Dictionary<string, int> seen)
+{
+    private List<Node> windows = [];
+
+    private (int Weight, Action Act)[] Whims => field ??=
+    [
+        (30, PressControl), (6, PressAnywhere), (4, DragAnywhere), (2, TurnWheel), (6, Idle),
+        (10, VisitZone), (12, Chop), (2, Wander), (2, Minimise), (1, SetClock),
+    ];
+
+    private Vector2 AnyPoint => new(rng.Range(-20f, Screen.Size.X + 20), rng.Range(-20f, Screen.Size.Y + 20));
+
+    /// <summary>From seconds to days, the short ones as likely as the long.</summary>
+    public static TimeSpan AnySpan(Rng rng) => TimeSpan.FromSeconds(double.Pow(10, rng.Range(0f, 5.5f)));
+
+    public void Act()
+    {
+        var whim = Whims[rng.WeightedIndex(Array.ConvertAll(Whims, whim => whim.Weight))];
+        (LookAround() && rng.Chance(0.6f) ? PressControl : whim.Act)();
+    }
+
+    private void Note(string what) => trace.WriteLine(FormattableString.Invariant($"{GameTime.UnscaledNow,8:F2}  {what}"));
+
+    /// <summary>Answers whether a window is open.</summary>
+    private bool LookAround()
+    {
+        var now = Sight.Windows;
+        foreach (var name in now.Except(windows).Select(NameOf))
+            seen[name] = seen.GetValueOrDefault(name) + 1;
+
+        windows = now;
+        return now.Count > 0;
+    }
+
+    private static string NameOf(Node window) =>
+        window.Components.LastOrDefault(part => part is not (UIListener or UIBehaviourAtGameStart))?.GetType().Name ?? window.Path;
+
+    /// <summary>Mostly a person's pause, but often none, to land in the middle of whatever the last act began.</summary>
+    private void Hesitate() => game.Step(rng.Chance(0.3f) ? rng.Range(0, 3) : rng.Range(10, 50));
+
+    private void PressControl()
+    {
+        var controls = windows is [.., var front] && front.Exists() && rng.Chance(0.8f) ? Sight.Controls(front) : Sight.Controls();
+        if (controls is [])
+        {
+            game.RunFor(0.3f);
+            return;
+        }
+
+        var control = rng.Pick(controls);
+        Note($"presses {control.Node}");
+        var point = control.Middle();
+        for (var times = rng.Chance(0.25f) ? rng.Range(2, 8) : 1; times > 0; times--)
+            game.Click(point);
+
+        Hesitate();
+    }
+
+    /// <summary>He may well keep the button down.</summary>
+    private void PressAnywhere()
+    {
+        var point = AnyPoint;
+        Note($"presses at {point}");
+        game.Press(point);
+        Hesitate();
+        if (rng.Chance(0.8f))
+            game.Release();
+    }
+
+    private void DragAnywhere()
+    {
+        var (from, to) = (Sight.Controls() is [_, ..] controls && rng.Chance(0.5f) ? rng.Pick(controls).Middle() : AnyPoint, AnyPoint);
+        Note($"drags from {from} to {to}");
+        game.Press(from);
+        game.Drag(to, rng.Range(1, 40));
+        game.Release();
+    }
+
+    private void TurnWheel()
+    {
+        Note("turns the wheel");
+        game.Scroll(Screen.Size / 2 + rng.InCircle(400), rng.Range(-10f, 10f));
+        Hesitate();
+    }
+
+    private void Idle()
+    {
+        Note("waits");
+        game.RunFor(rng.Range(0f, rng.Chance(0.1f) ? 70 : 8));
+    }
+
+    private void Minimise()
+    {
+        var away = AnySpan(rng);
+        Note($"minimises for {away}");
+        game.Minimise(away);
+        Hesitate();
+    }
+
+    private void SetClock()
+    {
+        var jump = AnySpan(rng) * (rng.Chance(0.5f) ? 1 : -1);
+        Note($"sets the clock by {jump}");
+        game.Host.Now += jump;
+    }
+}
