@@ -28,7 +28,7 @@ public class SavingTests
     }
 
     [Fact]
-    public void A_crash_after_the_frame_of_a_purchase_keeps_the_thing_bought_and_the_forest()
+    public void A_crash_keeps_a_purchase_whole_with_the_forest_and_never_a_charge_alone()
     {
         using var machine = new Machine();
         machine.Play(game =>
@@ -39,6 +39,7 @@ public class SavingTests
             game.Data.WeaponLevel++;
             game.Data.treeSaveDatas[0].level = 2;
             game.Step();
+            game.Data.CoinValue -= 40;
             game.Kill();
         });
 

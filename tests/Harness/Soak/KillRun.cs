@@ -38,7 +38,9 @@ public static class KillRun
 
             game.Kill();
             game.WaitForExit();
-            Assert.Equal("", game.StandardError.ReadToEnd());
+            if (game.StandardError.ReadToEnd() is [_, ..] complaint)
+                Assert.Fail(complaint);
+
             reports.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
             if (reports.ConvertAll(report => int.Parse(report!, CultureInfo.InvariantCulture)) is [var found, ..] counts)
             {

@@ -4,12 +4,13 @@ namespace Brackenrow.Tests;
 /// <param name="seen">Counts the windows that he has had open, by their names.</param>
 public sealed partial class RandomPlayer(PlayedGame game, Rng rng, TextWriter trace, Dictionary<string, int> seen)
 {
+    private readonly Dictionary<Control, int> presses = [];
     private List<Node> windows = [];
 
     private (int Weight, Action Act)[] Whims => field ??=
     [
-        (30, PressControl), (6, PressAnywhere), (4, DragAnywhere), (2, TurnWheel), (6, Idle),
-        (10, VisitZone), (12, Chop), (2, Wander), (2, Minimise), (1, SetClock),
+        (10, PressControl), (5, PressAnywhere), (4, DragAnywhere), (2, TurnWheel), (6, Idle),
+        (16, VisitZone), (12, Chop), (2, Wander), (2, Minimise), (1, SetClock),
     ];
 
     private Vector2 AnyPoint => new(rng.Range(-20f, Screen.Size.X + 20), rng.Range(-20f, Screen.Size.Y + 20));
@@ -51,7 +52,9 @@ public sealed partial class RandomPlayer(PlayedGame game, Rng rng, TextWriter tr
             return;
         }
 
-        var control = rng.Pick(controls);
+        // The less he has tried a control, the more it tempts him.
+        var control = controls[rng.WeightedIndex(controls.ConvertAll(control => 1 + 100 / (1 + presses.GetValueOrDefault(control))))];
+        presses[control] = presses.GetValueOrDefault(control) + 1;
         Note($"presses {control.Node}");
         var point = control.Middle();
         for (var times = rng.Chance(0.25f) ? rng.Range(2, 8) : 1; times > 0; times--)

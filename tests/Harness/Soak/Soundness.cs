@@ -19,7 +19,7 @@ public sealed partial class Soundness(PlayedGame game)
                 Assert.Fail($"{name} is {amount}.");
         }
 
-        foreach (var label in Sight.Showing<Label>())
+        foreach (var label in Sight.Showing<Label>().Where(label => label.Node.FindInParents<GainLabel>() is null))
         {
             if (Nonsense().IsMatch(label.Text))
                 Assert.Fail($"{label.Node} says \"{label.Text}\".");

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brackenrow.Game;
 
-// Coins and gems, which reach the disk as soon as they change.
+// Coins and gems, which reach the disk at once when gained, and with what they bought when spent.
 public sealed partial class PlayerData
 {
     public HugeNum CoinValue
@@ -30,10 +30,13 @@ public sealed partial class PlayerData
     private void PublishMoney(QZSaveKey key, HugeNum amount, int eventId)
     {
         var whole = HugeNum.Ceiling(amount);
+        var isCharge = whole < gameSave.Get<HugeNum>(key, 0);
         gameSave.Set(key, whole);
-        gameSave.Flush();
 
-        // What the money buys is only stored after this returns; without a second flush a crash would keep just the charge.
+        // What a charge buys is only stored after this returns: written now, it could be all that a crash leaves of the purchase.
+        if (!isCharge)
+            gameSave.Flush();
+
         FlushAfterStep();
         Radio.Emit(eventId, whole);
     }
