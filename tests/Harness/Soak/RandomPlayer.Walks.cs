@@ -5,9 +5,11 @@ public sealed partial class RandomPlayer
 {
     private const int StepsPerTurn = 5;
 
+    private readonly RoutePlanner planner = new(game.Player.Get<CapsuleCollider>().Radius, cell: 0.3f);
+
     private Vector2 Here => game.Player.Position.XZ;
 
-    private bool IsInChallenge => game.Controller.playerTransform.Position.Z > MapPlan.ChallengeDoor.Z - 3 && game.Challenge.Airwall.Active;
+    private bool IsInChallenge => game.Player.Position.Z > MapPlan.ChallengeDoor.Z - 3 && game.Challenge.Airwall.Active;
 
     private void VisitZone()
     {
@@ -57,11 +59,15 @@ public sealed partial class RandomPlayer
         if (!game.CanSteer)
             return false;
 
-        var route = new Queue<Vector2>((IsInChallenge ? null : new RoutePlanner(game.Player).TryPlan(goal, within)) ?? [goal]);
+        // In the challenge there is no way but through the trees.
+        var route = new Stack<Vector2>([goal]);
+        if (!IsInChallenge)
+            planner.Plan(Here, goal, within, route);
+
         for (var patience = rng.Range(10, 500); patience > 0 && Vector2.Distance(Here, goal) > within && game.CanSteer; patience--)
         {
             while (route.Count > 1 && Vector2.Distance(route.Peek(), Here) < 0.7f)
-                route.Dequeue();
+                route.Pop();
 
             var before = Here;
             game.Steer((route.Peek() - Here).Normalized);

@@ -19,7 +19,8 @@ public sealed partial class Soundness(PlayedGame game)
                 Assert.Fail($"{name} is {amount}.");
         }
 
-        foreach (var label in Sight.Showing<Label>().Where(label => label.Node.FindInParents<GainLabel>() is null))
+        // Red figures are changes of a stock, which do go down.
+        foreach (var label in Sight.Showing<Label>().Where(label => label.Color with { A = 1 } != Color.Red))
         {
             if (Nonsense().IsMatch(label.Text))
                 Assert.Fail($"{label.Node} says \"{label.Text}\".");
