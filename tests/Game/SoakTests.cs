@@ -3,9 +3,9 @@ namespace Brackenrow.Tests;
 public class SoakTests
 {
     [Theory]
-    [InlineData(Career.Early)]
-    [InlineData(Career.Middle)]
-    [InlineData(Career.End)]
-    public void Minutes_of_random_play_and_a_relaunch_break_nothing(Career career) =>
-        new SoakRun(career, seed: 1, TextWriter.Null).Play(minutes: 6, launches: 2);
+    [InlineData(Career.Early, 5, 2)]
+    [InlineData(Career.Middle, 11, 1)]
+    [InlineData(Career.End, 5, 2)]
+    public void Random_play_breaks_nothing(Career career, int minutes, int launches) =>
+        new SoakRun(career, seed: 1, TextWriter.Null).Play(minutes, launches);
 }

@@ -32,7 +32,7 @@ command.SetAction(parsed =>
         {
             var game = new SoakRun(career, seed, trace);
             games.Add(game);
-            game.Play(minutes: 60, launches: 3);
+            game.Play(minutes: 60, launches: 5);
         });
     }
 

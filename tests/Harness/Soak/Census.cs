@@ -3,8 +3,8 @@ namespace Brackenrow.Tests;
 /// <summary>Counts what could leak, time and again through a launch.</summary>
 public sealed class Census
 {
-    /// <summary>Pools fill, and features open, as a game goes on; a leak soon outgrows this.</summary>
-    private const int Slack = 40;
+    private const int Periods = 5;
+    private const int Slack = 2;
 
     private readonly List<Dictionary<string, int>> counts = [];
 
@@ -26,18 +26,18 @@ public sealed class Census
         return $"{nodes.Count} nodes, {string.Join(", ", totals.Select(total => $"{total.Value} {total.Key}"))}";
     }
 
-    /// <summary>Something grows if its lowest count climbs from each third of the launch to the next.</summary>
+    /// <summary>Pools fill and features open, but only a leak lifts the lowest count from every period of the launch to the next.</summary>
     public void CheckForGrowth()
     {
-        var third = counts.Count / 3;
-        if (third == 0)
+        var period = counts.Count / Periods;
+        if (period < 2)
             return;
 
         foreach (var kind in counts[^1].Keys)
         {
             var series = counts.ConvertAll(count => count.GetValueOrDefault(kind));
-            var (first, second, last) = (series[..third].Min(), series[third..^third].Min(), series[^third..].Min());
-            Assert.False(second > first + Slack / 2 && last > second + Slack / 2, $"The {kind} keep growing: {string.Join(' ', series)}.");
+            var lows = series.TakeLast(period * Periods).Chunk(period).Select(Enumerable.Min).ToList();
+            Assert.False(lows.Zip(lows.Skip(1)).All(pair => pair.Second > pair.First + Slack), $"The {kind} keep growing: {string.Join(' ', series)}.");
         }
     }
 

@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 /// <summary>One save in the hands of the <see cref="RandomPlayer"/>, over several launches. The same seed plays the same game.</summary>
 public sealed class SoakRun(Career career, int seed, TextWriter trace)
 {
-    private const float SecondsBetweenCounts = 90;
+    private const float SecondsBetweenCounts = 60;
 
     /// <summary>How often each window was open.</summary>
     public Dictionary<string, int> Seen { get; } = [];

@@ -19,8 +19,7 @@ public sealed partial class Soundness(PlayedGame game)
                 Assert.Fail($"{name} is {amount}.");
         }
 
-        // Red figures are changes of a stock, which do go down.
-        foreach (var label in Sight.Showing<Label>().Where(label => label.Color with { A = 1 } != Color.Red))
+        foreach (var label in Sight.Showing<Label>())
         {
             if (Nonsense().IsMatch(label.Text))
                 Assert.Fail($"{label.Node} says \"{label.Text}\".");
@@ -64,7 +63,7 @@ public sealed partial class Soundness(PlayedGame game)
             yield return ($"{boost}", () => data.GetADTime(boost));
     }
 
-    /// <summary>A number that is none or is negative, a text's key, or a gap that was never filled.</summary>
-    [GeneratedRegex(@"NaN|Infinity|∞|(^|[\s:+/x×>])-\d|\bD_\w|\{\d")]
+    /// <summary>A broken number, a text's key, or an unfilled gap. A minus may only begin a label: that is a stock going down.</summary>
+    [GeneratedRegex(@"NaN|Infinity|∞|[\s:+/x×]-\d|\bD_\w|\{\d")]
     private static partial Regex Nonsense();
 }

@@ -40,7 +40,7 @@ public sealed partial class Cage : Component
         var attack = QZGameController.Instance.CalRealAtk();
         Shake();
         ShowHit(isTooWeak: attack * 100 < hpMax);
-        Hp -= attack;
+        Hp -= HugeNum.Min(attack, Hp);
         if (Hp <= 0)
             Die();
 
