@@ -4,11 +4,12 @@ using static System.FormattableString;
 
 var hours = new Option<int>("--hours") { Description = "Games of an hour each, every one with a seed of its own.", DefaultValueFactory = _ => 21 };
 var firstSeed = new Option<int>("--seed") { Description = "The first game's seed.", DefaultValueFactory = _ => 1 };
+var launches = new Option<int>("--launches") { Description = "The launches of each game.", DefaultValueFactory = _ => 5 };
 var kills = new Option<int>("--kills") { Description = "How often to kill a process that is saving.", DefaultValueFactory = _ => 100 };
 var jobs = new Option<int>("--jobs") { Description = "How many to run at once.", DefaultValueFactory = _ => 2 };
 var folder = new Option<string>("--out") { Description = "Where the traces go.", DefaultValueFactory = _ => "artifacts/soak" };
 
-var command = new RootCommand("Plays the game at random, and kills it while it saves.") { hours, firstSeed, kills, jobs, folder };
+var command = new RootCommand("Plays the game at random, and kills it while it saves.") { hours, firstSeed, launches, kills, jobs, folder };
 command.SetAction(parsed =>
 {
     var traces = Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName;
@@ -32,7 +33,7 @@ command.SetAction(parsed =>
         {
             var game = new SoakRun(career, seed, trace);
             games.Add(game);
-            game.Play(minutes: 60, launches: 5);
+            game.Play(minutes: 60, parsed.GetValue(launches));
         });
     }
 

@@ -29,8 +29,8 @@ public static class WeaponWindows
         return Kit.Window(out view.lbTitle, out view.btClose,
                 Showcase(out view.weaponPoint, Tone.Purple),
                 Kit.Compare(Icons.Power, LocTermKeys.Power_Atk, out view.lbPower, out view.lbPowerNext),
-                Kit.Caption(LocTermKeys.WeaponIsWeaker).Tinted(Theme.Loss).As(out view.weakerWarning),
                 Kit.Area("Actions", Kit.ContentWidth, 180,
+                    Kit.Caption(LocTermKeys.WeaponIsWeaker).Tinted(Theme.Loss).At(Anchor.Center).As(out view.weakerWarning),
                     Kit.PriceButton(Icons.Coin, out view.btBuy, out view.lbNeedGold, out view.btBuyLabel),
                     Kit.Button(out view.btEquip, out view.btEquipLabel, Tone.Blue)))
             .Docked().With(view).WindowOf(UITrigger.BuildingType.Weapon);

@@ -39,7 +39,8 @@ public sealed class SoakRun(Career career, int seed, TextWriter trace)
         machine.Play(game =>
         {
             var rng = new Rng(seed);
-            var (player, soundness, census) = (new RandomPlayer(game, rng, trace, seen), new Soundness(game), new Census());
+            var player = new RandomPlayer(game, rng, trace, seen);
+            var (soundness, watchdog, census) = (new Soundness(game), new Watchdog(game), new Census());
             trace.WriteLine($"launched with {soundness.Progress()}");
             Assert.Equal(progress ?? soundness.Progress(), soundness.Progress());
 
@@ -54,6 +55,7 @@ public sealed class SoakRun(Career career, int seed, TextWriter trace)
 
                 player.Act();
                 soundness.Check();
+                watchdog.Check();
             }
 
             census.CheckForGrowth();

@@ -9,6 +9,7 @@ public sealed partial class Soundness(PlayedGame game)
     private static readonly HugeNum Absurd = new(1, 100);
 
     private readonly (string Name, Func<object?> Read)[] amounts = [.. Amounts(game.Data)];
+    private int[] ranks = [];
 
     public void Check()
     {
@@ -25,6 +26,11 @@ public sealed partial class Soundness(PlayedGame game)
                 Assert.Fail($"{label.Node} says \"{label.Text}\".");
         }
 
+        var now = Ranks();
+        if (now.Zip(ranks).Any(rank => rank.First < rank.Second))
+            Assert.Fail($"He went back from {string.Join(' ', ranks)} to {Progress()}.");
+
+        ranks = now;
         var place = game.Player.Position;
         Rect[] land = [MapPlan.Grounds, MapPlan.Trail, MapPlan.Strip];
         Assert.True(float.Abs(place.Y) < 1 && Array.Exists(land, part => part.Contains(place.XZ)), $"He is off the map, at {place}.");
@@ -38,6 +44,12 @@ public sealed partial class Soundness(PlayedGame game)
         return $"forest {data.ForestLevel}, map {data.MapCode}, weapon {data.CurrentWeapon}+{data.WeaponLevel}, outfit {data.CurrentCloth}, "
             + $"factory {data.StorehouseLevel}, truck {data.CarCapacityLevel}, pet {data.isUnlockPet}, "
             + $"workshops [{string.Join(' ', shops.Select(id => $"{data.GetWorkShopStage(id)}+{data.GetWorkShopLevel(id)}"))}]";
+    }
+
+    private int[] Ranks()
+    {
+        var data = game.Data;
+        return [data.ForestLevel, 100 * data.CurrentWeapon + data.WeaponLevel, data.StorehouseLevel, data.CarCapacityLevel, data.ChallengLevel];
     }
 
     private static bool IsSound(object? amount) => amount switch

@@ -10,13 +10,15 @@ public sealed class UIWeapon : WeaponWindow
     public Label lbPower = null!;
     public Label lbPowerNext = null!;
 
-    /// <summary>Weapons won at the smithy cannot be taken up again.</summary>
+    /// <summary>Says why there is no deal: a weapon won at the smithy could never be taken up again.</summary>
     public Node weakerWarning = null!;
 
     private int weaponCode = 1;
     private Color gainColor;
 
     private int Price => QZGameFormula.WeaponPrice(weaponCode);
+
+    private bool IsWeaker => weaponCode < playerData.CurrentWeapon;
 
     private int KeptLevel => int.Min(playerData.WeaponLevel, RowOf(weaponCode).maxLevel);
 
@@ -44,17 +46,17 @@ public sealed class UIWeapon : WeaponWindow
     private void CheckButtonState()
     {
         var unlocked = playerData.GetWeaponUnlock(weaponCode);
-        (btBuy.Node.Active, btEquip.Node.Active) = (!unlocked, unlocked);
+        (btBuy.Node.Active, btEquip.Node.Active) = (!unlocked && !IsWeaker, unlocked && !IsWeaker);
         if (!unlocked)
             ShowOffer(btBuy, btBuyLabel, Price, "D_Button_Buy");
     }
 
     private void ComparePower()
     {
-        weakerWarning.Active = weaponCode < playerData.CurrentWeapon;
+        weakerWarning.Active = IsWeaker;
         lbPower.Text = QZGameController.Instance.CalBaseAtk().ToString();
         lbPowerNext.Text = RowOf(weaponCode).DmgAt(KeptLevel).ToString();
-        lbPowerNext.Color = weakerWarning.Active ? weakerWarning.Get<Label>().Color : gainColor;
+        lbPowerNext.Color = IsWeaker ? weakerWarning.Get<Label>().Color : gainColor;
     }
 
     private void OnClickBuy()

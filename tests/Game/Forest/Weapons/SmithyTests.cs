@@ -48,7 +48,7 @@ public class SmithyTests
     }
 
     [Fact]
-    public void A_stand_sells_its_weapon_once_and_is_closed_while_that_is_held() => PlayedGame.Play(game =>
+    public void A_stand_sells_its_weapon_once_and_never_in_place_of_a_better_one() => PlayedGame.Play(game =>
     {
         var (window, stand) = (Stage.Find<UIWeapon>(includeInactive: true)!, Stage.Find<WeaponLoader>()!);
         var row = game.Tables.weaponConfs[stand.WeaponCode - 1];
@@ -65,6 +65,11 @@ public class SmithyTests
         game.Data.CurrentWeapon = 3;
         game.RunFor(0.3f);
         Assert.True(window.weakerWarning.ActiveInHierarchy && stand.mount.Children[0].Active);
+        Assert.False(window.btBuy.Node.Active || window.btEquip.Node.Active);
+
+        game.Leave();
+        game.Data.CurrentWeapon = 1;
+        game.Enter(BuildingType.Weapon);
         game.Click(window.btEquip);
         game.Enter(BuildingType.WeaponUpgrade);
         Assert.Equal(Weapons.All[1].Name, HeldBy(game).Name);
