@@ -34,6 +34,14 @@ public class SaveAccessorTests
         Assert.DoesNotContain("unmarked", code);
     }
 
+    [Fact]
+    public void A_property_without_bodies_is_automatic_or_wraps_its_target()
+    {
+        var automatic = new ScriptProperty(typeof(int), "a", [], []).SetName("b").SetComment("c");
+        Assert.Equal("// c\npublic int b\n{\n    set;\n    get;\n}\n", $"{automatic}");
+        Assert.Contains("    get => t;\n", $"{new ScriptProperty(typeof(int), "a", ["return 1;"], []) { wrapTarget = "t" }}");
+    }
+
     [Theory]
     [InlineData(typeof(Twice), "键值重复: ")]
     [InlineData(typeof(Padded), "键值包含空白字符! ")]

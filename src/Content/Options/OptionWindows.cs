@@ -32,14 +32,14 @@ public static class OptionWindows
     {
         var view = new UIEvaluate();
         float[] starSizes = [96, 120, 150, 120, 96];
-        return Kit.Window(LocTermKeys.Rating_Title,
+        return Kit.Window(LocTermKeys.Evaluate_title_1,
                 Kit.Row(10, [.. starSizes.Select(size => Kit.Icon(Icons.Star, size))]),
-                Kit.Body(LocTermKeys.Rating_Question),
+                Kit.Body(LocTermKeys.Evaluate_desc_1),
                 Kit.Section(Kit.Reward(Icons.Gem, out view.text)),
                 Kit.Spacer(4),
                 Kit.Row(
-                    Kit.Button(out view.cancleBtn, LocTermKeys.Rating_Later, Tone.Wood, width: 330),
-                    Kit.Button(out view.confyBtn, LocTermKeys.Rating_Confirm, width: 410)))
+                    Kit.Button(out view.cancleBtn, LocTermKeys.Evaluate_button_1, Tone.Wood, width: 330),
+                    Kit.Button(out view.confyBtn, LocTermKeys.Evaluate_button_2, width: 410)))
             .Named("Rating").Modal().With(view).HiddenAtStart();
     }
 }

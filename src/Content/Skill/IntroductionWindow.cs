@@ -13,7 +13,7 @@ internal static class IntroductionWindow
                 Kit.Showcase(Kit.Portrait(Icons.Gift)).As(out view.Icons[2]),
                 Kit.Body(out view.des),
                 Kit.Spacer(4),
-                Kit.Button(out view.Btns[0], LocTermKeys.Introduction_Learn),
+                Kit.Button(out view.Btns[0], LocTermKeys.D_skill_button_1),
                 Kit.Button(out view.Btns[1], LocTermKeys.Introduction_Close),
                 Kit.Button(out view.Btns[2], LocTermKeys.Introduction_Close))
             .Named("Introduction").Modal().With(view).HiddenAtStart();

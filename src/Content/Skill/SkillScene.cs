@@ -25,7 +25,7 @@ public static class SkillScene
         Kit.Icon(Icons.Skill, 112).At(Anchor.Center, y: 8).As(out skill.iconPos),
         Sweep(Skins.Circle, FaceSize - 20, out skill.maskImage).Tinted(Color.Black.Faded(0.45f)),
         Seconds(out skill.tmptime, 50).Hidden(),
-        Kit.Footnote(out _).Saying(LocTermKeys.Skill_Charging).As(out skill.caption));
+        Kit.Footnote(out _).Saying(LocTermKeys.D_Skill_Icon_text_1).As(out skill.caption));
 
     private static RectNode Countdown(SkillTimer timer) =>
         Dial(128, out timer._image).Holding(Seconds(out timer._text, 34)).With(timer).HiddenAtStart();

@@ -59,7 +59,7 @@ public static class WardrobeWindow
             .With(dismiss = new Button { PressedScale = 1 })
             .With(info)
             .Holding(Kit.Card(Kit.Column(
-                Kit.Text(LocTermKeys.WardrobeBonuses, TextStyle.Heading, 600),
+                Kit.Text(LocTermKeys.ClothesBuffList, TextStyle.Heading, 600),
                 Kit.Paragraph(out info.infoText, TextStyle.Body with { Color = Theme.Gain }, 600),
                 Kit.Paragraph(out _, TextStyle.Caption, 600).Saying(LocTermKeys.WardrobeHint))));
     }

@@ -16,6 +16,14 @@ public sealed class AdEvent(string sdkName, AdType adType, AdEventType eventType
     public string? errorCode;
     public long SessionId;
 
+    /// <summary>An event that no adapter raised.</summary>
+    public AdEvent(AdType adType, AdEventType eventType)
+        : this("", adType, eventType)
+    {
+    }
+
+    public static bool CheckAdTag(string? adTag, AdEvent? adEvent) => CheckAdTag(adEvent, adTag);
+
     public static bool CheckAdTag(AdEvent? adEvent, string? adTag) => adEvent?.payload is { } payload && payload.adTag == adTag;
 
     public AdEvent GetPayloadFromArg(AdArg? arg)

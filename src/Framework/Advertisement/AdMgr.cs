@@ -57,7 +57,7 @@ public sealed class AdMgr : MBSingleton<AdMgr>
         Tween.After(0.03f, () => Pretend(AdEventType.CompleteAndClosed));
         return ShowAdResult.Success;
 
-        void Pretend(AdEventType eventType) => BroadcastAdEvent(new AdEvent("", AdType.Reward, eventType).GetPayloadFromArg(args));
+        void Pretend(AdEventType eventType) => BroadcastAdEvent(new AdEvent(AdType.Reward, eventType).GetPayloadFromArg(args));
     }
 
     public void DeposeInvalidRewardVideo(AdType adType, AdArg? args = null) => SelectSdk(args?.sdkName)?.DeposeInvalidRewardVideo();

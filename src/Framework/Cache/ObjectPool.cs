@@ -13,8 +13,8 @@ public class ObjectPool<T>(
 {
     private const double PrefilledGraceSeconds = 86400;
 
-    private readonly FastArray<CacheItem> waiting = new(capacity);
-    private readonly FastArray<T>? handedOut = trackActivated ? [] : null;
+    private readonly FastArray<CacheItem> _pool = new(capacity);
+    private readonly FastArray<T>? _activatedObjects = trackActivated ? [] : null;
 
     public delegate T Allocator();
 
@@ -34,9 +34,9 @@ public class ObjectPool<T>(
 
     public int PoolCapacity { get; } = capacity;
 
-    public int PoolSize => waiting.Count;
+    public int PoolSize => _pool.Count;
 
-    public bool TrackActivatedObject => handedOut is not null;
+    public bool TrackActivatedObject => _activatedObjects is not null;
 
     /// <summary>The seconds of game time after which <see cref="AutoDestruct"/> drops a waiting object; negative for never.</summary>
     public float AutoDestructWait { get; set; } = -1;
@@ -44,13 +44,13 @@ public class ObjectPool<T>(
     /// <summary>Takes an object, unprepared and untracked. None is reused in the frame of its return or the next.</summary>
     public virtual bool Pull([MaybeNullWhen(false)] out T res)
     {
-        for (var i = waiting.Count - 1; i >= 0; i--)
+        for (var i = _pool.Count - 1; i >= 0; i--)
         {
-            if (waiting[i].Frame + 1 >= GameTime.Frame)
+            if (_pool[i].Frame + 1 >= GameTime.Frame)
                 continue;
 
-            res = waiting[i].Obj;
-            waiting.RemoveAt(i);
+            res = _pool[i].Obj;
+            _pool.RemoveAt(i);
             return true;
         }
 
@@ -62,7 +62,7 @@ public class ObjectPool<T>(
     {
         var obj = Pull(out var reused) ? reused : Create(allocator);
         (initializer ?? ObjInitializer)?.Invoke(obj);
-        handedOut?.Add(obj);
+        _activatedObjects?.Add(obj);
         return obj;
     }
 
@@ -76,7 +76,7 @@ public class ObjectPool<T>(
     /// <summary>Takes an object back, or destroys it when the pool is full. A tracking pool ignores objects that are not its own.</summary>
     public virtual void Reclaim(T target, Destructor? destructor = null, Deactivator? deactivator = null)
     {
-        if (handedOut?.Remove(target) == false)
+        if (_activatedObjects?.Remove(target) == false)
             return;
 
         if (PoolSize < PoolCapacity)
@@ -87,24 +87,24 @@ public class ObjectPool<T>(
 
     public virtual void Cleanup(Destructor? destructor = null, bool destructObjInPool = false, bool destructActivated = true)
     {
-        for (var i = 0; destructActivated && i < handedOut?.Count; i++)
-            Destroy(handedOut[i], destructor);
-        handedOut?.Clear();
+        for (var i = 0; destructActivated && i < _activatedObjects?.Count; i++)
+            Destroy(_activatedObjects[i], destructor);
+        _activatedObjects?.Clear();
 
-        for (var i = 0; destructObjInPool && i < waiting.Count; i++)
-            Destroy(waiting[i].Obj, destructor);
-        waiting.Clear();
+        for (var i = 0; destructObjInPool && i < _pool.Count; i++)
+            Destroy(_pool[i].Obj, destructor);
+        _pool.Clear();
     }
 
     public virtual void AutoDestruct()
     {
-        for (var i = 0; AutoDestructWait >= 0 && i < waiting.Count; i++)
+        for (var i = 0; AutoDestructWait >= 0 && i < _pool.Count; i++)
         {
-            if (GameTime.Now - waiting[i].ReclaimTime < AutoDestructWait)
+            if (GameTime.Now - _pool[i].ReclaimTime < AutoDestructWait)
                 continue;
 
-            ObjDestructor?.Invoke(waiting[i].Obj);
-            waiting.RemoveAt(i--);
+            ObjDestructor?.Invoke(_pool[i].Obj);
+            _pool.RemoveAt(i--);
         }
     }
 
@@ -115,7 +115,7 @@ public class ObjectPool<T>(
     private void Keep(T obj, Deactivator? deactivator, double reclaimTime)
     {
         (deactivator ?? ObjDeactivator)?.Invoke(obj);
-        waiting.Add(new CacheItem(obj, reclaimTime, GameTime.Frame));
+        _pool.Add(new CacheItem(obj, reclaimTime, GameTime.Frame));
     }
 
     private readonly record struct CacheItem(T Obj, double ReclaimTime, int Frame);

@@ -3,6 +3,9 @@ namespace QZ.Cheating;
 /// <summary>The console's overlay: a list of messages with the newest on top, and a field that is submitted by a blank line.</summary>
 public sealed partial class CheatConsoleView : Component
 {
+    /// <summary>Off, new messages show their tags as they are written, and have no links.</summary>
+    public bool useRichText = true;
+
     private const int FontStep = 5;
     private const int SmallestFont = 32;
     private const int LargestFont = 90;
@@ -120,6 +123,7 @@ public sealed partial class CheatConsoleView : Component
 
     private void Send(string name, MessageView message, string content)
     {
+        message.InitView(useRichText);
         new RectNode(name, Messages.Content) { SiblingIndex = 0 }.Add(message).SetMessage(content);
         Messages.Offset = 0;
     }

@@ -9,12 +9,24 @@ public class MessageView : Component
     /// <summary>For the messages that are made from now on.</summary>
     public static int msgFontSize = 48;
 
+    private bool _useRichText = true;
+
     public Label MsgBox => field ??= InitMsgBox();
+
+    /// <summary>Counts only before the first message is set.</summary>
+    public void InitView(bool useRichText) => _useRichText = useRichText;
 
     public void SetMessage(string message) => MsgBox.Text = message;
 
     protected override void OnWake() => Node.Add(new StackLayout(Axis.Y) { Padding = new Insets(10), StretchChildren = true, FitHeight = true });
 
-    protected virtual Label InitMsgBox() => new RectNode("=MessageBox", Node)
-        .Add(new Label { FontSize = msgFontSize, LineSpacing = 1.28f, Align = Anchor.TopRight, FitHeight = true, Color = PlayerMsgContentColor });
+    protected virtual Label InitMsgBox() => new RectNode("=MessageBox", Node).Add(new Label
+    {
+        ReadsTags = _useRichText,
+        FontSize = msgFontSize,
+        LineSpacing = _useRichText ? 1.28f : 1.2f,
+        Align = _useRichText ? Anchor.TopRight : Anchor.TopLeft,
+        FitHeight = true,
+        Color = PlayerMsgContentColor,
+    });
 }

@@ -13,7 +13,9 @@ public sealed class ResponseView : MessageView
     {
         var label = base.InitMsgBox();
         (label.Color, label.Align) = (SysMsgContentColor, Anchor.TopLeft);
-        label.Node.Add<TextLinkClickHandler>().onClickLink += OnClickLink;
+        if (label.ReadsTags)
+            label.Node.Add<TextLinkClickHandler>().onClickLink += OnClickLink;
+
         return label;
     }
 

@@ -5,11 +5,11 @@ namespace QZ.Collections;
 /// <summary>An unordered array: removal moves the last element into the hole, and freed slots are used again.</summary>
 public sealed class FastArray<T> : IReadOnlyList<T>
 {
-    private readonly List<T> slots;
+    private readonly List<T> arr_;
 
-    public FastArray() => slots = [];
+    public FastArray() => arr_ = [];
 
-    public FastArray(int capacity) => slots = new List<T>(int.Max(capacity, 1));
+    public FastArray(int capacity) => arr_ = new List<T>(int.Max(capacity, 1));
 
     public FastArray(IEnumerable<T>? collection) : this() => AddRange(collection ?? []);
 
@@ -18,16 +18,16 @@ public sealed class FastArray<T> : IReadOnlyList<T>
     /// <summary>Not checked against <see cref="Count"/>: a freed slot reads as the default value.</summary>
     public T this[int index]
     {
-        get => slots[index];
-        set => slots[index] = value;
+        get => arr_[index];
+        set => arr_[index] = value;
     }
 
     public void Add(T item)
     {
-        if (Count < slots.Count)
-            slots[Count] = item;
+        if (Count < arr_.Count)
+            arr_[Count] = item;
         else
-            slots.Add(item);
+            arr_.Add(item);
         Count++;
     }
 
@@ -63,7 +63,7 @@ public sealed class FastArray<T> : IReadOnlyList<T>
         if (index >= Count)
             return;
 
-        slots[index] = slots[Count - 1];
+        arr_[index] = arr_[Count - 1];
         Pop();
     }
 
@@ -73,18 +73,18 @@ public sealed class FastArray<T> : IReadOnlyList<T>
         if (Count == 0)
             return default;
 
-        var last = slots[--Count];
-        slots[Count] = default!;
+        var last = arr_[--Count];
+        arr_[Count] = default!;
         return last;
     }
 
     public void Clear()
     {
-        slots.Clear();
+        arr_.Clear();
         Count = 0;
     }
 
-    public int IndexOf(T item) => slots.IndexOf(item, 0, Count);
+    public int IndexOf(T item) => arr_.IndexOf(item, 0, Count);
 
     public bool Contains(T item) => IndexOf(item) >= 0;
 

@@ -3,15 +3,15 @@ namespace QZ.Util;
 /// <summary>Holds the named values that were attached to its node.</summary>
 public sealed class PayloadComponent : Component
 {
-    private readonly DynamicObject data = new();
+    private readonly DynamicObject _data = new();
 
-    public void SetData<T>(string key, T value) => data.Set(key, value);
+    public void SetData<T>(string key, T value) => _data.Set(key, value);
 
-    public T GetData<T>(string key) => data.Get<T>(key);
+    public T GetData<T>(string key) => _data.Get<T>(key);
 
-    public T GetData<T>(string key, T fallback) => data.Get(key, fallback);
+    public T GetData<T>(string key, T fallback) => _data.Get(key, fallback);
 
-    public bool HasData<T>(string key) => data.Has<T>(key);
+    public bool HasData<T>(string key) => _data.Has<T>(key);
 
-    public void RemoveData<T>(string key) => data.Unset<T>(key);
+    public void RemoveData<T>(string key) => _data.Unset<T>(key);
 }

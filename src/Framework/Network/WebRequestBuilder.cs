@@ -33,6 +33,10 @@ public sealed class WebRequestBuilder(Uri? uri = null, HttpMethod method = HttpM
 
     public WebRequestBuilder SetFormData(string name, string value) => this.Putting(ref _formData, name, value);
 
+    /// <summary>Adds to the fields that are already there.</summary>
+    public WebRequestBuilder AddFormData(IDictionary<string, string> formData) =>
+        formData.Aggregate(this, (builder, entry) => builder.SetFormData(entry.Key, entry.Value));
+
     public WebRequestBuilder SetHeaders(IDictionary<string, string>? headers) => this.Setting(out _headers, headers);
 
     public WebRequestBuilder SetHeader(string name, string value) => this.Putting(ref _headers, name, value);

@@ -11,7 +11,7 @@ public sealed class ThreadHelper : Component
 
     private readonly List<DelayedQueueItem> _actions = [];
     private readonly List<DelayedQueueItem> _delayed = [];
-    private readonly List<Action> batch = [];
+    private readonly List<Action> _currentActions = [];
 
     /// <summary>Null once the dispatcher has been disabled; it is not created a second time.</summary>
     public static ThreadHelper? Current
@@ -76,16 +76,16 @@ public sealed class ThreadHelper : Component
             foreach (var item in queue)
             {
                 if (item.IsDue)
-                    batch.Add(item.action);
+                    _currentActions.Add(item.action);
             }
 
             queue.RemoveAll(static item => item.IsDue);
         }
 
-        foreach (var action in batch)
+        foreach (var action in _currentActions)
             Guard.Run(action);
 
-        batch.Clear();
+        _currentActions.Clear();
     }
 
     private readonly record struct DelayedQueueItem(double time, Action action)

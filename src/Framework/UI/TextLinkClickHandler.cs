@@ -6,7 +6,7 @@ public sealed class TextLinkClickHandler : Component, IPressHandler
     private const int UserAgreement = 0;
     private const int PrivacyPolicy = 1;
 
-    private Label label = null!;
+    private Label m_TextComponent = null!;
 
     public delegate void OnClickLink(string linkId, string linkText, int linkIndex);
 
@@ -15,14 +15,14 @@ public sealed class TextLinkClickHandler : Component, IPressHandler
 
     void IPressHandler.OnPointerClick(PointerEvent pointer)
     {
-        if (label.LinkAt(pointer.Position) is { } link)
+        if (m_TextComponent.LinkAt(pointer.Position) is { } link)
             HandleLinkClick(link);
     }
 
     protected override void OnWake()
     {
-        label = Node.Get<Label>();
-        label.BlocksPointer = true;
+        m_TextComponent = Node.Get<Label>();
+        m_TextComponent.BlocksPointer = true;
     }
 
     private void HandleLinkClick(TextLink link)

@@ -11,13 +11,13 @@ public static partial class ScriptUtil
 
     public static void InvokeOnIosDevice(Action func)
     {
-        if (OperatingSystem.IsIOS())
+        if (AppUtil.IsIPhonePlayer)
             func();
     }
 
     public static void InvokeOnAndroidDevice(Action func)
     {
-        if (OperatingSystem.IsAndroid())
+        if (AppUtil.IsAndroid)
             func();
     }
 

@@ -5,6 +5,7 @@ public class HostRuleTests
     [Theory]
     [InlineData("https://example.org/a b", "https://example.org/a%20b")]
     [InlineData("mailto:trees@example.org", "mailto:trees@example.org")]
+    [InlineData("mailto:?subject=Come%20and%20play", "mailto:?subject=Come%20and%20play")]
     [InlineData("file:///etc/passwd", null)]
     [InlineData("/bin/sh", null)]
     [InlineData("--help", null)]

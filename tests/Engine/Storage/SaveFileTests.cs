@@ -89,6 +89,17 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(values.TryGet<bool>("numbers", out _));
     }
 
+    [Theory]
+    [InlineData("5")]
+    [InlineData("null")]
+    [InlineData("""{ "significand": 1.5, "exponent": 0 }""")]
+    [InlineData("""{ "significand": "1", "exponent": 0 }""")]
+    public void A_malformed_big_number_counts_as_missing(string json)
+    {
+        File.WriteAllText(SavePath, $$"""{ "coin": {{json}} }""");
+        Assert.False(new SaveFile(SavePath, "password", SaveFormat.Options).Values.TryGet<HugeNum>("coin", out _));
+    }
+
     private static int CoinsOf(SaveFile save) => save.Values.TryGet<int>("coin", out var coins) ? coins : 0;
 
     private SaveFile Open() => new(SavePath, "password", JsonSerializerOptions.Default);

@@ -20,6 +20,11 @@ public class DeveloperPanelTests
             Assert.False(QZPasswordDownloader.Instance.isDownloading);
             CallUpPanel(game, clicks: 1);
 
+            Panel.passwordField.Text = PasswordServer.Password;
+            Press(game, "BT_Close");
+            CallUpPanel(game, QZDebugLayer.ClicksToOpen);
+            Assert.Equal("", Panel.passwordField.Text);
+
             Press(game, "BT_Tools");
             foreach (var wrong in (string[])["", "open-sesam", "OPEN-SESAME"])
             {

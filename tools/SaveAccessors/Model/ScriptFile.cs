@@ -19,7 +19,7 @@ public sealed class ScriptFile(string name)
 
     public override string ToString()
     {
-        var header = headerLines.Count > 0 ? string.Concat(headerLines.Select(line => $"// {line}\n")) + "\n\n" : "";
+        var header = headerLines.Count > 0 ? $"{new ScriptHeader(headerLines)}\n\n" : "";
         var code = Namespace is "" ? ClassText(level: 0) : $"namespace {Namespace}\n{{\n{ClassText(level: 1)}}}";
         return header + (scriptSharpIf is "" ? code : $"#if {scriptSharpIf}\n\n{code}\n\n#endif");
     }

@@ -1,16 +1,30 @@
 namespace QZ.EngineCodeGen;
 
 /// <summary>A member of a generated class.</summary>
-public abstract class ScriptInfo
+public abstract class ScriptInfo(string name = "")
 {
     public const string ACCESS_PUBLIC = "public";
     public const string ACCESS_PRIVATE = "private";
 
-    public string comment { get; init; } = "";
+    public string name { get; private set; } = name;
+
+    public string comment { get; private set; } = "";
 
     public string accessModifier { get; init; } = ACCESS_PUBLIC;
 
     protected IEnumerable<string> CommentLines => comment is "" ? [] : [$"// {comment}"];
+
+    public ScriptInfo SetName(string text)
+    {
+        name = text;
+        return this;
+    }
+
+    public ScriptInfo SetComment(string text)
+    {
+        comment = text;
+        return this;
+    }
 
     public abstract IEnumerable<string> Code();
 

@@ -7,7 +7,7 @@ public sealed partial class QuadTree<PT>
 
     /// <summary>Appends the entries that overlap a region, deepest first, until the result holds <paramref name="limit"/> (0: no limit).</summary>
     public void Query(QuadBounds region, FastArray<BasePayload<PT>> result, int limit = 0) =>
-        Query(region, result, Root, limit > 0 ? limit : int.MaxValue);
+        QueryV1(region, result, Root, limit > 0 ? limit : int.MaxValue);
 
     /// <summary>Visits the entries that overlap a region, those of a node before those of its children.</summary>
     public void Traverse(QuadBounds region, OnTargetFound cb) => Traverse(region, Root, cb);
@@ -18,13 +18,13 @@ public sealed partial class QuadTree<PT>
 
     private static IEnumerable<QuadTreeNode<PT>> NodesFrom(QuadTreeNode<PT> node) => (node.Children ?? []).SelectMany(NodesFrom).Prepend(node);
 
-    private static void Query(QuadBounds region, FastArray<BasePayload<PT>> result, QuadTreeNode<PT> node, int limit)
+    private static void QueryV1(QuadBounds region, FastArray<BasePayload<PT>> result, QuadTreeNode<PT> node, int limit)
     {
         if (region.width <= 0 || region.height <= 0 || result.Count >= limit)
             return;
 
         for (var quadrant = 0; quadrant < node.Children?.Length; quadrant++)
-            Query(region.Clipped(node.Bounds.Center, quadrant), result, node.Children[quadrant], limit);
+            QueryV1(region.Clipped(node.Bounds.Center, quadrant), result, node.Children[quadrant], limit);
 
         for (var i = 0; i < node.Payloads?.Count && result.Count < limit; i++)
         {

@@ -3,15 +3,15 @@ namespace QZ.AI.QuadTree;
 /// <summary>Files rectangles on the ground, to find quickly those that overlap a region. Nodes split but never merge.</summary>
 public sealed partial class QuadTree<PT>(QuadBounds bounds, QuadTreeConfig config) where PT : class
 {
-    private OnNodeUpdate? onNodeUpdate;
+    private OnNodeUpdate? onNodeUpdate_;
 
     public delegate void OnNodeUpdate(NodeChange change, QuadTreeNode<PT> newNode);
 
     public QuadTreeNode<PT> Root { get; } = new(bounds, 0, null);
 
-    public void SubscribeNodeChange(OnNodeUpdate cb) => onNodeUpdate += cb;
+    public void SubscribeNodeChange(OnNodeUpdate cb) => onNodeUpdate_ += cb;
 
-    public void UnsubscribeNodeChange(OnNodeUpdate cb) => onNodeUpdate -= cb;
+    public void UnsubscribeNodeChange(OnNodeUpdate cb) => onNodeUpdate_ -= cb;
 
     public void Insert(QuadBounds bounds, PT payload) => Insert(new BasePayload<PT>(bounds, payload));
 
@@ -34,7 +34,7 @@ public sealed partial class QuadTree<PT>(QuadBounds bounds, QuadTreeConfig confi
 
         parent.SetChildren(children);
         foreach (var child in children)
-            onNodeUpdate?.Invoke(NodeChange.Added, child);
+            onNodeUpdate_?.Invoke(NodeChange.Added, child);
     }
 
     public void Clear() => ClearNode(Root);

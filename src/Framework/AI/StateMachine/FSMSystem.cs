@@ -3,8 +3,8 @@ namespace QZ.AI;
 /// <summary>A state machine over transitions <typeparamref name="T"/> and state ids <typeparamref name="S"/>, whose default id means no state.</summary>
 public sealed class FSMSystem<T, S> where T : notnull where S : struct
 {
-    private readonly Dictionary<S, FSMBaseState<T, S>> states = [];
-    private FSMBaseState<T, S>? current;
+    private readonly Dictionary<S, FSMBaseState<T, S>> mFSMStateDic = [];
+    private FSMBaseState<T, S>? mCurrentState;
 
     public S CurrentStateID { get; private set; }
 
@@ -17,44 +17,44 @@ public sealed class FSMSystem<T, S> where T : notnull where S : struct
             return;
         }
 
-        if (current is null)
+        if (mCurrentState is null)
         {
-            (current, CurrentStateID) = (state, state.mStateID);
+            (mCurrentState, CurrentStateID) = (state, state.mStateID);
             state.StateStart();
         }
 
-        if (states.ContainsValue(state))
+        if (mFSMStateDic.ContainsValue(state))
             Log.Info("容器内存在该状态");
         else
-            states.Add(state.mStateID, state);
+            mFSMStateDic.Add(state.mStateID, state);
     }
 
     /// <summary>A removed state that is current stays so.</summary>
     public void DeleteFSMSate(FSMBaseState<T, S>? state)
     {
-        if (state is not null && states.ContainsValue(state))
-            states.Remove(state.mStateID);
+        if (state is not null && mFSMStateDic.ContainsValue(state))
+            mFSMStateDic.Remove(state.mStateID);
         else
             Log.Info("容器内不存在该状态");
     }
 
     public void UpdateSystem()
     {
-        current?.StateUpdate();
-        current?.TransitionReason();
+        mCurrentState?.StateUpdate();
+        mCurrentState?.TransitionReason();
     }
 
     public void TransitionFSMState(T transition)
     {
-        if (current?.GetStateIdByTransition(transition) is not { } id || id.Equals(default(S)))
+        if (mCurrentState?.GetStateIdByTransition(transition) is not { } id || id.Equals(default(S)))
             return;
 
         CurrentStateID = id;
-        current.StateEnd();
-        if (!states.TryGetValue(id, out var next))
+        mCurrentState.StateEnd();
+        if (!mFSMStateDic.TryGetValue(id, out var next))
             return;
 
-        current = next;
+        mCurrentState = next;
         next.StateStart();
     }
 }

@@ -13,6 +13,8 @@ public readonly partial record struct HugeNum_Origin
     /// <summary>As the text constructor, and also reads the two fields: "15,3".</summary>
     public static HugeNum_Origin Parse(string s) => s.Contains(',') ? new(HugeNum.Parse(s)) : new(s);
 
+    public HugeNum_Origin FromString(string? s) => new(s);
+
     /// <summary>Up to three decimals, with a unit above 1000.</summary>
     public override string ToString()
     {
@@ -28,6 +30,8 @@ public readonly partial record struct HugeNum_Origin
     }
 
     public string ScientificNotation() => value.ScientificNotation();
+
+    public string ShowDetailNum() => ScientificNotation();
 
     public string DebugInfo() => value.DebugInfo();
 }

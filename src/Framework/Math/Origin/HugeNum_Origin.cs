@@ -51,6 +51,10 @@ public readonly partial record struct HugeNum_Origin
 
     public static HugeNum_Origin Subtract(HugeNum_Origin a, HugeNum_Origin b, out bool changed) => Add(a, -b, out changed);
 
+    public static HugeNum_Origin Ceiling(HugeNum_Origin v) => v.Ceiling();
+
+    public static HugeNum_Origin Floor(HugeNum_Origin v) => v.Floor();
+
     public HugeNum_Origin Negate() => new(-value);
 
     public HugeNum_Origin Pow(int x) => new(value.Pow(x));

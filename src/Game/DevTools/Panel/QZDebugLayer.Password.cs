@@ -35,7 +35,7 @@ public sealed partial class QZDebugLayer
             return;
         }
 
-        DebugMode = true;
+        OnChangeDebugModel(true);
         Ui.InitCheatConsole();
         PointOut(Ui.btDebug);
         Node.Active = false;

@@ -22,11 +22,7 @@ public sealed partial class QZDebugLayer : MBSingleton<QZDebugLayer>
 
     private static QZUIController Ui => QZUIController.Instance;
 
-    private static bool DebugMode
-    {
-        get => QZGameController.Instance.DebugModel;
-        set => QZGameController.Instance.DebugModel = Ui.btDebug.Node.Active = value;
-    }
+    private static bool DebugMode => QZGameController.Instance.DebugModel;
 
     /// <summary>Only in debug mode, or this would be a way round the password.</summary>
     public void OpenDebugLayer()
@@ -59,9 +55,18 @@ public sealed partial class QZDebugLayer : MBSingleton<QZDebugLayer>
         }
 
         adToggle.IsOn = adGroup.Active;
-        debugToggle.Changed += on => DebugMode = on;
-        fpsToggle.Changed += on => Ui.FrameTimeOverlay.Enabled = on;
-        adToggle.Changed += on => adGroup.Active = on;
+        debugToggle.Changed += OnChangeDebugModel;
+        fpsToggle.Changed += OnChangeShowFPS;
+        adToggle.Changed += OnChangeADButtons;
         passwordField.Submitted += _ => CheckPassword();
     }
+
+    // A password that was typed but not entered must not wait there for whoever opens the panel next.
+    protected override void OnDisable() => passwordField.Text = "";
+
+    private static void OnChangeDebugModel(bool on) => QZGameController.Instance.DebugModel = Ui.btDebug.Node.Active = on;
+
+    private static void OnChangeShowFPS(bool on) => Ui.FrameTimeOverlay.Enabled = on;
+
+    private void OnChangeADButtons(bool on) => adGroup.Active = on;
 }

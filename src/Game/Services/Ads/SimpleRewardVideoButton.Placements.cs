@@ -26,4 +26,7 @@ public sealed partial class SimpleRewardVideoButton
         Challeng_Enter,
         Challeng_time,
     }
+
+    /// <summary>The position number of the placement. Only the boosts and the forest upgrade have one; the rest answer 0.</summary>
+    public int adPosition() => ((int[])[7, 8, 9, 2, 3, 0, 4, 11, 10]).ElementAtOrDefault((int)videoName);
 }

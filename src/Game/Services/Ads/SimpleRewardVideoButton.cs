@@ -44,17 +44,26 @@ public sealed partial class SimpleRewardVideoButton : Component
         Radio.Emit(QZEvent.UI_SHOW_INSTANT, UITrigger.BuildingType.LoadingUI);
     }
 
+    /// <summary>Reports the button as seen a second from now, unless it is stopped before.</summary>
+    public void StartAdExposeTimer()
+    {
+        if (_adExposeTimer is not { IsRunning: true })
+            _adExposeTimer = StartRoutine(ReportExposure());
+    }
+
+    public void StopAdExposeTimer() => _adExposeTimer?.Stop();
+
     protected override void OnWake() => _button = Node.Find<Button>();
 
     protected override void OnEnable()
     {
         _button?.Clicked += OnAdClick;
-        _adExposeTimer = StartRoutine(ReportExposure());
+        StartAdExposeTimer();
     }
 
     protected override void OnDisable()
     {
-        _adExposeTimer?.Stop();
+        StopAdExposeTimer();
         _button?.Clicked -= OnAdClick;
     }
 

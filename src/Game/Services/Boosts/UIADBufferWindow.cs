@@ -86,7 +86,17 @@ public sealed class UIADBufferWindow : TranslatedView
             return;
 
         Node.Active = false;
+        GetReward();
+    }
+
+    private void GetReward()
+    {
         playerData.AddADTime(currType, BoostSeconds);
+        GiveDiamond();
+    }
+
+    private void GiveDiamond()
+    {
         playerData.AddDiamond(Offer.Gems, $"{Offer.ButtonName}广告按钮额外奖励");
         GameApplication.App.flycoin.AwardFlyFunc(AwardType.Diamond, Node);
     }

@@ -44,8 +44,11 @@ public sealed class UIHouseDoubleExp : Component
         var seconds = App.playerData.GetADTime(ADBufferType.ad_exp_time);
         EXPlbTitleAuto.Text = LocTerms.D_RemainingTime + BoostTexts.TimeLeft(ADBufferType.ad_exp_time);
         EXPTimeProgress.FillAmount = seconds / MaxSeconds;
-        EXPlbtip.Text = BoostTexts.WithState(LocTerms.D_DoubleXp_text_1, seconds > 0, heightLightColor, inactivatedColor);
+        Show(seconds > 0);
     }
+
+    private void Show(bool isActived) =>
+        EXPlbtip.Text = BoostTexts.WithState(LocTerms.D_DoubleXp_text_1, isActived, heightLightColor, inactivatedColor);
 
     private void OnADClose(bool rewardGranted, AdPayload? playArg)
     {
