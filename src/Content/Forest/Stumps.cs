@@ -17,7 +17,7 @@ public sealed class Stumps(Node treePoints) : Visual
                 continue;
 
             var pose = Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationY(slot.index) * point.ToWorld;
-            painter.DrawMesh(TreeSpecies.OfLevel(slot.level).Stump, pose, Style);
+            painter.DrawMesh(TreeSpecies.OfLevel(slot.level).StandAt(point.Position.XZ).Stump, pose, Style);
         }
     }
 

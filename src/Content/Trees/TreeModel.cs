@@ -9,13 +9,14 @@ public sealed class TreeModel(string name, Func<IEnumerable<Shape>> crown, Trunk
     // Four fifths of the pieces go while the tree still stands, so most of them have to be leaves.
     private const int FewestInCrown = 9;
     private const int Logs = 3;
+    private const float StandSize = 3.1f;
 
     public string Name => name;
 
     public Trunk Trunk => trunk;
 
-    /// <summary>How far one tree's shade may stray from the next one's: 1 suits plain green, other colours soon turn muddy.</summary>
-    public float Variety { get; init; } = 0.12f;
+    /// <summary>Other looks of the same tree, which grow in stands of their own.</summary>
+    public IReadOnlyList<TreeModel> Companions { get; init; } = [];
 
     public Color LeafColor => Pieces[0].Mesh.Vertices[0].Color.Shaded(1.3f);
 
@@ -32,6 +33,14 @@ public sealed class TreeModel(string name, Func<IEnumerable<Shape>> crown, Trunk
     ];
 
     private Shape[] Clumps => field ??= [.. crown()];
+
+    /// <summary>This tree or one of its companions, whichever has its stand on a spot.</summary>
+    public TreeModel StandAt(Vector2 spot)
+    {
+        var stand = spot / StandSize + 0.55f * new Vector2(Noise.Rolling(spot, 2.6f, seed: 12), Noise.Rolling(spot, 2.6f, seed: 13));
+        var index = (int)Maths.Repeat(float.Floor(stand.X) + 2 * float.Floor(stand.Y), Companions.Count + 1);
+        return index == 0 ? this : Companions[index - 1];
+    }
 
     private List<Shape> BrokenCrown()
     {

@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class TreeSpeciesTests
 {
     [Fact]
-    public void Every_tree_breaks_into_enough_pieces_that_fill_its_outline() => Assert.All(TreeSpecies.All, tree =>
+    public void Every_tree_breaks_into_enough_pieces_that_fill_its_outline() => Assert.All(TreeSpecies.All.SelectMany(tree => tree.Companions.Prepend(tree)), tree =>
     {
         var pieces = tree.Pieces.Select(piece => Box.Around(piece.Offset, piece.Mesh.Bounds.Size)).ToList();
 
