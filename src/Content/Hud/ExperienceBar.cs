@@ -3,11 +3,11 @@ namespace Brackenrow.Content;
 /// <summary>The forest's level and experience, and the button that appears beside a full bar.</summary>
 public static class ExperienceBar
 {
-    private const float Width = 350, Height = 56;
+    private const float Width = 334, Height = 56;
 
     public static void Build(UIMain hud, RectNode place)
     {
-        var bar = Kit.Bar(out var fill, out hud.labelTreeLevel100, Tone.Blue, Width, Height).Against(Anchor.TopLeft, 150, -24);
+        var bar = Kit.Bar(out var fill, out hud.labelTreeLevel100, Tone.Blue, Width, Height).Against(Anchor.TopLeft, 166, -24);
         (hud.expProgress, hud.expProgressBG) = (fill.RectNode, (RectNode)fill.Node.Parent!);
         var track = hud.expProgressBG.Holding(
             Kit.Picture("Full", Skins.Fill(Tone.Gold, fill.RectNode.Height), 0, 0).Filling().As(out hud.expProgressFull),
@@ -21,9 +21,9 @@ public static class ExperienceBar
 
         place.Holding(
             bar.Holding(rail),
-            Kit.Picture("Level", Skins.Pill(Tone.Gold, 76), 164, 76).Against(Anchor.TopLeft, 16, -18)
+            Kit.Picture("Level", Skins.Pill(Tone.Gold, 76), 164, 76).Against(Anchor.TopLeft, 34, -18)
                 .Holding(Kit.Text(out hud.labelTreeLevel, TextStyle.Outlined(38), 112).At(Anchor.Center, 16, 6)),
-            Kit.Icon(Icons.Tree, 84).Against(Anchor.TopLeft, -18, -6),
+            Kit.Icon(Icons.Tree, 84).Against(Anchor.TopLeft, 0, -6),
             Kit.Area("Upgrade", 0, 0, UpgradeButton(hud)).At(Anchor.TopRight, 190, -58).With(new Pulse(0.04f)));
     }
 

@@ -5,7 +5,7 @@ public static class GainTemplates
 {
     public static void AddTo(QZResources resources)
     {
-        (resources.coinRes, resources.woodRes) = (Label(Icons.Coin), Label(Icons.Wood));
+        (resources.coinRes, resources.woodRes) = (Label(Icons.Coin), Label(Icons.Wood, new GainLanes()));
         (resources.coinObj, resources.diamondObj, resources.woodObj) = (Icon(Icons.Coin), Icon(Icons.Gem), Icon(Icons.Wood));
         resources.buffFlyEffects = [Puff(Tone.Gold), Puff(Tone.Green), Puff(Tone.Blue)];
     }
@@ -27,10 +27,11 @@ public static class GainTemplates
         Sprite = Skins.Sparkle,
     };
 
-    private static Template Label(Sprite icon) => new(() =>
+    private static Template Label(Sprite icon, GainLanes? lanes = null) => new(() =>
     {
         var drop = new CoinDrop();
-        return Kit.Reward(icon, out drop.label, size: 56).With(drop);
+        var label = Kit.Reward(icon, out drop.label, size: 56).With(drop);
+        return lanes is null ? label : label.With(lanes.Steering(drop));
     });
 
     private static Template Icon(Sprite icon) => new(() => Kit.Icon(icon, 88));

@@ -24,7 +24,7 @@ public static class HudScene
             SideButton(Icons.Gift, out hud.btnMore, Tone.Red, LocTermKeys.Hud_MoreGames));
         ui.Places.Album.Holding(Kit.Area("BT_Card", ButtonSize, ButtonSize,
             SideButton(Icons.Album, out hud.btnCollect, Tone.Blue, LocTermKeys.Hud_Cards),
-            Kit.Icon(Skins.Ring, 1.35f * ButtonSize).Named("Highlight").Tinted(Theme.Highlight).With(new Pulse(0.12f, 0.5f)).Hidden()).As(out hud.fragmentParent));
+            Kit.Sheet("Highlight", Twinkle(-52, 48, 76), Twinkle(62, 4, 56), Twinkle(-62, -22, 44)).Hidden()).As(out hud.fragmentParent));
         ui.Places.Bag.Holding(SideButton(Icons.Bag, out hud.btnbag, Tone.Purple, LocTermKeys.Hud_Bag).As(out hud.btnBag));
 
         (resources.soundOn, resources.soundOff) = (Icons.SoundOn, Icons.SoundOff);
@@ -37,6 +37,9 @@ public static class HudScene
     /// <summary>A round button for a side column. Children: 0 the icon, 1 the footnote.</summary>
     public static RectNode SideButton(Sprite icon, out Button button, Tone tone, string term) =>
         Kit.RoundButton(icon, out button, tone, ButtonSize).Holding(Kit.Footnote(out _).Saying(term));
+
+    private static RectNode Twinkle(float x, float y, float size) =>
+        Kit.Icon(Skins.Sparkle, size).Tinted(Theme.Highlight).At(Anchor.Center, x, y).With(new Pulse(0.25f, size / 120));
 
     private static RectNode OptionButton(Sprite icon, out Button button, int place) =>
         Kit.RoundButton(icon, out button, size: 108).At(Anchor.Center, x: -120 * place).With(new AlphaGroup());

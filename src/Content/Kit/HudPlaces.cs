@@ -8,15 +8,21 @@ public sealed class HudPlaces
 {
     public const float ButtonSize = 128;
 
-    private const float ColumnGap = 30;
+    /// <summary>How far the side columns reach in from the screen's edge, and down from its top.</summary>
+    public static readonly Vector2 ColumnReach = new(184, 800);
+
+    /// <summary>How far the stocks and the level reach down from the screen's top.</summary>
+    public const float TopReach = 220;
+
+    private const float ColumnGap = 50;
 
     public HudPlaces(RectNode hud)
     {
         LeftUI = Kit.Sheet("LeftUI",
             HomeLevelContainer.Against(Anchor.TopLeft, 24, -138),
-            Buffs.Against(Anchor.TopLeft, 190, -352),
-            Kit.Column(ColumnGap, Album, Bag, StoreTip).Against(Anchor.TopLeft, 28, -352));
-        RightUI = Kit.Sheet("RightUI", Kit.Column(ColumnGap, Settings, TruckBoost, FactoryBoost, GoodsBoost).Against(Anchor.TopRight, -28, -142));
+            Buffs.Against(Anchor.TopLeft, 200, -352),
+            Kit.Column(ColumnGap, Album, Bag, StoreTip).Against(Anchor.TopLeft, 36, -352));
+        RightUI = Kit.Sheet("RightUI", Kit.Column(ColumnGap, Settings, TruckBoost, FactoryBoost, GoodsBoost).Against(Anchor.TopRight, -38, -142));
         hud.Holding(LeftUI, RightUI, Skill.Against(Anchor.BottomRight, -32, 40), EnergyBoost.At(Anchor.BottomRight, -136, 350));
         hud.Holding(TruckState.Against(Anchor.BottomLeft, 24, 10));
         HomeLevelContainer.Holding(Rain.Against(Anchor.BottomLeft), DoubleExp.Against(Anchor.BottomLeft, 250));

@@ -28,9 +28,9 @@ public static partial class MapPlan
     public static readonly Vector3 TutorialTree = At(0, -4);
     public static readonly Vector3 TutorialReturn = At(0, -9);
 
-    public static readonly Plot Wardrobe = new(-10.4f, -15.6f, 3, 2.6f);
-    public static readonly Plot House = new(-5, -15.3f, 3.8f, 3.2f);
-    public static readonly Plot Smithy = new(4.9f, -15.4f, 3.6f, 3);
+    public static readonly Plot Wardrobe = new(-10.2f, -15.6f, 3, 2.6f);
+    public static readonly Plot House = new(-4.2f, -15.3f, 3.8f, 3.2f);
+    public static readonly Plot Smithy = new(4.1f, -15.4f, 3.6f, 3);
     public static readonly Plot WeaponStand = new(9, -16.3f, 1.2f, 1.2f);
     public static readonly Plot[] WeaponRacks = [new(11.6f, -16.3f, 2.1f, 1.2f), new(14.2f, -16.3f, 2.1f, 1.2f)];
 

@@ -16,7 +16,7 @@ public sealed class SceneryTile(Rect area) : Visual
     public override void Draw(IPainter painter)
     {
         if (ground is null)
-            (ground, props) = ((Turf.Over(area) + GroundCover.Over(area)).ToMesh(), [.. Planting.In(area)]);
+            (ground, props) = ((Turf.Over(area) + Paving.Over(area) + GroundCover.Over(area)).ToMesh(), [.. Planting.In(area)]);
 
         painter.DrawMesh(ground, Matrix4x4.Identity, Turf.Style);
         foreach (ref readonly var prop in props.AsSpan())

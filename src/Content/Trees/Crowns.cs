@@ -19,10 +19,10 @@ public static partial class Crowns
     /// <summary>One big puff with smaller ones round it and on top.</summary>
     public static IEnumerable<Shape> Cloud(Ramp leaves, int puffs, Color? fruit = null) =>
     [
-        Puff(leaves, 0.78f, seed: 9, sides: 9, rings: 4).At(0, 1.72f, 0),
-        Fruiting(Puff(leaves.Between(0.35f, 1), 0.48f, seed: 8), fruit).At(0.2f, 2.24f, 0.1f),
+        Puff(leaves, 0.72f, seed: 9, sides: 9, rings: 4).At(0, 1.72f, 0),
+        Fruiting(Puff(leaves.Between(0.35f, 1), 0.48f, seed: 8), fruit).At(0.2f, 2.16f, 0.1f),
         .. Clumps(puffs, (i, _) =>
-            Fruiting(Puff(leaves, 0.5f - i % 2 * 0.05f, i), fruit).At(0, 1.4f + i % 2 * 0.14f, 0.5f).Turned(0, 360f * i / puffs, 0)),
+            Fruiting(Puff(leaves, 0.5f - i % 2 * 0.05f, i), fruit).At(0, 1.4f + i % 2 * 0.14f, 0.54f).Turned(0, 360f * i / puffs, 0)),
     ];
 
     /// <summary>Rounded bells, one upon another.</summary>

@@ -7,7 +7,7 @@ public static partial class TreeSpecies
 
     private static Look Spire(Ramp leaves) => new(() => Crowns.Tiers(leaves, 5, 0.82f, 3.2f), Dark);
 
-    private static Look Leafy(Ramp leaves, Color? fruit = null) => new(() => Crowns.Cloud(leaves, 3, fruit).Select(Trimmed), Brown);
+    private static Look Leafy(Ramp leaves, Color? fruit = null) => new(() => Crowns.Cloud(leaves, 4, fruit), Brown);
 
     private static Look Birch(Ramp leaves) => new(() => Crowns.Bells(leaves, 4, 0.74f, 2.9f), White);
 
@@ -28,9 +28,6 @@ public static partial class TreeSpecies
     private static Look Clipped(Ramp leaves) => new(() => Crowns.Blocks(leaves), Brown with { Height = 2.2f });
 
     private static Look Crystal(Ramp glass) => new(() => Crowns.Shards(glass), new Trunk(Palette.Rock.Dark, 1.3f, 0.2f));
-
-    // Full crowns would close into a roof, and hide the trunks and the ground.
-    private static Shape Trimmed(Shape clump) => clump.Scaled(0.9f, 1, 0.9f);
 
     private sealed record Look(Func<IEnumerable<Shape>> Crown, Trunk Trunk);
 }

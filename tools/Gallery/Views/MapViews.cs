@@ -8,9 +8,12 @@ internal static class MapViews
     {
         (string Name, Vector3 Spot)[] spots =
         [
-            ("spawn", MapPlan.Spawn), ("pond", MapPlan.Pond.Zone), ("factory", MapPlan.Factory.Zone), ("cage", MapPlan.Cage.Zone),
-            ("workshops", MapPlan.Workshops[^1].Zone), ("forest-edge", MapPlan.Forest.Max.OnGround()), ("door", MapPlan.ChallengeDoor.Zone),
+            ("spawn", MapPlan.Spawn), ("pond", MapPlan.Pond.Center), ("meadow", MapPlan.NextMapSign.Zone), ("racks", MapPlan.WeaponRacks[0].Zone),
+            ("factory", MapPlan.Factory.Zone), ("garage", MapPlan.CarStation.Zone), ("cage", MapPlan.Cage.Zone),
+            ("workshops", MapPlan.Workshops[^2].Zone), ("forest-edge", MapPlan.Forest.Max.OnGround()),
+            ("trail", MapPlan.Trail.Center.OnGround()), ("door", MapPlan.ChallengeDoor.Zone),
         ];
+        studio.HideInterface();
         foreach (var (name, spot) in spots)
         {
             studio.LookAt(spot);
@@ -21,6 +24,7 @@ internal static class MapViews
     [View("map-overview")]
     private static void Overview(Studio studio)
     {
+        studio.HideInterface();
         (studio.Camera.FlatHeight, studio.Camera.Far, studio.Camera.Node.EulerAngles) = (66, 300, new Vector3(60, 0, 0));
         studio.LookAt(MapPlan.Grounds.Center.OnGround(), distance: 100);
         studio.Shoot(zoom: 2);
@@ -30,6 +34,7 @@ internal static class MapViews
     private static void Trees(Studio studio)
     {
         studio.ShootMeshes(TreeSpecies.All.Select(tree => (tree.Name, tree.Whole)), sameScale: true);
+        studio.ShootMeshes(TreeSpecies.All.SelectMany(tree => tree.Companions).Select(tree => (tree.Name, tree.Whole)), "companions", sameScale: true);
         studio.ShootModels(TreeSpecies.All.Select(HalfCut), "half-cut", sameScale: true);
     }
 
@@ -39,6 +44,12 @@ internal static class MapViews
         PoseClip[] clips = [LumberjackClips.Idle, LumberjackClips.Run, LumberjackClips.Chop, .. LumberjackClips.Fidgets];
         foreach (var clip in clips)
             studio.ShootModels(Enumerable.Range(0, 12).Select(frame => Posed(studio, clip, frame / 12f)).ToList(), clip.Name, turn: 165, sameScale: true);
+    }
+
+    private static void HideInterface(this Studio studio)
+    {
+        studio.Step();
+        UIMain.instance.SwitchMainUIShow();
     }
 
     private static Node HalfCut(TreeModel tree)

@@ -5,6 +5,23 @@ internal static class WorkshopViews
 {
     private static PlayerData Data => GameApplication.App.playerData;
 
+    /// <summary>Builds every workshop and stocks it, but for the third, which waits for logs.</summary>
+    public static void OpenAll()
+    {
+        for (var id = 1; id <= PlayerData.WorkShopCount; id++)
+        {
+            Data.PlanWorkShop(id);
+            Data.UnLockWorkShop(id);
+            Data.SetWorkShopStage(id, id + 1);
+            Data.SetWorkShopLevel(id, 2);
+            var shop = WorkShopCtr.Instance.GetItem(id);
+            shop.warehouse.Add(shop.warehouse.maxWeight * id / PlayerData.WorkShopCount);
+            shop.AddWood(id == 3 ? 0 : shop.logMax / 2);
+        }
+
+        Data.LogValue = 150;
+    }
+
     [View("workshop-goods", EmptyStage = true)]
     private static void Goods(Studio studio) => studio.ShootSprites(GoodsIcons.All);
 
@@ -33,18 +50,7 @@ internal static class WorkshopViews
     private static void Row(Studio studio)
     {
         studio.Step();
-        for (var id = 1; id <= PlayerData.WorkShopCount; id++)
-        {
-            Data.PlanWorkShop(id);
-            Data.UnLockWorkShop(id);
-            Data.SetWorkShopStage(id, id + 1);
-            Data.SetWorkShopLevel(id, 2);
-            var shop = WorkShopCtr.Instance.GetItem(id);
-            shop.warehouse.Add(shop.warehouse.maxWeight * id / PlayerData.WorkShopCount);
-            shop.AddWood(id == 3 ? 0 : shop.logMax / 2);
-        }
-
-        Data.LogValue = 150;
+        OpenAll();
         ShootFrom(MapPlan.RobotHome + new Vector3(2.2f, 0, -1), "robot", 5);
         foreach (var id in (int[])[1, 3, 4])
             ShootFrom(MapPlan.Workshops[id - 1].Zone + new Vector3(2.6f, 0, -1.6f), $"{id}", 4.5f);

@@ -39,7 +39,7 @@ public static class BagScene
         bag.countdown = bag.body.AddPoint("Countdown");
         bag.countdown.AddZone(Type, MapPlan.BagZone, Icons.Bag);
         bag.countdown.AddPoint("Glitter", Vector3.Up * 0.7f).Add(new ParticleEmitter(Glitter));
-        timer._time1 = bag.countdown.AddLettering(new Vector3(0.85f, 1.85f, 0.2f), new Vector2(2.6f, 0.5f), TextStyle.Outlined(34));
+        timer._time1 = bag.countdown.AddLettering(new Vector3(1, 1.85f, 0.2f), new Vector2(2.6f, 0.5f), TextStyle.Outlined(34));
         bag.countdown.Add(timer);
         bag.countdown.Active = false;
 

@@ -57,16 +57,16 @@ public static class TruckScene
     // Flat enough to stay below a docked window.
     private static RectNode StateStrip()
     {
-        const float home = 112, market = 250, lift = 10;
+        const float home = 140, market = 326, lift = 10;
         var view = new UICarStateShow();
-        return Kit.Picture("UICarStateShow", Skins.Pill(Tone.Cream, 96), 600, 96).Holding(
-            Kit.Picture("Road", Skins.Rounded(3), market - home + 56, 10).Tinted(Theme.RowEdge).At(Anchor.Left, (home + market) / 2, lift - 24),
-            Kit.Icon(Icons.Factory, 52).At(Anchor.Left, home - 58, lift - 2),
-            Kit.Icon(Icons.Coin, 52).At(Anchor.Left, market + 58, lift - 2),
+        return Kit.Picture("UICarStateShow", Skins.Pill(Tone.Cream, 96), 740, 96).Holding(
+            Kit.Picture("Road", Skins.Rounded(3), market - home + 64, 8).Tinted(Theme.RowEdge).At(Anchor.Left, (home + market) / 2, lift - 25),
+            Kit.Icon(Icons.Factory, 56).At(Anchor.Left, home - 80, lift - 2),
+            Kit.Icon(Icons.Coin, 56).At(Anchor.Left, market + 78, lift - 2),
             Kit.Area("Home", 0, 0).At(Anchor.Left, home, lift).As(out view.startPos),
             Kit.Area("Market", 0, 0).At(Anchor.Left, market, lift).As(out view.endPos),
-            Kit.Icon(Icons.Truck, 60).At(Anchor.Left, home, lift).As(out view.car),
-            Kit.Text(out view.lbStateInfo, TextStyle.Body with { Size = 32 }, 226).Against(Anchor.Right, -28, lift - 4),
-            Kit.Area("Coins", 0, 0).At(Anchor.TopLeft, market + 58, 56).As(out view.coinPos)).With(view);
+            Kit.Icon(Icons.Truck, 66).At(Anchor.Left, home, lift).As(out view.car),
+            Kit.Text(out view.lbStateInfo, TextStyle.Body with { Size = 34 }, 256).Against(Anchor.Right, -32, lift - 4),
+            Kit.Area("Coins", 0, 0).At(Anchor.TopLeft, market + 78, 56).As(out view.coinPos)).With(view);
     }
 }

@@ -15,7 +15,7 @@ public static class WorkshopIcon
 
         // No wider than the roof that it lies on: above the roof it would hide the robot, and run under the HUD.
         card.Against(Anchor.Bottom).LocalScale = new Vector3(0.76f);
-        return Kit.Area("Icon", 0, 0, card).IconOf(type, over).Giving(out view.buildingIcon).With(view);
+        return Kit.Area("Icon", 360, 150, card).IconOf(type, over, slide: 140).Giving(out view.buildingIcon).With(view);
     }
 
     private static RectNode Counter(Sprite sprite, out StockCounter counter)

@@ -15,6 +15,7 @@ public static class WorkshopScene
             var yard = AddYard(row, type, MapPlan.Workshops[index], out var shop);
             AddHouse(yard, shop, house, trim, chimney);
             AddWarehouse(shop, trim);
+            yard.Add(new Allotment(shop, index));
             ui.WorldLabels.Holding(WorkshopIcon.Build(type, over: yard.AddPoint("Icon", new Vector3(0, 2.26f, -1.3f))));
         }
 

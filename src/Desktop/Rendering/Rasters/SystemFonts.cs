@@ -9,7 +9,8 @@ public sealed class SystemFonts : IFontMetrics
     /// <summary>Outlines are taken at this size and scaled, which keeps hinting out of them.</summary>
     private const float Em = 256;
 
-    private const float DenseScriptStroke = 0.03f;
+    /// <summary>Any heavier, and the gaps in a character of many strokes close up at the size of a caption.</summary>
+    private const float DenseScriptStroke = 0.012f;
 
     private readonly Lazy<Face>[] faces = [.. Preferences().Select(wish => new Lazy<Face>(() => Open(wish.Family, wish.Stroke)))];
     private readonly Dictionary<Rune, float> advances = [];
@@ -39,9 +40,9 @@ public sealed class SystemFonts : IFontMetrics
     private static (string Family, float Stroke)[] Preferences() =>
     [
         ("Quicksand", 0.055f),
-        .. OperatingSystem.IsWindows() ? [("Arial Rounded MT Bold", 0.02f), ("Segoe UI", 0.02f), ("Microsoft YaHei", 0.01f)]
-            : OperatingSystem.IsMacOS() ? [("Arial Rounded MT Bold", 0.02f), ("PingFang SC", 0.02f), ("Hiragino Sans GB", 0.02f)]
-            : new[] { ("WenQuanYi Micro Hei", DenseScriptStroke), ("Noto Sans CJK SC", 0.01f), ("DejaVu Sans", 0f) },
+        .. OperatingSystem.IsWindows() ? [("Arial Rounded MT Bold", 0.02f), ("Segoe UI", 0.02f), ("Microsoft YaHei", 0f)]
+            : OperatingSystem.IsMacOS() ? [("Arial Rounded MT Bold", 0.02f), ("PingFang SC", 0f), ("Hiragino Sans GB", 0f)]
+            : new[] { ("WenQuanYi Micro Hei", DenseScriptStroke), ("Noto Sans CJK SC", 0f), ("DejaVu Sans", 0f) },
     ];
 
     private static Face Open(string family, float stroke)
