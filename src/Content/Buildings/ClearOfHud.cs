@@ -4,7 +4,8 @@ namespace Brackenrow.Content;
 public sealed class ClearOfHud(float longestSlide) : Component
 {
     private const float EdgeMargin = 12;
-    private const float FadeLength = 50;
+    private const float Tolerance = 24;
+    private const float FadeSeconds = 0.2f;
     private const float CornerLength = 120;
 
     private AlphaGroup veil = null!;
@@ -23,6 +24,7 @@ public sealed class ClearOfHud(float longestSlide) : Component
         var overlap = float.Abs(foot.X) + RectNode.Width / 2 + margin - Screen.Width / 2;
         var slide = float.Clamp(overlap, 0, longestSlide);
         RectNode.AnchoredPosition = foot with { X = foot.X - float.CopySign(slide, foot.X) };
-        veil.Alpha = 1 - float.Max(overlap - slide, HudPlaces.TopReach - belowTop) / FadeLength;
+        var isClear = float.Max(overlap - slide, HudPlaces.TopReach - belowTop) < Tolerance;
+        veil.Alpha += (isClear ? 1 : -1) * GameTime.UnscaledDelta / FadeSeconds;
     }
 }

@@ -16,7 +16,7 @@ public sealed class GainLanes
             next = 0;
 
         var (row, side) = int.DivRem(next++ % Count, 2);
-        return new Vector3(side == 0 ? 165 : -165, 170 + row * 80, 0);
+        return new Vector3(side == 0 ? 165 : -165, 220 + row * 80, 0);
     }
 
     private sealed class Steer(GainLanes lanes, CoinDrop drop) : Component

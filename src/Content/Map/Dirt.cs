@@ -36,7 +36,7 @@ public static class Dirt
         .. MapPlan.Workshops.Append(MapPlan.Store).Select(plot => plot.Footprint),
     ];
 
-    public static Shape Ruts => Shape.Of(TruckRoads.Select(road => road.Ruts + road.Crown)).At(0, 0.012f, 0);
+    public static Shape Ruts => Shape.Of(TruckRoads.Select(road => road.Ruts)).At(0, 0.012f, 0);
 
     /// <summary>Negative on bare earth. Where two pieces meet, the corner between them is worn round.</summary>
     public static float DistanceTo(Vector2 point)

@@ -24,7 +24,7 @@ public static class Landmarks
     private static void AddGardens(Node landmarks)
     {
         var yielding = new MeshStyle { YieldsToFocus = true };
-        Plant(Palette.Blossom, (-9, -10.9f), (7.3f, -14), (13.2f, -13.9f), (14.9f, -25.8f), (-10.6f, -35), (3.4f, -11.3f));
+        Plant(Palette.Blossom, (-10.4f, -11.2f), (7.3f, -14), (13.2f, -13.9f), (14.9f, -25.8f), (-10.6f, -35), (3.4f, -11.3f));
         Plant(Palette.Maple, (-7.6f, -13.9f), (8.3f, -27), (10.4f, -11.3f), (15.4f, -35.4f));
         landmarks.Lay(Props.FlowerBed(Palette.Red, Palette.Gold.Light), (-2, -19.15f), (-1.75f, -13.5f), (6.6f, -19), (-8.4f, -31.2f), (4.9f, -31.4f));
         landmarks.Lay(Props.FlowerBed(Palette.Blossom.Dark, Palette.Snow), (2.15f, -19.1f), (1.75f, -13.5f), (-7.2f, -19.3f), (10, -31.3f), (14, -19.2f));

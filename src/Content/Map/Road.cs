@@ -7,11 +7,7 @@ public sealed class Road(float width, params Vector3[] through)
 
     private readonly Vector3[] line = [.. Smooth(through)];
 
-    public Shape Ruts => (Rut(-0.6f) + Rut(0.6f)).Painted(Color.Hex(0xCE9A5E));
-
-    /// <summary>The grass between the ruts, which comes and goes.</summary>
-    public Shape Crown => Shape.Ribbon(line, point => float.Max(0.01f, 0.2f + 0.42f * Noise.Rolling(point.XZ, 2.1f, seed: 8)), 0)
-        .Painted(Palette.Grass.At(0.7f));
+    public Shape Ruts => (Rut(-0.6f) + Rut(0.6f)).Painted(Color.Hex(0xC99A60));
 
     /// <summary>Negative on the road.</summary>
     public float DistanceTo(Vector3 point)

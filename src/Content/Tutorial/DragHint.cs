@@ -13,7 +13,7 @@ public sealed class DragHint(Node picture) : Component
                 .Wait(0.6f)
                 .Next(node.MoveLocalTo(Axis.Y, 0, 0.25f))
                 .Looped()));
-        var picture = Kit.Icon(Skins.JoystickRing, 280).At(Anchor.Bottom, y: 440).Holding(knob);
+        var picture = Kit.Icon(Skins.JoystickRing, 280).At(Anchor.Bottom, 170, 500).Holding(knob);
         return Kit.Sheet("DragHint", picture).With(new DragHint(picture));
     }
 

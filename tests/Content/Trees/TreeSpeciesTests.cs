@@ -2,8 +2,10 @@ namespace Brackenrow.Tests;
 
 public class TreeSpeciesTests
 {
+    private static IEnumerable<TreeModel> Looks => TreeSpecies.All.SelectMany(tree => tree.Companions.Prepend(tree));
+
     [Fact]
-    public void Every_tree_breaks_into_enough_pieces_that_fill_its_outline() => Assert.All(TreeSpecies.All.SelectMany(tree => tree.Companions.Prepend(tree)), tree =>
+    public void Every_tree_breaks_into_enough_pieces_that_fill_its_outline() => Assert.All(Looks, tree =>
     {
         var pieces = tree.Pieces.Select(piece => Box.Around(piece.Offset, piece.Mesh.Bounds.Size)).ToList();
 

@@ -34,8 +34,8 @@ internal static class WorkshopViews
         Data.CoinValue = 5000;
         Stage.Find<UIWorkShop_Locked>()!.Unlock();
         Show("level", stage: 9, level: 3);
-        Show("next-product", stage: 9, level: 5);
-        Show("complete", stage: 10, level: 5);
+        Show("next-product", stage: 9, ProductFigures.Row(1, 9).maxLevel);
+        Show("complete", stage: 10, ProductFigures.Row(1, 10).maxLevel);
 
         void Show(string name, int stage, int level)
         {
