@@ -31,6 +31,7 @@ public static class Dirt
     [
         Rect.Between(new(-6.9f, -29.6f), new(-1.9f, -24.6f)),
         Rect.Between(new(4.5f, -29.6f), new(7.3f, -25)),
+        MapPlan.TruckBay.Footprint.Expanded(0.35f),
         Rect.Between(new(-2.2f, 31.6f), new(2.2f, 35)),
         Rect.Around(MapPlan.Spawn.XZ, new Vector2(1.7f * Paving.PlazaRadius)),
         .. MapPlan.Workshops.Append(MapPlan.Store).Select(plot => plot.Footprint),
