@@ -25,7 +25,7 @@ internal static class ReadmeViews
         for (var step = 0; step < 600 && Data.WoodValue == 46; step++)
             studio.Step();
 
-        studio.RunFor(0.85f);
+        studio.RunFor(0.1f);
         studio.Shoot("forest");
     }
 
