@@ -9,10 +9,13 @@ public sealed record Milestone(string Name, int? DueMinute, Func<PlayerData, boo
     [
         new("tutorial", 3, data => data.Guide_StageGet() == GuideType.GuideEventGiven),
         new("first upgrade", 5, data => data.WeaponLevel + data.StorehouseLevel + data.CarCapacityLevel > 3),
+        new("album", 180, data => data.CardBtnStatus),
+        new("outfit", 180, data => data.CurrentCloth > 1),
         new("skill", 20, data => data.SkillOpen),
         new("challenge", 30, data => data.ChallengeUnlocked),
         new("workshop 1", 45, data => data.GetWorkShopUnlock(1)),
         new("businessman", 180, data => data.isBusinessmanOpen),
+        new("bag", 180, data => data.BusinessBag),
         new("pet", 180, data => data.isUnlockPet),
         Store,
         new("workshop 2", null, data => data.GetWorkShopUnlock(2)),

@@ -7,11 +7,14 @@ public sealed partial class ScriptedPlayer
     private const int HitsWorthTrying = 3;
 
     /// <summary>The door refills the day's entries only when he asks there.</summary>
-    private bool HasEntry => Data.ChallengDate < TimeUtil.Now().Date || Data.forestry_Challenge > 0 || (watchesVideos && Data.forestry_residuenum > 0);
+    private bool HasEntry =>
+        Data.ChallengDate < TimeUtil.Now().Date || Data.forestry_Challenge > 0 || (watchesVideos && Data.forestry_residuenum > 0);
+
+    private bool DaresChallenge => !Data.HadShowChalMap || game.Controller.CalComAtk() * HitsWorthTrying >= ChallengeData.Row.Blood[^1];
 
     private void TryChallenge()
     {
-        if (!Data.ChallengeUnlocked || !HasEntry || (Data.HadShowChalMap && game.Controller.CalComAtk() * HitsWorthTrying < ChallengeData.Row.Blood[^1]))
+        if (!Data.ChallengeUnlocked || !HasEntry || !DaresChallenge)
             return;
 
         Visit(UITrigger.BuildingType.Boor);
@@ -23,7 +26,7 @@ public sealed partial class ScriptedPlayer
 
         var entered = Diary.Now;
         CutThroughStrip();
-        Diary.Note(FormattableString.Invariant($"{(Data.ChallengLevel > level ? "won" : "lost")} challenge {level} in {60 * (Diary.Now - entered):F0} s"));
+        Diary.Note($"{(Data.ChallengLevel > level ? "won" : "lost")} challenge {level} in {(int)(60 * (Diary.Now - entered))} s");
     }
 
     /// <summary>Heads straight for one box after the other, until a result window has sent him home.</summary>

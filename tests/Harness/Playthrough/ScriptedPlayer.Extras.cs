@@ -11,7 +11,7 @@ public sealed partial class ScriptedPlayer
     private ClothConf? NextOutfit =>
         Array.Find(game.Tables.clothConfs, outfit => Data.GetClothUnlock(outfit.id) && !Data.GetClothIsHave(outfit.id));
 
-    /// <summary>Keeps a good half minute in hand for the walk.</summary>
+    /// <summary>Keeps half a minute in hand for the walk.</summary>
     private static bool IsInTimeFor(DateTime end) => end - TimeUtil.Now() > TimeSpan.FromSeconds(30);
 
     /// <summary>Fragments are bought only with gems that no outfit is waiting for.</summary>
@@ -19,12 +19,11 @@ public sealed partial class ScriptedPlayer
 
     private void BuyBag()
     {
-        if (!Data.BusinessBag || !IsInTimeFor(Data.BagResiudeTime))
+        if (!UIMain.instance.btnBag.Active || !IsInTimeFor(Data.BagResiudeTime))
             return;
 
         Visit(BuildingType.Bag);
-        var bag = Window<BusinessUI>();
-        PayForFragment(bag.buyBtn, "the bag");
+        PayForFragment(Window<BusinessUI>().buyBtn, "the bag");
     }
 
     private void ShopAtStore()

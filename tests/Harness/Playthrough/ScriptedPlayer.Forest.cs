@@ -13,14 +13,14 @@ public sealed partial class ScriptedPlayer
 
     private void WorkInForest()
     {
-        var (until, felled) = (Diary.Now + SpellMinutes, Data.WoodValue);
+        var (until, carried) = (Diary.Now + SpellMinutes, Data.WoodValue);
         while (Diary.Now < until)
         {
             FellNextTree();
             RaiseForest();
         }
 
-        Diary.Note($"cut {Data.WoodValue - felled} wood; {game.Forest.CurrentTreeCount} trees stand");
+        Diary.Note($"cut {Data.WoodValue - carried} wood; {game.Forest.CurrentTreeCount} trees stand");
     }
 
     private void FellNextTree()
@@ -35,7 +35,9 @@ public sealed partial class ScriptedPlayer
 
         WalkTo(tree.Node.Position, Reach);
         UseSkill();
-        WaitUntil(() => !tree.Exists() || tree.isDead || Vector3.Distance(tree.Node.Position, game.Player.Position) > 2 * Reach, seconds: 30);
+
+        // The skill carries him off, and a special tree may take this one's place.
+        WaitUntil(() => !tree.Exists() || tree.isDead || Vector3.Distance(tree.Node.Position, game.Player.Position) > 2 * Reach, 30);
     }
 
     private void UseSkill()

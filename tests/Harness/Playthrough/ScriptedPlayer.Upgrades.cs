@@ -11,6 +11,14 @@ public sealed partial class ScriptedPlayer
     /// <summary>To save a walk, he buys on the spot what is this much dearer than the best offer.</summary>
     private const float Laziness = 2;
 
+    private FactoryConf Factory => game.Tables.factoryConfs[Data.StorehouseLevel - 1];
+
+    private IEnumerable<WorkShopItem> Workshops => WorkShopCtr.Instance.wSItems.Where(shop => Data.GetWorkShopUnlock(shop.shopId));
+
+    private bool LogsHeapUp => Data.LogValue * 2 > Factory.LogMax;
+
+    private bool GoodsHeapUp => Workshops.Any(shop => shop.warehouse.wareData * 1.25f > shop.warehouse.maxWeight);
+
     private void BuyUpgrades()
     {
         while (Offers().ToList() is [_, ..] offers)
@@ -27,60 +35,53 @@ public sealed partial class ScriptedPlayer
     private void Buy(Offer offer)
     {
         Visit(offer.Building);
-        var button = offer.Button();
-        Assert.True(button.Interactable, $"{offer.Building} refuses {offer.Price} of his {Data.CoinValue} coins.");
-        Tap(button);
+        Assert.True(offer.Button.Interactable, $"{offer.Building} refuses {offer.Price} of his {Data.CoinValue} coins.");
+        Tap(offer.Button);
         Diary.News($"bought at {offer.Building} for {offer.Price}");
     }
 
-    private IEnumerable<Offer> Offers()
+    private IEnumerable<Offer> Offers() =>
+        new[] { WeaponOffer(), FactoryOffer(), TruckOffer(), PlotOffer() }.Concat(Workshops.Select(ProductOffer)).OfType<Offer>();
+
+    private Offer? WeaponOffer()
     {
-        var tables = game.Tables;
-        var (weapon, factory, truck) =
-            (tables.weaponConfs[Data.CurrentWeapon - 1], tables.factoryConfs[Data.StorehouseLevel - 1], tables.carConfs[Data.CarCapacityLevel - 1]);
+        var (weapon, smithy) = (game.Tables.weaponConfs[Data.CurrentWeapon - 1], Window<UIWeaponUpgrade>());
+        if (Data.WeaponLevel == weapon.maxLevel)
+            return weapon == game.Tables.weaponConfs[^1] ? null : new(BuildingType.WeaponUpgrade, 0, Keen, smithy.btSurmount);
 
-        if (Data.WeaponLevel < weapon.maxLevel)
-        {
-            var (damage, toughness) = (game.Controller.CalComAtk(), tables.treeDataConfs[Data.ForestLevel].Blood);
-            var need = damage * 3 < toughness ? Keen : damage < toughness ? 1 : Idle;
-            yield return new(BuildingType.WeaponUpgrade, weapon.Cost[Data.WeaponLevel - 1], need, () => Window<UIWeaponUpgrade>().btUpgrade);
-        }
-        else if (weapon != tables.weaponConfs[^1])
-        {
-            yield return new(BuildingType.WeaponUpgrade, 0, Keen, () => Window<UIWeaponUpgrade>().btSurmount);
-        }
-
-        var shops = Enumerable.Range(1, PlayerData.WorkShopCount).Where(Data.GetWorkShopUnlock).Select(game.Workshop).ToList();
-        var logsHeapUp = Data.LogValue * 2 > factory.LogMax;
-        var goodsHeapUp = shops.Exists(shop => shop.warehouse.wareData * 1.25f > shop.warehouse.maxWeight);
-
-        if (factory != tables.factoryConfs[^1])
-        {
-            var need = !logsHeapUp && leftUnsawn > factory.Num * 30 ? Keen : 1;
-            yield return new(BuildingType.WoodSale, factory.Cost, need, () => Window<UIWoodSale>().btUpgrade);
-        }
-
-        if (truck != tables.carConfs[^1])
-        {
-            var need = (shops is [] ? logsHeapUp : goodsHeapUp) ? Keen : 1;
-            yield return new(BuildingType.CarStation, truck.Cost, need, () => Window<UICarStation>().btUpgradeCapacity);
-        }
-
-        if (tables.workShopConfs.ElementAtOrDefault(shops.Count) is { } plot)
-            yield return new(WorkShopCtr.TypeOf(plot.shopId), plot.Cost, 2 * Keen, () => game.WorkshopWindow.lockedUI.button);
-
-        foreach (var shop in shops)
-        {
-            var (product, level) = (shop.prodConf!, Data.GetWorkShopLevel(shop.shopId));
-            if (level < product.maxLevel || !product.IsLastStage)
-            {
-                var need = logsHeapUp && !goodsHeapUp ? Keen : 1;
-                yield return new(WorkShopCtr.TypeOf(shop.shopId), product.UpgradePriceAt(level), need, () => game.WorkshopWindow.unlockUI.button);
-            }
-        }
+        var (damage, toughness) = (game.Controller.CalComAtk(), game.Tables.treeDataConfs[Data.ForestLevel].Blood);
+        var need = damage * 3 < toughness ? Keen : damage < toughness ? 1 : Idle;
+        return new(BuildingType.WeaponUpgrade, weapon.Cost[Data.WeaponLevel - 1], need, smithy.btUpgrade);
     }
 
-    private sealed record Offer(BuildingType Building, HugeNum Price, float Need, Func<Button> Button)
+    private Offer? FactoryOffer()
+    {
+        var need = !LogsHeapUp && leftUnsawn > Factory.Num * 30 ? Keen : 1;
+        return Factory == game.Tables.factoryConfs[^1] ? null : new(BuildingType.WoodSale, Factory.Cost, need, Window<UIWoodSale>().btUpgrade);
+    }
+
+    private Offer? TruckOffer()
+    {
+        var (truck, garage) = (game.Tables.carConfs[Data.CarCapacityLevel - 1], Window<UICarStation>());
+        var need = (Workshops.Any() ? GoodsHeapUp : LogsHeapUp) ? Keen : 1;
+        return truck == game.Tables.carConfs[^1] ? null : new(BuildingType.CarStation, truck.Cost, need, garage.btUpgradeCapacity);
+    }
+
+    private Offer? PlotOffer() => game.Tables.workShopConfs.ElementAtOrDefault(Workshops.Count()) is { } plot
+        ? new(WorkShopCtr.TypeOf(plot.shopId), plot.Cost, 2 * Keen, game.WorkshopWindow.lockedUI.button)
+        : null;
+
+    private Offer? ProductOffer(WorkShopItem shop)
+    {
+        var (product, level) = (shop.prodConf!, Data.GetWorkShopLevel(shop.shopId));
+        if (level == product.maxLevel && product.IsLastStage)
+            return null;
+
+        var need = LogsHeapUp && !GoodsHeapUp ? Keen : 1;
+        return new(WorkShopCtr.TypeOf(shop.shopId), product.UpgradePriceAt(level), need, game.WorkshopWindow.unlockUI.button);
+    }
+
+    private sealed record Offer(BuildingType Building, HugeNum Price, float Need, Button Button)
     {
         public HugeNum Reluctance => Price / Need;
     }
