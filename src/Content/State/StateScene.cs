@@ -9,7 +9,7 @@ public static class StateScene
         new Node("QZDataManager").Add<QZDataManager>();
         return new Node("QZResources").Add(new QZResources
         {
-            mapConf = new TreeConf { sleepTime = 200, initSleepTimeMin = 60 },
+            mapConf = new TreeConf(),
             PriceColor = Color.White,
             PriceColorLock = Color.Hex(0xFF7A55),
         });

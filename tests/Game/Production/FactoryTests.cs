@@ -80,9 +80,11 @@ public class FactoryTests
         game.UseRoundTables();
         var (data, mill, garage) = (game.Data, Stage.Find<UIWoodSale>(true)!, Stage.Find<UICarStation>(true)!);
         game.Enter(BuildingType.WoodSale);
+        game.Give(coins: game.Tables.factoryConfs[0].Cost);
         Assert.Equal((false, "Need coins", true), (mill.btUpgrade.Interactable, mill.btUpgradeLabel.Text, mill.robotLockPanel.Active));
 
-        game.Give(coins: game.Tables.factoryConfs[0].Cost);
+        game.Leave();
+        game.Enter(BuildingType.WoodSale);
         game.Click(mill.btUpgrade);
         Assert.Equal((2, HugeNum.zero), (data.StorehouseLevel, data.CoinValue));
         Assert.Equal(("Lv.2", "2 kg/s", "3 kg/s"), (mill.factoryLv.Text, mill.factoryLabel_1.Text, mill.factoryLabel_2.Text));

@@ -35,6 +35,14 @@ public sealed partial class ScriptedPlayer
     private void Buy(Offer offer)
     {
         Visit(offer.Building);
+
+        // The factory's window counts his coins only as it opens.
+        if (offer is { Building: BuildingType.WoodSale, Button.Interactable: false })
+        {
+            WalkTo(game.Player.Position - 3 * Vector3.Right, within: 0.5f);
+            Visit(offer.Building);
+        }
+
         Assert.True(offer.Button.Interactable, $"{offer.Building} refuses {offer.Price} of his {Data.CoinValue} coins.");
         Tap(offer.Button);
         Diary.News($"bought at {offer.Building} for {offer.Price}");

@@ -49,10 +49,6 @@ public sealed class UIWoodSale : UpgradeView
         CheckButtonState();
     }
 
-    // The truck goes on selling while the window is open.
-    [RadioEvent(QZEvent.COIN_VALUE)]
-    private void OnCoinValueChanged(int eventId, HugeNum coins) => CheckButtonState();
-
     [RadioEvent(QZEvent.UI_SHOW)]
     private void OnShowUI(int eventId, UITrigger.BuildingType type, Node sender)
     {
