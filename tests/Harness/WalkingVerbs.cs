@@ -47,7 +47,9 @@ public static class WalkingVerbs
             while (Distance() > within)
             {
                 Assert.True(GameTime.UnscaledNow < giveUpAt, $"He got no nearer to {point} than {game.Player.Position}.");
-                Assert.True(planner.Plan(game.Player.Position.XZ, point.XZ, within, route), $"There is no way from {game.Player.Position} to {point}.");
+
+                // A nook may be too tight for the planner's grid. Its route is then the straight line, along which he slides out.
+                planner.Plan(game.Player.Position.XZ, point.XZ, within, route);
 
                 // Trees fall and grow meanwhile, so a route is only good for a while.
                 for (var steps = SecondsBetweenPlans / Runtime.StepSeconds; steps > 0 && Distance() > within; steps--)

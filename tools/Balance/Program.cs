@@ -40,7 +40,8 @@ static Option<int[]> Seeds(string name, string description, params int[] usual) 
     DefaultValueFactory = _ => usual,
 };
 
-static void PrintRow(string name, string due, IEnumerable<string> cells) => Console.WriteLine($"| {name} | {due} | {string.Join(" | ", cells)} |");
+static void PrintRow(string name, string due, IEnumerable<string> cells) =>
+    Console.WriteLine($"| {name} | {due} | {string.Join(" | ", cells)} |");
 
 static string Time(double? minutes) => minutes switch
 {
