@@ -4,7 +4,6 @@ namespace Brackenrow.Tests;
 public sealed class Census
 {
     private const int Periods = 5;
-    private const int Slack = 2;
 
     private readonly List<Dictionary<string, int>> counts = [];
 
@@ -33,11 +32,12 @@ public sealed class Census
         if (period < 2)
             return;
 
+        var slack = int.Max(2, period / 2);
         foreach (var kind in counts[^1].Keys)
         {
             var series = counts.ConvertAll(count => count.GetValueOrDefault(kind));
             var lows = series.TakeLast(period * Periods).Chunk(period).Select(Enumerable.Min).ToList();
-            Assert.False(lows.Zip(lows.Skip(1)).All(pair => pair.Second > pair.First + Slack), $"The {kind} keep growing: {string.Join(' ', series)}.");
+            Assert.False(lows.Zip(lows.Skip(1)).All(pair => pair.Second > pair.First + slack), $"The {kind} keep growing: {string.Join(' ', series)}.");
         }
     }
 

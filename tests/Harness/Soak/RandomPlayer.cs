@@ -9,7 +9,7 @@ public sealed partial class RandomPlayer(PlayedGame game, Rng rng, TextWriter tr
 
     private (int Weight, Action Act)[] Whims => field ??=
     [
-        (10, PressControl), (5, PressAnywhere), (4, DragAnywhere), (2, TurnWheel), (6, Idle),
+        (12, PressControl), (3, PressAnywhere), (4, DragAnywhere), (2, TurnWheel), (6, Idle),
         (16, VisitZone), (12, Chop), (2, Wander), (2, Minimise), (1, SetClock),
     ];
 
@@ -20,8 +20,9 @@ public sealed partial class RandomPlayer(PlayedGame game, Rng rng, TextWriter tr
 
     public void Act()
     {
-        var whim = Whims[rng.WeightedIndex(Array.ConvertAll(Whims, whim => whim.Weight))];
-        (LookAround() && rng.Chance(0.6f) ? PressControl : whim.Act)();
+        // An open window mostly gets one of the first two, the presses.
+        var whims = LookAround() && rng.Chance(0.6f) ? Whims[..2] : Whims;
+        whims[rng.WeightedIndex(Array.ConvertAll(whims, whim => whim.Weight))].Act();
     }
 
     private void Note(string what) => trace.WriteLine(FormattableString.Invariant($"{GameTime.UnscaledNow,8:F2}  {what}"));
@@ -63,10 +64,12 @@ public sealed partial class RandomPlayer(PlayedGame game, Rng rng, TextWriter tr
         Hesitate();
     }
 
-    /// <summary>He may well keep the button down.</summary>
+    /// <summary>Often on a text, in the hope of a link. He may well keep the button down.</summary>
     private void PressAnywhere()
     {
-        var point = AnyPoint;
+        var point = Sight.Showing<TextLinkClickHandler>().ToList() is [_, ..] texts && rng.Chance(0.7f)
+            ? rng.Pick(texts).Middle() + new Vector2(rng.Range(-300f, 300), 0)
+            : AnyPoint;
         Note($"presses at {point}");
         game.Press(point);
         Hesitate();
