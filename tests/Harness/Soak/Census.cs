@@ -25,19 +25,19 @@ public sealed class Census
         return $"{nodes.Count} nodes, {string.Join(", ", totals.Select(total => $"{total.Value} {total.Key}"))}";
     }
 
-    /// <summary>Pools fill and features open, but only a leak lifts the lowest count from every period of the launch to the next.</summary>
+    /// <summary>Pools fill and features open in leaps; only a leak lifts the lowest count steadily, from each period to the next.</summary>
     public void CheckForGrowth()
     {
         var period = counts.Count / Periods;
         if (period < 2)
             return;
 
-        var slack = int.Max(2, period / 2);
         foreach (var kind in counts[^1].Keys)
         {
             var series = counts.ConvertAll(count => count.GetValueOrDefault(kind));
             var lows = series.TakeLast(period * Periods).Chunk(period).Select(Enumerable.Min).ToList();
-            Assert.False(lows.Zip(lows.Skip(1)).All(pair => pair.Second > pair.First + slack), $"The {kind} keep growing: {string.Join(' ', series)}.");
+            var rises = lows.Zip(lows.Skip(1), (before, after) => after - before).ToList();
+            Assert.False(rises.Min() > double.Max(period / 2.0, rises.Average() / 3), $"The {kind} keep growing: {string.Join(' ', series)}.");
         }
     }
 
