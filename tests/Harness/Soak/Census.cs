@@ -20,7 +20,10 @@ public sealed class Census
             ["alarms"] = Alarm.PendingCount,
             ["routines"] = Routine.RunningCount,
         };
-        var parts = nodes.SelectMany(node => node.Components).CountBy(part => $"{part.GetType().Name} components");
+
+        // A node may gain one component of a type at its first use, as a label does its term. Only further ones can pile up.
+        var repeats = nodes.SelectMany(node => node.Components.GroupBy(part => part.GetType()).SelectMany(ofType => ofType.Skip(1)));
+        var parts = repeats.CountBy(part => $"repeated {part.GetType().Name} components");
         counts.Add(new(totals.Concat(nodes.CountBy(node => $"\"{node.Name}\" nodes")).Concat(parts)));
         return $"{nodes.Count} nodes, {string.Join(", ", totals.Select(total => $"{total.Value} {total.Key}"))}";
     }
