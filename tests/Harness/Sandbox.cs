@@ -21,6 +21,9 @@ public class Sandbox
 
     public OfflineHost Host { get; }
 
+    /// <summary>A benchmark puts its clock and its drawing round this.</summary>
+    public Action RunStep { get; set; } = Runtime.Step;
+
     public IEnumerable<string> LogLines => log.Select(line => line.Text);
 
     private IEnumerable<string> Errors => log.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
@@ -41,7 +44,7 @@ public class Sandbox
         {
             var errorsBefore = errorCount;
             Host.Pass(StepTime);
-            Runtime.Step();
+            RunStep();
             if (errorCount != errorsBefore)
                 FailOnUnexpectedErrors();
         }

@@ -4,8 +4,10 @@ using Brackenrow.Content;
 namespace Brackenrow.Desktop;
 
 /// <summary>One run of the game on the desktop, from taking the data folder to the exit code.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
+    public const string FirstFrameLine = "The first frame is on screen.";
+
     public static int Run(string dataPath, bool isEditor)
     {
         try

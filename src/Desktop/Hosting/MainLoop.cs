@@ -13,6 +13,7 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
     private readonly StepPacer pacer = new();
     private readonly Renderer renderer = new(window.Gl);
     private bool quitting;
+    private bool hasDrawn;
     private int stepsSinceDrawn;
     private TimeSpan timeSinceDrawn;
 
@@ -79,6 +80,10 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
         var (width, height) = window.PixelSize;
         renderer.Draw(width, height);
         window.Swap();
+        if (!hasDrawn)
+            Log.Info(DesktopGame.FirstFrameLine);
+
+        hasDrawn = true;
     }
 
     private void Handle(in SDL_Event happened)

@@ -20,7 +20,7 @@ public sealed partial class ScriptedPlayer
         return (window.Node, () => answer(window));
     }
 
-    private void AnswerPopUps()
+    public void AnswerPopUps()
     {
         for (var tries = 0; Array.Exists(PopUps, static popUp => popUp.Window.Active); tries++)
         {

@@ -27,7 +27,11 @@ public sealed class GameProcess : IDisposable
         errorOutput = process.StandardError.ReadToEndAsync();
     }
 
-    public string Log => Path.Combine(dataFolder, "brackenrow.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public int Id => process.Id;
+
+    public string LogPath => Path.Combine(dataFolder, "brackenrow.log");
+
+    public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 
     private string Window => field ??= FindWindow();
 

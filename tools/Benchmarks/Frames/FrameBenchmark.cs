@@ -1,76 +1,90 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Brackenrow.Benchmarks;
 
-/// <summary>Launches the shipped game in a real window, and prints what its steps and frames cost in each scenario.</summary>
-internal sealed class FrameBenchmark(GameWindow window, ToolLaunch game, Renderer renderer, int frames)
+/// <summary>Plays the late game in a real window, and prints what its frames, its steps and an hour of it cost.</summary>
+internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Renderer renderer)
 {
     private const int Width = Screen.Width / 2;
     private const int Height = Screen.Height / 2;
-    private const int WarmUpFrames = 120;
-    private const int StepsPerFrameTimed = 10;
+    private const int FloorFrames = 100;
 
-    public static int Run(string[] names, int frames, Quality? quality)
+    /// <summary>Drawing every step of an hour would take most of an hour.</summary>
+    private const int StepsPerFrameOfTheHour = 300;
+
+    private readonly Scenarios scenarios = new(game);
+
+    public static void Run(bool fullQuality, int minutes)
     {
-        if (names.Except(Scenario.All.Select(scenario => scenario.Name)).FirstOrDefault() is { } unknown)
+        using var machine = LateGame.NewMachine();
+        machine.Play(game =>
         {
-            Console.Error.WriteLine($"There is no scenario \"{unknown}\". Try {string.Join(", ", Scenario.All.Select(each => each.Name))}.");
-            return 2;
-        }
+            using var window = new GameWindow(visible: true, (Width, Height)) { WaitsForDisplay = false };
+            Console.WriteLine($"{window.Gl.GetStringS(StringName.Renderer)}, {Environment.ProcessorCount} cores, {Width} x {Height}");
+            var benchmark = new FrameBenchmark(game, window, new Renderer(window.Gl, fullQuality ? Quality.Full : null));
+            benchmark.ReportFrames();
+            benchmark.ReportMemory(minutes);
+        });
+    }
 
-        SpriteRaster.WarmUp();
-        using var window = new GameWindow(visible: true, (Width, Height));
-        using var game = new ToolLaunch();
-        ToolLaunch.LaunchGame();
+    private void ReportFrames()
+    {
+        game.RunStep = StepAndDraw;
         game.RunFor(CameraRig.OpeningSeconds);
-        window.WaitsForDisplay = false;
-
-        var benchmark = new FrameBenchmark(window, game, new Renderer(window.Gl, quality), int.Max(frames, 1));
-        benchmark.ReportLaunch();
-        foreach (var scenario in Scenario.All.Where(scenario => names is [] || names.Contains(scenario.Name)))
-            benchmark.Report(scenario);
-
-        return game.HasErrors ? 1 : 0;
+        Console.WriteLine($"{"",-9}{"frame, ms:",-35}{"",-10}step without drawing, ms:");
+        Console.WriteLine($"{"",-9}{"median",7}{"99%",7}{"worst",7}{"floor",7}{"cores",7}{"",10}{"median",7}{"mean",7}{"bytes",7}{"none",7}");
+        Report("village", MapPlan.Spawn, scenarios.Village);
+        Report("forest", MapPlan.Forest.Center.OnGround(), scenarios.Forest);
+        Report("idle", MapPlan.Spawn, scenarios.Idle);
     }
 
-    private void ReportLaunch()
+    /// <summary>The frames are those of a first visit, with whatever has to be compiled, built or rasterised on the way.</summary>
+    private void Report(string name, Vector3 start, Action scenario)
     {
-        game.Step();
-        Draw();
-        var sinceStart = TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime;
-        Console.WriteLine($"{window.Gl.GetStringS(StringName.Renderer)}, {Environment.ProcessorCount} cores, {Width} x {Height}");
-        Console.WriteLine($"First frame after {sinceStart.TotalSeconds:0.00} s. Times below are in ms; the floor is a clear and a swap.");
-        Console.WriteLine($"{"",-14}{"frame",8}{"99%",8}{"floor",8}{"all cores",11}{"B/frame",9}{"step",8}{"B/step",8}{"MB",6}");
-    }
+        var (frames, floor, steps) = (new Samples(), new Samples(), new Samples());
+        game.RunStep = StepAndDraw;
+        scenarios.StartAt(start);
+        game.RunStep = () => frames.Take(StepAndDraw);
+        var before = Environment.CpuUsage.TotalTime;
+        scenario();
+        var allCores = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / frames.Count;
 
-    private void Report(Scenario scenario)
-    {
-        var steps = 0;
-        scenario.Arrange(game);
-        Timings.Of(WarmUpFrames, Frame);
-        var frame = Timings.Of(frames, Frame);
-        var floor = Timings.Of(frames, Clear);
-        var step = Timings.Of(frames * StepsPerFrameTimed, Step);
+        game.RunStep = Runtime.Step;
+        scenarios.StartAt(start);
+        game.RunStep = () => steps.Take(Runtime.Step);
+        scenario();
+
+        while (floor.Count < FloorFrames)
+            floor.Take(Clear);
+
         Console.WriteLine(
-            $"{scenario.Name,-14}{frame.Median,8:0.0}{frame.Percentile99,8:0.0}{floor.Median,8:0.0}{frame.Processor,11:0.0}{frame.Bytes,9}"
-            + $"{step.Median,8:0.000}{step.Bytes,8}{Environment.WorkingSet >> 20,6}");
+            $"{name,-9}{frames.Median,7:0.0}{frames.Percentile(99),7:0.0}{frames.Percentile(100),7:0.0}{floor.Median,7:0.0}{allCores,7:0.0}"
+            + $"{"",10}{steps.Median,7:0.000}{steps.Mean,7:0.000}{steps.MeanBytes,7:0}{steps.ShareWithoutAllocation,7:0%}");
+    }
 
-        void Step()
+    private void ReportMemory(int minutes)
+    {
+        var (steps, start) = (0, GameTime.UnscaledNow);
+        game.RunStep = () => (++steps % StepsPerFrameOfTheHour == 0 ? StepAndDraw : (Action)Runtime.Step)();
+        for (var minute = 0; minute <= minutes; minute += 15)
         {
-            scenario.Act(steps++ * Runtime.StepSeconds);
-            game.Step();
-        }
+            while (GameTime.UnscaledNow - start < minute * 60)
+            {
+                scenarios.StartAt(MapPlan.Spawn);
+                scenarios.Village();
+                scenarios.StartAt(MapPlan.Forest.Center.OnGround());
+                scenarios.Forest();
+            }
 
-        void Frame()
-        {
-            Step();
-            Draw();
+            Console.WriteLine(
+                $"After {minute,2} minutes of game time: {Environment.WorkingSet >> 20} MB, "
+                + $"of which live objects {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB");
         }
     }
 
-    private void Draw()
+    private void StepAndDraw()
     {
+        Runtime.Step();
         renderer.Draw(Width, Height);
         Present();
     }
