@@ -30,9 +30,13 @@ public sealed partial class Shape
 
     public static Shape Of(params IEnumerable<Shape> parts)
     {
-        var all = new List<Facet>();
-        foreach (var part in parts)
-            all.AddRange(part.facets);
+        var shapes = parts as Shape[] ?? [.. parts];
+        var (all, filled) = (new Facet[shapes.Sum(shape => shape.facets.Length)], 0);
+        foreach (var shape in shapes)
+        {
+            shape.facets.CopyTo(all, filled);
+            filled += shape.facets.Length;
+        }
 
         return new Shape(all);
     }
@@ -48,7 +52,7 @@ public sealed partial class Shape
 
     public static Shape Many(int count, Func<int, Shape> part) => Of(Enumerable.Range(0, count).Select(part));
 
-    public static Shape operator +(Shape a, Shape b) => Of(a, b);
+    public static Shape operator +(Shape a, Shape b) => new((Facet[])[.. a.facets, .. b.facets]);
 
     public Shape Where(Predicate<Facet> keep) => new(Array.FindAll(facets, keep));
 

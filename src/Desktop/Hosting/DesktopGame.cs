@@ -42,6 +42,8 @@ public static class DesktopGame
 
     private static void Play(DataFolder folder, bool isEditor)
     {
+        HeadStart.RepeatLastLaunch(folder.Path);
+        HeadStart.CompileGame();
         SpriteRaster.WarmUp();
         using var window = new GameWindow(visible: true);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnMainThread);
@@ -51,6 +53,7 @@ public static class DesktopGame
 
         var host = new DesktopHost(folder.Path, isEditor);
         Launcher.Launch(host, seed: unchecked((int)host.GetUtcNow().UtcTicks));
+        HeadStart.ReadSprites();
         window.SetIcon(Icons.App);
         try
         {

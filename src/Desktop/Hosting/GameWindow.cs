@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="size">Without one, the window is fitted to the screen.</param>
     public GameWindow(bool visible, (int Width, int Height)? size = null)
     {
+        NativeHeap.KeepFreedMemory();
         StartVideo();
         var (width, height) = size ?? FitToScreen();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;

@@ -13,7 +13,7 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
     private readonly StepPacer pacer = new();
     private readonly Renderer renderer = new(window.Gl);
     private bool quitting;
-    private bool hasDrawn;
+    private long framesDrawn;
     private int stepsSinceDrawn;
     private TimeSpan timeSinceDrawn;
 
@@ -80,10 +80,10 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
         var (width, height) = window.PixelSize;
         renderer.Draw(width, height);
         window.Swap();
-        if (!hasDrawn)
+        if (++framesDrawn == 1)
             Log.Info(DesktopGame.FirstFrameLine);
-
-        hasDrawn = true;
+        else if (framesDrawn == HeadStart.Frames)
+            HeadStart.TidyUp();
     }
 
     private void Handle(in SDL_Event happened)

@@ -8,34 +8,41 @@ namespace Brackenrow.Desktop;
 /// <summary>Feeds the mixer to the default output, on SDL's audio thread.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
-    private readonly SDL_AudioStream* stream;
-
-    private SoundDevice(SDL_AudioStream* stream) => this.stream = stream;
+    private SDL_AudioStream* stream;
 
     /// <summary>Null when there is nothing to play on; the game then runs silent.</summary>
     public static SoundDevice? TryOpen()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
-            : null;
-        if (stream is null)
-        {
-            Log.Info($"No sound device ({SDL_GetError()}); running silent.");
-            return null;
-        }
+        var device = new SoundDevice();
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            device.Resume();
 
-        Mixer.HasListener = true;
-        var device = new SoundDevice(stream);
-        device.Resume();
-        return device;
+        if (device.stream is not null)
+            return device;
+
+        Log.Info($"No sound device ({SDL_GetError()}); running silent.");
+        return null;
     }
 
-    public void Pause() => SDL_PauseAudioStreamDevice(stream);
+    /// <summary>Closes the device: one that is only paused goes on waking a thread to play silence.</summary>
+    public void Pause()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+    }
 
-    public void Resume() => SDL_ResumeAudioStreamDevice(stream);
+    public void Resume()
+    {
+        if (stream is not null)
+            return;
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        Mixer.HasListener = stream is not null;
+        SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public void Dispose() => Pause();
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int totalBytes)

@@ -19,6 +19,8 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
         using var machine = LateGame.NewMachine();
         machine.Play(game =>
         {
+            HeadStart.CompileGame();
+            HeadStart.ReadSprites();
             using var window = new GameWindow(visible: true, (Width, Height)) { WaitsForDisplay = false };
             Console.WriteLine($"{window.Gl.GetStringS(StringName.Renderer)}, {Environment.ProcessorCount} cores, {Width} x {Height}");
             var benchmark = new FrameBenchmark(game, window, new Renderer(window.Gl, fullQuality ? Quality.Full : null));
@@ -30,7 +32,8 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
     private void ReportFrames()
     {
         game.RunStep = StepAndDraw;
-        game.RunFor(CameraRig.OpeningSeconds);
+        game.Step(HeadStart.Frames);
+        HeadStart.TidyUp();
         Console.WriteLine($"{"",-9}{"frame, ms:",-35}{"",-10}step without drawing, ms:");
         Console.WriteLine($"{"",-9}{"median",7}{"99%",7}{"worst",7}{"floor",7}{"cores",7}{"",10}{"median",7}{"mean",7}{"bytes",7}{"none",7}");
         Report("village", MapPlan.Spawn, scenarios.Village);

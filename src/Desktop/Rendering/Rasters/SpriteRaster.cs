@@ -12,7 +12,7 @@ public static class SpriteRaster
         <g transform="rotate(9)" stroke="#000"><path d="M1 1h5q1 1 0 5z" fill="url(#g)"/><rect width="4" height="4" rx="1"/><circle r="2"/></g></svg>
         """;
 
-    private static readonly ConditionalWeakTable<Sprite, SKSvg> Parsed = [];
+    private static readonly ConditionalWeakTable<Sprite, Lazy<SKPicture?>> Parsed = [];
 
     /// <summary>The SVG reader is slow to start; this gets that over with on another core.</summary>
     public static void WarmUp() => ThreadPool.QueueUserWorkItem(_ => Draw(new Sprite("sample", Sample, Vector2.One), 8, 8).Dispose());
@@ -21,7 +21,7 @@ public static class SpriteRaster
     public static SKBitmap Draw(Sprite sprite, int width, int height)
     {
         var bitmap = Bitmaps.Blank(width, height);
-        if (Parsed.GetValue(sprite, Parse).Picture is { } picture)
+        if (PictureOf(sprite) is { } picture)
         {
             using var canvas = new SKCanvas(bitmap);
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
@@ -41,18 +41,19 @@ public static class SpriteRaster
         return straight.Bytes;
     }
 
-    private static SKSvg Parse(Sprite sprite)
+    /// <summary>Safe from any thread. Only the drawing is kept, not the document behind it.</summary>
+    internal static SKPicture? PictureOf(Sprite sprite) => Parsed.GetValue(sprite, static sprite => new(() => Parse(sprite))).Value;
+
+    private static SKPicture? Parse(Sprite sprite)
     {
-        var svg = new SKSvg();
         try
         {
-            svg.FromSvg(sprite.Svg);
+            return new SKSvg().FromSvg(sprite.Svg);
         }
         catch (System.Xml.XmlException fault)
         {
             Log.Error($"The sprite {sprite} is not valid SVG: {fault.Message}");
+            return null;
         }
-
-        return svg;
     }
 }
