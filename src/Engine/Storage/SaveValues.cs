@@ -112,8 +112,14 @@ public sealed class SaveValues(JsonSerializerOptions format)
 
     private sealed class Decoded<T>(T value) : Entry
     {
-        public T Value { get; set; } = value;
+        private byte[]? json;
 
-        public override byte[] ToJson(JsonSerializerOptions format) => JsonSerializer.SerializeToUtf8Bytes(Value, format);
+        public T Value
+        {
+            get;
+            set => (field, json) = (value, null);
+        } = value;
+
+        public override byte[] ToJson(JsonSerializerOptions format) => json ??= JsonSerializer.SerializeToUtf8Bytes(Value, format);
     }
 }

@@ -27,6 +27,8 @@ internal sealed class GpuMesh : IDisposable
             gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
     }
 
+    public int Triangles => (int)indexCount / 3;
+
     public int LastUsedFrame { get; set; }
 
     /// <summary>Draws a range of a buffer of <see cref="MeshInstance"/>s.</summary>

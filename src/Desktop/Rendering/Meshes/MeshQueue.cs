@@ -7,6 +7,9 @@ namespace Brackenrow.Desktop;
 /// <param name="keepOrder">Batches only neighbours, for copies that blend. Otherwise the mesh that reaches highest goes first.</param>
 internal sealed class MeshQueue(GL gl, MeshStore store, bool keepOrder = false)
 {
+    /// <summary>Software OpenGL transforms on this thread and fills on the others, which stand idle until they are handed something.</summary>
+    private const int TrianglesPerHandOver = 7000;
+
     private readonly uint buffer = gl.GenBuffer();
     private readonly Dictionary<(Mesh, bool), Batch> byMesh = [];
     private readonly List<Batch> batches = [];
@@ -38,12 +41,17 @@ internal sealed class MeshQueue(GL gl, MeshStore store, bool keepOrder = false)
             Pack();
 
         program.Use();
-        var first = 0;
+        var (first, triangles) = (0, 0);
         foreach (var batch in batches)
         {
             gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             batch.Mesh.Draw(buffer, first, batch.Instances.Count);
             first += batch.Instances.Count;
+            if ((triangles += batch.Mesh.Triangles * batch.Instances.Count) > TrianglesPerHandOver)
+            {
+                gl.Flush();
+                triangles = 0;
+            }
         }
     }
 

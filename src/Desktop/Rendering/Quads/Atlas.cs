@@ -17,7 +17,7 @@ internal sealed class Atlas(GL gl)
     /// <param name="scale">Pixels per canvas unit.</param>
     public void BeginFrame(float scale)
     {
-        if (scale == viewScale && pages.Count <= 3 + 8 * scale * scale)
+        if (scale == viewScale && pages.Count <= 4 + 24 * scale * scale)
             return;
 
         viewScale = scale;
@@ -32,7 +32,7 @@ internal sealed class Atlas(GL gl)
         // The stretch of a nine-sliced sprite's middle says nothing about the detail in its corners.
         var natural = sprite.Size * viewScale;
         var zoom = sprite.Border == default ? float.Max(pixels.X / natural.X, pixels.Y / natural.Y) : 1;
-        var level = int.Clamp((int)float.Ceiling(float.Log2(zoom * 1.2f)), -3, 4);
+        var level = int.Clamp((int)float.Ceiling(float.Log2(zoom * 1.2f)), -3, 3);
         if (sprites.TryGetValue((sprite, level), out var region))
             return region;
 

@@ -11,14 +11,14 @@ internal readonly record struct AtlasRegion(uint Texture, Vector2 Origin, Vector
 /// <summary>Packs bitmaps into as many textures as they take, on shelves of like height.</summary>
 internal sealed class AtlasPages(GL gl)
 {
-    public const int LargestPicture = PageSize / 2 - 2 * Margin;
+    public const int LargestPicture = PageSize - 2 * Margin;
 
-    private const int PageSize = 2048;
+    private const int PageSize = 1024;
     private const int ShelfStep = 16;
     private const int Margin = 2;
 
     private readonly List<uint> textures = [];
-    private readonly Dictionary<int, (int X, int Y)> shelfEnds = [];
+    private readonly Dictionary<int, (uint Texture, int X, int Y)> shelfEnds = [];
     private int shelvedHeight = PageSize;
 
     public int Count => textures.Count;
@@ -26,8 +26,8 @@ internal sealed class AtlasPages(GL gl)
     public unsafe AtlasRegion Add(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width + 2 * Margin, bitmap.Height + 2 * Margin);
-        var (x, y) = Reserve(width, height);
-        gl.BindTexture(TextureTarget.Texture2D, textures[^1]);
+        var (texture, x, y) = Reserve(width, height);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
 
         // The edge pixels are repeated all round, so that filtering never reaches a neighbour.
         using var framed = Bitmaps.Blank(width, height);
@@ -39,7 +39,7 @@ internal sealed class AtlasPages(GL gl)
             TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)framed.GetPixels());
 
         var bottomLeft = new Vector2(x + Margin, y + Margin + bitmap.Height);
-        return new AtlasRegion(textures[^1], bottomLeft / PageSize, new Vector2(bitmap.Width, -bitmap.Height) / PageSize);
+        return new AtlasRegion(texture, bottomLeft / PageSize, new Vector2(bitmap.Width, -bitmap.Height) / PageSize);
     }
 
     public void Clear()
@@ -50,7 +50,7 @@ internal sealed class AtlasPages(GL gl)
         shelvedHeight = PageSize;
     }
 
-    private (int X, int Y) Reserve(int width, int height)
+    private (uint Texture, int X, int Y) Reserve(int width, int height)
     {
         var shelf = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!shelfEnds.TryGetValue(shelf, out var place) || place.X + width > PageSize)
@@ -58,18 +58,17 @@ internal sealed class AtlasPages(GL gl)
             if (shelvedHeight + shelf > PageSize)
                 OpenPage();
 
-            place = (0, shelvedHeight);
+            place = (textures[^1], 0, shelvedHeight);
             shelvedHeight += shelf;
         }
 
-        shelfEnds[shelf] = (place.X + width, place.Y);
+        shelfEnds[shelf] = place with { X = place.X + width };
         return place;
     }
 
     private void OpenPage()
     {
         textures.Add(gl.CreateTexture(PageSize, PageSize, InternalFormat.Rgba8, PixelFormat.Rgba));
-        shelfEnds.Clear();
         shelvedHeight = 0;
     }
 }
