@@ -29,6 +29,8 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
         });
     }
 
+    private static long LiveMegabytes() => GC.GetTotalMemory(forceFullCollection: true) >> 20;
+
     private void ReportFrames()
     {
         game.RunStep = StepAndDraw;
@@ -68,6 +70,7 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
     private void ReportMemory(int minutes)
     {
         var (steps, start) = (0, GameTime.UnscaledNow);
+        var (memory, liveAtStart) = (new List<long>(), LiveMegabytes());
         game.RunStep = () => (++steps % StepsPerFrameOfTheHour == 0 ? StepAndDraw : (Action)Runtime.Step)();
         for (var minute = 0; minute <= minutes; minute += 15)
         {
@@ -79,10 +82,11 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
                 scenarios.Forest();
             }
 
-            Console.WriteLine(
-                $"After {minute,2} minutes of game time: {Environment.WorkingSet >> 20} MB, "
-                + $"of which live objects {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB");
+            memory.Add(Environment.WorkingSet >> 20);
         }
+
+        Console.WriteLine($"MB at each quarter of an hour of game time: {string.Join(", ", memory)}");
+        Console.WriteLine($"MB of live objects: {liveAtStart} before, {LiveMegabytes()} after");
     }
 
     private void StepAndDraw()
