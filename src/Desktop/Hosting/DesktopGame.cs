@@ -43,9 +43,11 @@ public static class DesktopGame
     private static void Play(DataFolder folder, bool isEditor)
     {
         HeadStart.RepeatLastLaunch(folder.Path);
-        HeadStart.CompileGame();
         SpriteRaster.WarmUp();
         using var window = new GameWindow(visible: true);
+
+        // Not sooner: compiling and loading the graphics driver hold each other up.
+        HeadStart.CompileGame();
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnMainThread);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnMainThread);
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOnMainThread);
