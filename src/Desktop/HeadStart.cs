@@ -37,7 +37,11 @@ public static class HeadStart
     }
 
     /// <summary>A launch leaves some 50 MB of garbage, which the quiet play after it would never get collected.</summary>
-    public static void TidyUp() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public static void TidyUp()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreedMemory();
+    }
 
     private static void Compile(Type type)
     {

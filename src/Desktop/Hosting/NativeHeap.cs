@@ -14,11 +14,21 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption is null)
             return;
 
-        var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 32 << 20);
         setOption(MapThreshold, 1 << 20);
     }
+
+    public static void ReturnFreedMemory()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null)
+            trim(0);
+    }
+
+    private static nint Find(string function) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address) ? address : 0;
 }
