@@ -4,7 +4,7 @@ using System.Reflection;
 namespace QZ.EngineCodeGen;
 
 /// <summary>Turns a marked type of save keys into a class of typed accessors.</summary>
-public static partial class ScriptUtil
+public static class ScriptUtil
 {
     public static IEnumerable<Type> GetTypesWithAttribute<TAttr>(bool inherit) where TAttr : Attribute =>
         AppDomain.CurrentDomain.GetAssemblies().SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsDefined(typeof(TAttr), inherit));
@@ -49,4 +49,37 @@ public static partial class ScriptUtil
         string text => text == text.Trim() ? text : throw new ArgumentException($"键值包含空白字符! ({fullName})"),
         _ => throw new ArgumentException($"键值必须是字符串类型(Not null)! ({fullName})"),
     };
+
+    private static readonly Dictionary<Type, string> TypesToShortNames = new()
+    {
+        [typeof(bool)] = "bool",
+        [typeof(byte)] = "byte",
+        [typeof(sbyte)] = "sbyte",
+        [typeof(char)] = "char",
+        [typeof(decimal)] = "decimal",
+        [typeof(double)] = "double",
+        [typeof(float)] = "float",
+        [typeof(int)] = "int",
+        [typeof(uint)] = "uint",
+        [typeof(long)] = "long",
+        [typeof(ulong)] = "ulong",
+        [typeof(object)] = "object",
+        [typeof(short)] = "short",
+        [typeof(ushort)] = "ushort",
+        [typeof(string)] = "string",
+    };
+
+    /// <summary>The text by which generated code names a type.</summary>
+    public static string ShortNameOf(Type type)
+    {
+        if (TypesToShortNames.TryGetValue(type, out var keyword))
+            return keyword;
+        if (type.IsSZArray)
+            return ShortNameOf(type.GetElementType()!) + "[]";
+        if (Nullable.GetUnderlyingType(type) is { } inner && TypesToShortNames.TryGetValue(inner, out keyword))
+            return keyword + "?";
+
+        var name = type.FullName!.Split('`')[0].Replace('+', '.');
+        return type.IsGenericType ? $"{name}<{string.Join(", ", type.GenericTypeArguments.Select(ShortNameOf))}>" : name;
+    }
 }

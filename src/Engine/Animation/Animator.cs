@@ -4,7 +4,7 @@ namespace Brackenrow.Engine;
 /// Poses the nodes under it from a graph of states, on game time, seen or not. It begins in the state added first, and again after
 /// being hidden. A state is left the moment that a fade out of it begins. All states are added before its first frame.
 /// </summary>
-public sealed partial class Animator : Component
+public sealed class Animator : Component
 {
     private readonly List<AnimatorState> states = [];
     private readonly List<Transition> fromAnyState = [];
@@ -131,4 +131,24 @@ public sealed partial class Animator : Component
             Guard.Run(listeners.GetValueOrDefault(clip.Events[index].Name));
         }
     }
+
+    // Parameters need no declaring: one that was never set reads as 0 or false.
+    private readonly Dictionary<string, float> parameters = [];
+
+    public float GetFloat(string name) => parameters.GetValueOrDefault(name);
+
+    public void SetFloat(string name, float value) => parameters[name] = value;
+
+    public int GetInt(string name) => (int)GetFloat(name);
+
+    public void SetInt(string name, int value) => SetFloat(name, value);
+
+    public bool GetBool(string name) => GetFloat(name) != 0;
+
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
+
+    /// <summary>A trigger stays set until a transition uses it up or it is reset.</summary>
+    public void SetTrigger(string name) => SetBool(name, true);
+
+    public void ResetTrigger(string name) => SetBool(name, false);
 }

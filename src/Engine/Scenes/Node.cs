@@ -1,7 +1,7 @@
 namespace Brackenrow.Engine;
 
 /// <summary>An object in the scene: a place in the tree, a pose and components. This half is the tree and its activity.</summary>
-public partial class Node : IDestroyable
+public class Node : IDestroyable
 {
     private static int lastId;
 
@@ -177,5 +177,192 @@ public partial class Node : IDestroyable
             component.StopRoutines();
             component.SyncEnabled();
         }
+    }
+
+    // Get... insists that the component is there; Find... may answer null.
+    private readonly List<Component> components = [];
+
+    public IReadOnlyList<Component> Components => components;
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>On a live node, the component has woken by the time this returns.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        if (component.Node is not null)
+            throw new ArgumentException($"{component} already has a node.", nameof(component));
+
+        component.Node = this;
+        components.Add(component);
+        if (ActiveInHierarchy && !IsAsleep)
+            component.Wake();
+
+        return component;
+    }
+
+    public T Get<T>() where T : class => Find<T>() ?? throw Missing<T>("on");
+
+    public T? Find<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                return match;
+        }
+
+        return null;
+    }
+
+    public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
+
+    public T GetInChildren<T>(bool includeInactive = false) where T : class => FindInChildren<T>(includeInactive) ?? throw Missing<T>("under");
+
+    /// <summary>Depth-first, starting with the node itself. Inactive branches are skipped unless asked for.</summary>
+    public T? FindInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (Find<T>() is { } own)
+            return own;
+
+        foreach (var child in children)
+        {
+            if ((includeInactive || child.active) && child.FindInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var nodes = new List<Node>();
+        Collect(nodes, includeInactive);
+        return [.. nodes.SelectMany(node => node.components).OfType<T>()];
+    }
+
+    /// <summary>Upwards, starting with the node itself.</summary>
+    public T? FindInParents<T>() where T : class => Find<T>() ?? Parent?.FindInParents<T>();
+
+    internal void Detach(Component component) => components.Remove(component);
+
+    private InvalidOperationException Missing<T>(string where) => new($"There is no {typeof(T).Name} {where} {this}.");
+
+    // The local pose is what is stored; the world pose is worked out when it is asked for.
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 toWorld;
+    private bool moved = true;
+
+    /// <summary>Raised by the first change of the world pose since <see cref="ToWorld"/> was last read. Handlers only take note.</summary>
+    internal event Action? Moved;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => SetLocal(ref localPosition, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set => SetLocal(ref localRotation, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set => SetLocal(ref localScale, value);
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => LocalRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => ToWorld.Translation;
+        set => LocalPosition = Parent?.WorldToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The product of the scales from the root down: exact unless an unevenly scaled parent has turned children.</summary>
+    public Vector3 WorldScale
+    {
+        get => Parent is null ? localScale : Parent.WorldScale * localScale;
+        set => LocalScale = Parent is null ? value : Unscale(value, Parent.WorldScale, fallback: localScale);
+    }
+
+    public Vector3 Right => Rotation.Rotate(Vector3.Right);
+
+    public Vector3 Up => Rotation.Rotate(Vector3.Up);
+
+    public Vector3 Forward => Rotation.Rotate(Vector3.Forward);
+
+    public ref readonly Matrix4x4 ToWorld
+    {
+        get
+        {
+            if (moved)
+            {
+                var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+                local.Translation = localPosition;
+                toWorld = Parent is null ? local : local * Parent.ToWorld;
+                moved = false;
+            }
+
+            return ref toWorld;
+        }
+    }
+
+    public Vector3 LocalToWorld(Vector3 point) => Vector3.Transform(point, ToWorld);
+
+    /// <summary>An axis that is scaled to nothing gives 0.</summary>
+    public Vector3 WorldToLocal(Vector3 point)
+    {
+        var inParent = Parent?.WorldToLocal(point) ?? point;
+        return Unscale(Quaternion.Conjugate(localRotation).Rotate(inParent - localPosition), localScale, fallback: Vector3.Zero);
+    }
+
+    public void LookAt(Vector3 target)
+    {
+        if ((target - Position).Normalized != Vector3.Zero)
+            Rotation = Quaternion.Looking(target - Position);
+    }
+
+    private static Vector3 Unscale(Vector3 value, Vector3 scale, Vector3 fallback) =>
+        Vector3.ConditionalSelect(Vector3.GreaterThan(Vector3.Abs(scale), new Vector3(1e-9f)), value / scale, fallback);
+
+    private void SetLocal<T>(ref T stored, T value) where T : IEquatable<T>
+    {
+        if (stored.Equals(value))
+            return;
+
+        stored = value;
+        MarkMoved();
+    }
+
+    private void MarkMoved()
+    {
+        // A moved node's descendants are all marked already.
+        if (moved)
+            return;
+
+        moved = true;
+        Moved?.Invoke();
+        foreach (var child in children)
+            child.MarkMoved();
     }
 }

@@ -1,7 +1,7 @@
 namespace QZ.EngineExtensions;
 
 /// <summary>Conveniences on nodes. Whatever looks for a component or a child does nothing when there is none.</summary>
-public static partial class EngineExtensions
+public static class EngineExtensions
 {
     public static T GetOrAddComponent<T>(this Node node) where T : Component, new() => node.Find<T>() ?? node.Add<T>();
 
@@ -67,4 +67,58 @@ public static partial class EngineExtensions
         component?.Enabled = false;
         component?.Destroy();
     }
+
+    /// <summary>Counted activation: the node shows again once every hiding has been undone.</summary>
+    public static void SetActiveWithLock(this Node node, bool active)
+    {
+        var key = LockKey(node);
+        if (active)
+        {
+            if (!node.Active && !RLockMgr.Unlock(key))
+                node.Active = true;
+            return;
+        }
+
+        // An extra level stands for a node that was hidden already, so that a balanced pair leaves it hidden.
+        if (!node.Active && !RLockMgr.IsLocking(key))
+            RLockMgr.Lock(key);
+
+        RLockMgr.Lock(key);
+        node.Active = false;
+    }
+
+    public static void RemoveActiveLock(this Node node) => RLockMgr.RemoveLock(LockKey(node));
+
+    private static string LockKey(Node node) => $"_Go#{node.Id}";
+
+    // The "first" widget of a node is found depth-first, among those that are active in the hierarchy.
+    public static void SetRichText(this Node node, string? text) => FirstLabel(node, readsTags: true)?.Text = text ?? "";
+
+    /// <summary>Writes into the first label that does not read tags.</summary>
+    public static void QuickSetText(this Node node, string? text) => FirstLabel(node, readsTags: false)?.Text = text ?? "";
+
+    public static void TrySetText(this Node node, string? text)
+    {
+        node.SetRichText(text);
+        node.QuickSetText(text);
+    }
+
+    public static void QuickSetSprite(this Node node, Sprite? sprite)
+    {
+        if (sprite is not null && node.ActiveInHierarchy)
+            node.FindInChildren<Image>()?.Sprite = sprite;
+    }
+
+    public static void SetImageColor(this Node node, Color color) => node.Find<Image>()?.Color = color;
+
+    public static void SetOpacity(this Node node, float opacity)
+    {
+        if (node.Find<AlphaGroup>() is { } group)
+            group.Alpha = opacity;
+        else
+            node.Find<Image>()?.Alpha = opacity;
+    }
+
+    private static Label? FirstLabel(Node node, bool readsTags) =>
+        node.ActiveInHierarchy ? node.GetAllInChildren<Label>().Find(label => label.ReadsTags == readsTags) : null;
 }

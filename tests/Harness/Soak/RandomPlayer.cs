@@ -2,7 +2,7 @@ namespace Brackenrow.Tests;
 
 /// <summary>Does whatever comes into his head, at any moment. He leans towards what he can see, so that he gets everywhere in the end.</summary>
 /// <param name="seen">Counts the windows that he has had open, by their names.</param>
-public sealed partial class RandomPlayer(PlayedGame game, Rng rng, TextWriter trace, Dictionary<string, int> seen)
+public sealed class RandomPlayer(PlayedGame game, Rng rng, TextWriter trace, Dictionary<string, int> seen)
 {
     private readonly Dictionary<Control, int> presses = [];
     private List<Node> windows = [];
@@ -112,5 +112,126 @@ public sealed partial class RandomPlayer(PlayedGame game, Rng rng, TextWriter tr
         var jump = AnySpan(rng) * (rng.Chance(0.5f) ? 1 : -1);
         Note($"sets the clock by {jump}");
         game.Host.Now += jump;
+    }
+
+    // Proving that whatever he got into, the pointer gets him out again.
+    private const int Attempts = 40;
+
+    /// <summary>Closes every window, and ends with nothing held, paused or muted, and a lumberjack who obeys the joystick.</summary>
+    public void TidyUp()
+    {
+        Note("tidies up");
+        game.Release();
+        for (var attempt = 0; Trouble() is { } trouble; attempt++)
+        {
+            Assert.True(attempt < Attempts, trouble);
+            if (windows is [.., var front])
+                TryToClose(front);
+
+            game.RunFor(0.5f);
+        }
+    }
+
+    private string? Trouble() =>
+        LookAround() ? $"{NameOf(windows[^1])} cannot be closed."
+        : AppUtil.enginePaused || GameTime.Scale != 1 ? "The game stays paused."
+        : UIAudio.isMuted != game.Data.Sound ? "The sound does not follow its setting."
+        : Input.Captor is { } captor ? $"{captor} keeps all input."
+        : !game.CanSteer ? $"The joystick stays hidden, or covered by {HitTest.Top(Screen.Size / 2)?.Node}."
+        : !TakesAStep() ? $"He cannot move from {Here}."
+        : null;
+
+    private void TryToClose(Node window)
+    {
+        var controls = Sight.Controls(window) is [_, ..] own ? own : Sight.Controls();
+        if ((controls.Find(control => control.Node.Name == "Close") ?? (controls is [] ? null : rng.Pick(controls))) is { } way)
+            game.Click(way.Middle());
+    }
+
+    private bool TakesAStep()
+    {
+        var before = Here;
+        game.Steer(rng.InCircle(1).Normalized);
+        game.RunFor(0.3f);
+        game.Release();
+        return Vector2.Distance(before, Here) > 0.2f;
+    }
+
+    // Getting about. Unlike a test's walk, his simply ends when something is in the way.
+    private const int StepsPerTurn = 5;
+
+    private readonly RoutePlanner planner = new(game.Player.Get<CapsuleCollider>().Radius, cell: 0.3f);
+
+    private Vector2 Here => game.Player.Position.XZ;
+
+    private bool IsInChallenge => game.Player.Position.Z > MapPlan.ChallengeDoor.Z - 3 && game.Challenge.Airwall.Active;
+
+    private void VisitZone()
+    {
+        var zones = Stage.FindAll<UITrigger>().FindAll(zone => zone.Node.Position.Length() < 100);
+        var rare = zones.FindAll(zone => zone.buildingType is UITrigger.BuildingType.Bag or UITrigger.BuildingType.TimeStore or UITrigger.BuildingType.Boor);
+        var zone = rng.Pick(rare is [_, ..] && rng.Chance(0.25f) ? rare : zones);
+        if (IsInChallenge)
+            Chop();
+        else if (Walk(zone.Node, within: 0.4f))
+            game.Step(rng.Range(0, 40));
+    }
+
+    private void Chop()
+    {
+        var targets = Stage.FindAll<Health>().ConvertAll(health => health.Node).FindAll(node => node != game.Player && node.Find<Tree>()?.isDead != true);
+        if (IsInChallenge)
+            targets.RemoveAll(node => node.Find<TreeChalgSpecial>() is null);
+        else if (rng.Chance(0.3f) && targets.FindAll(node => node.Find<TreeNormal>() is null) is [_, ..] unusual)
+            targets = [rng.Pick(unusual)];
+
+        for (var left = rng.Range(1, 6); left > 0 && targets.MinBy(node => Vector2.Distance(node.Position.XZ, Here)) is { } nearest; left--)
+        {
+            if (!Walk(nearest, within: 1.3f))
+                return;
+
+            game.RunFor(rng.Range(0.5f, 4));
+            targets.RemoveAll(node => node == nearest || !node.Exists());
+        }
+    }
+
+    private void Wander()
+    {
+        var tilt = rng.InCircle(1.5f);
+        Note($"steers {tilt}");
+        if (!game.CanSteer)
+            return;
+
+        game.Steer(tilt);
+        game.RunFor(rng.Range(0f, 4));
+    }
+
+    /// <summary>Answers whether he arrived.</summary>
+    private bool Walk(Node to, float within)
+    {
+        var goal = to.Position.XZ;
+        Note($"walks from {Here} to {to} at {goal}");
+        if (!game.CanSteer)
+            return false;
+
+        // In the challenge there is no way but through the trees.
+        var route = new Stack<Vector2>([goal]);
+        if (!IsInChallenge)
+            planner.Plan(Here, goal, within, route);
+
+        for (var patience = rng.Range(10, 500); patience > 0 && Vector2.Distance(Here, goal) > within && game.CanSteer; patience--)
+        {
+            while (route.Count > 1 && Vector2.Distance(route.Peek(), Here) < 0.7f)
+                route.Pop();
+
+            var before = Here;
+            game.Steer((route.Peek() - Here).Normalized);
+            game.Step(StepsPerTurn);
+            if (!IsInChallenge && Vector2.Distance(before, Here) < 0.02f)
+                patience -= 20;
+        }
+
+        game.Release();
+        return Vector2.Distance(Here, goal) <= within + 0.5f;
     }
 }

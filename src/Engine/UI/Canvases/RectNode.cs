@@ -1,7 +1,7 @@
 namespace Brackenrow.Engine;
 
 /// <summary>A node with a rectangle that hangs on anchors in its parent's. Its position is that of its pivot.</summary>
-public sealed partial class RectNode : Node
+public sealed class RectNode : Node
 {
     private Vector2 anchorMin = Anchor.Center;
     private Vector2 anchorMax = Anchor.Center;
@@ -108,5 +108,53 @@ public sealed partial class RectNode : Node
 
         InvalidateLayout();
         (Parent as RectNode)?.InvalidateLayout();
+    }
+
+    // Anchors hold at all times. Layout groups and fitted labels catch up at the end of the step, or when asked to.
+    private bool layoutIsStale;
+
+    /// <summary>Keeps its own place and takes no room in its parent's layout group.</summary>
+    public bool IgnoresLayout { get; set; }
+
+    /// <summary>Above 0, its length in a row or column is this share of the room that the others leave.</summary>
+    public float Grow { get; set; }
+
+    /// <summary>Lays out this rectangle and everything under it now, awake or not.</summary>
+    public void RebuildLayout()
+    {
+        for (var i = 0; i < Children.Count; i++)
+            (Children[i] as RectNode)?.RebuildLayout();
+
+        Arrange();
+    }
+
+    internal void InvalidateLayout()
+    {
+        if (layoutIsStale || Find<IArranger>() is null)
+            return;
+
+        layoutIsStale = true;
+        Layouts.Enqueue(this);
+    }
+
+    internal void ArrangeIfStale()
+    {
+        if (layoutIsStale && !IsDestroyed)
+            Arrange();
+    }
+
+    private protected override void OnChildrenChanged() => InvalidateLayout();
+
+    private void Arrange()
+    {
+        // Stale throughout, so that the sizes it sets do not queue it again.
+        layoutIsStale = true;
+        for (var i = 0; i < Components.Count; i++)
+        {
+            if (Components[i] is { Enabled: true } and IArranger arranger)
+                arranger.Arrange();
+        }
+
+        layoutIsStale = false;
     }
 }

@@ -1,7 +1,10 @@
+using static System.Globalization.CultureInfo;
+using static QZ.Math.HugeNumHelper;
+
 namespace QZ.Math;
 
 /// <summary>The older form of <see cref="HugeNum"/>. It counts the same, but rounds by cutting off and has units of its own.</summary>
-public readonly partial record struct HugeNum_Origin
+public readonly record struct HugeNum_Origin
 {
     public static readonly HugeNum_Origin zero = 0;
     public static readonly HugeNum_Origin one = 1;
@@ -85,4 +88,34 @@ public readonly partial record struct HugeNum_Origin
     }
 
     public bool TryGetFloat(out float f) => value.TryGetFloat(out f);
+
+    /// <summary>Reads an integer, a decimal, or either with one of the older units ("2q").</summary>
+    public HugeNum_Origin(string? s) => value = StringEndsWithLetter(s?.Trim())
+        ? HugeNum.WithUnit(s!.Trim(), HugeNumHelper_Origin.PowerOf)
+        : new HugeNum(s);
+
+    /// <summary>As the text constructor, and also reads the two fields: "15,3".</summary>
+    public static HugeNum_Origin Parse(string s) => s.Contains(',') ? new(HugeNum.Parse(s)) : new(s);
+
+    public HugeNum_Origin FromString(string? s) => new(s);
+
+    /// <summary>Up to three decimals, with a unit above 1000.</summary>
+    public override string ToString()
+    {
+        if (ToLong(out var whole) && whole <= 999)
+            return whole.ToString(InvariantCulture);
+        if (TryGetFloat(out var f) && float.Abs(f) <= 1000)
+            return f.ToString("0.###", InvariantCulture);
+
+        var magnitude = value.Magnitude;
+        return magnitude < 0
+            ? value.Approximation.ToString("F3", InvariantCulture)
+            : string.Create(InvariantCulture, $"{value.Mantissa * POW_OF_10[magnitude % 3]:0.###}{HugeNumHelper_Origin.UnitOf(magnitude)}");
+    }
+
+    public string ScientificNotation() => value.ScientificNotation();
+
+    public string ShowDetailNum() => ScientificNotation();
+
+    public string DebugInfo() => value.DebugInfo();
 }

@@ -3,7 +3,7 @@ using System.Text;
 namespace QZ.Util;
 
 /// <summary>Loads an asset from wherever its description says that it is.</summary>
-public static partial class AssetLoader
+public static class AssetLoader
 {
     /// <summary>Lets a file in the data folder stand in for the text or binary asset of the same name.</summary>
     public static bool DevelopMode { get; set; }
@@ -65,4 +65,119 @@ public static partial class AssetLoader
         _ => throw new NotSupportedException(
             $"AssetSource.LocalFileSystem only support T : {typeof(TextAsset)}, {typeof(BinaryAsset)}, {typeof(Picture)}, {typeof(AudioClip)}"),
     };
+
+    /// <summary>In develop mode a copy on the web, then one in the data folder, is tried before the asset's own source.</summary>
+    public static AsyncAssetRequest<T> LoadAsync<T>(AssetInfo assetInfo, bool autoStart = true) where T : class
+    {
+        if (!DevelopMode || assetInfo.source is AssetSource.LocalFileSystem or AssetSource.Web || !IsLocalFileAsset<T>())
+            return LoadAsyncImmediate<T>(assetInfo, autoStart);
+
+        var firstSource = assetInfo.uri is null ? AssetSource.LocalFileSystem : AssetSource.Web;
+        var handle = new DummyAsyncAssetRequest<T>(From(firstSource));
+        Try(firstSource);
+        return handle;
+
+        void Try(AssetSource source) => LoadAsyncImmediate<T>(From(source)).OnLoaded(handle.DOLoaded).OnLoadError((_, _) =>
+        {
+            if (source == AssetSource.Web)
+                Try(AssetSource.LocalFileSystem);
+            else
+                LoadAsyncImmediate<T>(assetInfo, autoStart: false).Async(handle).SetAssetInfo(assetInfo).Start();
+        });
+
+        AssetInfo From(AssetSource source)
+        {
+            var copy = assetInfo.Duplicate();
+            copy.source = source;
+            return copy;
+        }
+    }
+
+    public static AsyncAssetRequest<T> LoadAsyncImmediate<T>(IAssetInfo assetInfo, bool autoStart = true) where T : class => assetInfo.source switch
+    {
+        AssetSource.Web => LoadWebAssetAsync<T>(assetInfo, autoStart),
+        AssetSource.LocalFileSystem => LoadFileAssetAsync<T>(assetInfo, autoStart),
+        AssetSource.Resources => LoadResourcesAssetAsync<T>(assetInfo, autoStart),
+        _ => throw Unsupported(assetInfo.source),
+    };
+
+    public static AsyncAssetRequest<T> LoadFileAssetAsync<T>(IAssetInfo assetInfo, bool autoStart = true) where T : class =>
+        Request<T>(assetInfo, autoStart);
+
+    public static AsyncAssetRequest<T> LoadResourcesAssetAsync<T>(IAssetInfo assetInfo, bool autoStart = true) where T : class =>
+        Request<T>(assetInfo, autoStart);
+
+    public static AsyncAssetRequest<T> LoadWebAssetAsync<T>(IAssetInfo assetInfo, bool autoStart = true) where T : class =>
+        Request<T>(assetInfo, autoStart);
+
+    /// <summary>The stopped requests never complete. Downloads go on.</summary>
+    public static void StopAllLoadTask() => InternalLoader.Instance.StopRoutines();
+
+    internal static NotImplementedException Unsupported(AssetSource source) => new($"AssetSource.{source} load not supported");
+
+    private static AsyncAssetRequest<T> Request<T>(IAssetInfo assetInfo, bool autoStart) where T : class
+    {
+        var request = new AsyncAssetRequest<T>(assetInfo);
+        return autoStart ? request.Start() : request;
+    }
+
+    /// <summary>Runs the loads of files and built-in assets. Each waits a frame first, so that the caller can add its callbacks.</summary>
+    internal sealed class InternalLoader : MBSingleton<InternalLoader>
+    {
+        public void StartLoadFileAsync<T>(string? filePath, Encoding? encoding, AsyncAssetRequest<T> assetRequest) where T : class =>
+            StartRoutine(LoadLocalFileAsync(filePath, encoding, assetRequest));
+
+        public void StartLoadResourceAsync<T>(string path, AsyncAssetRequest<T> assetRequest) where T : class =>
+            StartRoutine(LoadResourceAsync(path, assetRequest));
+
+        public static void LoadTextFileAsync(string? filePath, Action<string?> onTaskDone, Encoding? encoding = null) =>
+            ReadOnWorker(() => File.ReadAllText(filePath!, encoding ?? Encoding.UTF8), onTaskDone);
+
+        public static void LoadBinaryFileAsync(string? filePath, Action<byte[]?> onTaskDone) =>
+            ReadOnWorker(() => File.ReadAllBytes(filePath!), onTaskDone);
+
+        private static IEnumerable<Wait> LoadLocalFileAsync<T>(string? filePath, Encoding? encoding, AsyncAssetRequest<T> request)
+            where T : class
+        {
+            yield return Wait.Frame;
+            request.DOLoadWillStart();
+
+            var (isDone, asset) = (false, (object?)null);
+            if (typeof(T) == typeof(BinaryAsset))
+                LoadBinaryFileAsync(filePath, bytes => (isDone, asset) = (true, bytes is null ? null : BinaryAsset.Create(bytes, makeCopy: false)));
+            else
+                LoadTextFileAsync(filePath, text => (isDone, asset) = (true, text is null ? null : new TextAsset(text)), encoding);
+
+            yield return Wait.Until(() => isDone);
+            request.Finish(asset);
+        }
+
+        private static IEnumerable<Wait> LoadResourceAsync<T>(string path, AsyncAssetRequest<T> request) where T : class
+        {
+            yield return Wait.Frame;
+            request.DOLoadWillStart();
+
+            // A built-in asset is made in one go, so its load has no progress between none and done.
+            if (request.checkProgress)
+                request.DOLoadProgress(0);
+
+            yield return Wait.Frame;
+            var asset = Assets.Find<object>(path);
+            request.Finish(typeof(T) == typeof(BinaryAsset) && asset is TextAsset text ? BinaryAsset.Create(text.Text) : asset);
+        }
+
+        /// <summary>A file that is missing or unreadable gives null.</summary>
+        private static void ReadOnWorker<TResult>(Func<TResult> read, Action<TResult?> onTaskDone) where TResult : class => ThreadHelper.RunAsync(() =>
+        {
+            TResult? result = null;
+            try
+            {
+                result = read();
+            }
+            finally
+            {
+                ThreadHelper.QueueOnMainThread(() => onTaskDone(result));
+            }
+        });
+    }
 }

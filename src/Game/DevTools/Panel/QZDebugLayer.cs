@@ -5,7 +5,7 @@ namespace Brackenrow.Game;
 
 /// <summary>The hidden developer panel: a password layer, and behind it a layer of cheats. It is inactive until a password has arrived.</summary>
 [AutoSingleton(false)]
-public sealed partial class QZDebugLayer : MBSingleton<QZDebugLayer>
+public sealed class QZDebugLayer : MBSingleton<QZDebugLayer>
 {
     public Node passwordLayer = null!;
     public Node debugLayer = null!;
@@ -69,4 +69,130 @@ public sealed partial class QZDebugLayer : MBSingleton<QZDebugLayer>
     private static void OnChangeShowFPS(bool on) => Ui.FrameTimeOverlay.Enabled = on;
 
     private void OnChangeADButtons(bool on) => adGroup.Active = on;
+
+    // A button's name chooses its action, and its value is in the text field that shares its parent.
+    public Button btClearGameData = null!;
+
+    /// <summary>Asks whether all data is really to go.</summary>
+    public Node clearGameDataTip = null!;
+
+    private static PlayerData Data => GameApplication.App.playerData;
+
+    private static void SetValue(string button, string text)
+    {
+        var number = int.TryParse(text, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
+        switch (button)
+        {
+            case "BT_Coin" when HugeNum.TryParse(text, out var coins):
+                Data.CoinValue += coins;
+                break;
+            case "BT_Diamond" when HugeNum.TryParse(text, out var gems):
+                Data.AddDiamond(gems, "");
+                break;
+            case "BT_Wood":
+                Data.WoodValue += number;
+                break;
+            case "BT_Forest" or "BT_TreeLevelSelection" when number >= 1 && number <= GameApplication.App.ReadTablesManager.ForestMaxLevel:
+                Data.ForestLevel = number;
+                break;
+            case "BT_MapSelection":
+                Data.MapCode = number;
+                break;
+            case "BT_ClothesSelection":
+                Data.CurrentCloth = int.Clamp(number, 1, QZResources.Instance.ClothesResList.Length);
+                break;
+            case "BT_WeaponSelection":
+                Data.CurrentWeapon = int.Clamp(number, 1, QZResources.Instance.WeaponResList.Length);
+                break;
+            case "BT_TreeExpSelection":
+                Data.TreeExp += number;
+                break;
+            case "BT_FPS" when number >= 1:
+                (FramePace.TargetRate, FramePace.SyncCount) = (number, number == 60 ? 1 : 2);
+                break;
+        }
+    }
+
+    private static void ClearAllData()
+    {
+        // First, or the flush on the way out would write the save back.
+        Data.DeleteAllData();
+        Persist.DeleteAll();
+        foreach (var save in Directory.GetFiles(Runtime.Host.DataFolder, "*.sav"))
+            FileUtil.DeleteFile(save);
+
+        AppUtil.Terminate();
+    }
+
+    private void OnClickButton(Button button)
+    {
+        Action action = button.Node.Name switch
+        {
+            "BT_Password" => CheckPassword,
+            "BT_Tools" => OpenDebugLayer,
+            "BT_ClearGameData" => () => AskBeforeClearing(true),
+            "BT_Cancel" => () => AskBeforeClearing(false),
+            "BT_AreYouSure" => ClearAllData,
+            "BT_Close" => () => Node.Active = false,
+            var name => () => SetValue(name, button.Node.Parent!.FindInChildren<InputField>()?.Text ?? ""),
+        };
+        action();
+    }
+
+    private void AskBeforeClearing(bool isAsking) => (clearGameDataTip.Active, btClearGameData.Node.Active) = (isAsking, !isAsking);
+
+    // The gate. The password is only ever held in memory.
+    public const int ClicksToOpen = 6;
+
+    private const float PointingScale = 5;
+
+    public InputField passwordField = null!;
+
+    /// <summary>The field's placeholder, which can show a refusal in clear where the field shows only dots.</summary>
+    public Label passwordHint = null!;
+
+    private string password = "";
+    private int clickCount;
+    private Vector3? debugButtonHome;
+
+    public void ClickedArrow()
+    {
+        if (++clickCount < ClicksToOpen)
+            return;
+
+        clickCount = 0;
+        QZPasswordDownloader.Instance.StartDownload(fetched => (password, passwordHint.Text, Node.Active) = (fetched, "", true));
+    }
+
+    private void CheckPassword()
+    {
+        var isRight = password.Length > 0 && passwordField.Text == password;
+        passwordField.Text = "";
+        if (!isRight)
+        {
+            passwordHint.Text = "Error Password!";
+            return;
+        }
+
+        OnChangeDebugModel(true);
+        Ui.InitCheatConsole();
+        PointOut(Ui.btDebug);
+        Node.Active = false;
+    }
+
+    /// <summary>Shows the button large and magenta in the middle of the screen, then sends it back to its place.</summary>
+    private void PointOut(Button button)
+    {
+        var (node, face) = (button.RectNode, button.Face!);
+        var home = debugButtonHome ??= node.Position;
+        node.KillTweens();
+        node.LocalScale = new Vector3(PointingScale);
+        node.Position = QZUtils.ScreenToUGUIPoint(Ui.canvas, new Vector3(Screen.Width + node.Width * PointingScale, Screen.Height, 0) / 2);
+        face.Color = new Color(1, 0, 1);
+        face.TintTo(Color.White, 2).Then(() =>
+        {
+            node.ScaleTo(Vector3.One, 1).Eased(Ease.OutBack);
+            node.MoveTo(home, 2).Eased(Ease.OutExpo);
+        });
+    }
 }

@@ -1,7 +1,7 @@
 namespace Brackenrow.Game;
 
 /// <summary>The forest's slots: brings back the saved trees, regrows the felled ones and counts what stands.</summary>
-public sealed partial class QZMapManager : MBSingleton<QZMapManager>
+public sealed class QZMapManager : MBSingleton<QZMapManager>
 {
     /// <summary>Levels beyond the last template start over with the first.</summary>
     public const int TreeTemplates = 20;
@@ -98,5 +98,119 @@ public sealed partial class QZMapManager : MBSingleton<QZMapManager>
     {
         CreateTree(treePoints.Children[slot.index], slot, isPlayAnim);
         CurrentTreeCount++;
+    }
+
+    // Finding, clearing and holding the ground of special trees.
+    private const float ForestSouth = -6;
+    private const float ForestNorth = 15;
+
+    /// <summary>Where buff trees grow while the player is elsewhere.</summary>
+    private static readonly Vector3 ForestEntrance = new(0, 0, -4);
+
+    public Node areaMin = null!;
+    public Node areaMax = null!;
+
+    /// <summary>The radius of the clearing that a special tree holds.</summary>
+    public float specialTree_R_T = 3;
+
+    /// <summary>A special tree grows further than this from the player or the forest's centre.</summary>
+    public float specialTree_R_P_Min = 2;
+
+    public float specialTree_R_P_Max = 5;
+
+    private readonly List<TreeBase> holders = [];
+    private readonly FastArray<BasePayload<Node>> found = new();
+
+    public Vector3 areaCenter => (areaMin.Position + areaMax.Position) / 2;
+
+    private QuadTree<Node> quadTree => field ??= IndexPoints(treePoints.Children);
+
+    /// <summary>Files tree points by their place on the ground.</summary>
+    public static QuadTree<Node> IndexPoints(IEnumerable<Node> points)
+    {
+        var index = new QuadTree<Node>(new QuadBounds(-13, -32, 52, 52), new QuadTreeConfig { quadrantCapacity = 2, maxLevel = 10 });
+        foreach (var point in points)
+            index.Insert(SquareAround(point.Position, 0.25f), point);
+
+        return index;
+    }
+
+    /// <summary>Answers false when there is no free slot to plant it on.</summary>
+    public bool CreateSpecialTree(SpecialTreeData specialData)
+    {
+        var type = specialData.conf.type;
+        if (!GetTreePoint(out var pIndex, out var areaIndex, forceCenter: type is Tree.TreeType.Wood or Tree.TreeType.Gem))
+            return false;
+
+        var removed = areaIndex.Sum(ClearPoint);
+        var tree = QZResources.Instance.TreeSpecialList[(int)type].Instantiate(treePoints.Children[pIndex]).Get<TreeBase>();
+        tree.Node.LocalRotation = Tree.RandomLean();
+        tree.Node.Child("EffectPos").Rotation = Quaternion.Identity;
+        tree.treeInArea = areaIndex;
+        tree.StartSpecialRevive(mapConf.reviveTime, Slots[pIndex], specialData);
+
+        holders.Add(tree);
+        RecountHeldSlots();
+        currentTreeCount -= removed;
+        return true;
+    }
+
+    /// <summary>Lets the slots of a felled special tree sleep, except those that lie in another one's clearing too.</summary>
+    public void ReleaseArea(TreeBase tree)
+    {
+        holders.Remove(tree);
+        foreach (var slot in tree.treeInArea.Select(index => Slots[index]))
+        {
+            slot.isSpecial = false;
+            Tree.StartSleep(slot);
+        }
+
+        RecountHeldSlots();
+    }
+
+    /// <param name="pIndex">The slot for a special tree.</param>
+    /// <param name="areaIndex">The slots of its clearing, its own among them.</param>
+    public bool GetTreePoint(out int pIndex, out List<int> areaIndex, bool forceCenter)
+    {
+        var player = QZGameController.Instance.playerTransform.Position;
+        var center = forceCenter ? areaCenter : player.Z is < ForestSouth or > ForestNorth ? ForestEntrance : player;
+        var ring = SlotsWithin(specialTree_R_P_Max, center).Except(SlotsWithin(specialTree_R_P_Min, center)).Where(i => !Slots[i].isSpecial).ToList();
+        (pIndex, areaIndex) = (0, []);
+        if (ring.Count == 0)
+            return false;
+
+        pIndex = Rng.Shared.Pick(ring);
+        areaIndex = SlotsWithin(specialTree_R_T, treePoints.Children[pIndex].Position);
+        return true;
+    }
+
+    private static QuadBounds SquareAround(Vector3 center, float half) => new(center.X - half, center.Z - half, 2 * half, 2 * half);
+
+    private List<int> SlotsWithin(float radius, Vector3 center)
+    {
+        found.Clear();
+        quadTree.Query(SquareAround(center, radius), found);
+        var points = found.Select(entry => entry.data).Where(point => Vector3.DistanceSquared(point.Position, center) <= radius * radius);
+        return [.. points.Select(point => point.SiblingIndex)];
+    }
+
+    /// <summary>Answers how many counted trees it destroyed. A felled tree can still lie beside its successor.</summary>
+    private int ClearPoint(int index)
+    {
+        var trees = treePoints.Children[index].GetAllInChildren<Tree>();
+        foreach (var tree in trees)
+        {
+            QZGameController.Instance.treeFragMgr.RemovePending(tree.Node.Id);
+            tree.Node.DestroyNow();
+        }
+
+        return trees.Count(tree => tree is not TreeBase);
+    }
+
+    // Counted afresh, as clearings can overlap.
+    private void RecountHeldSlots()
+    {
+        holders.ForEach(tree => tree.HoldArea());
+        SpecialTreeUsePoint = Slots.Count(slot => slot.isSpecial);
     }
 }

@@ -1,7 +1,7 @@
 namespace Brackenrow.Game;
 
 /// <summary>The cage that the pet sleeps in until the player has worn it down. Its node needs a <see cref="Health"/>.</summary>
-public sealed partial class Cage : Component
+public sealed class Cage : Component
 {
     public static readonly HugeNum hpMax = 10_000_000;
 
@@ -101,5 +101,76 @@ public sealed partial class Cage : Component
 
         TarvinGameAnalytics.tarvin_game_unlock("宠物解锁");
         playerData.isUnlockPet = true;
+    }
+
+    // The pieces of the broken cage tumble to the ground, lie there for a moment and shrink away.
+    private const float Scatter = 2;
+
+    private static float Within(float limit) => Rng.Shared.Range(-limit, limit);
+
+    private static Quaternion RandomTurn(float degrees) => Quaternion.Euler(Within(degrees), Within(degrees), Within(degrees));
+
+    private void Drop(Node piece)
+    {
+        var (rng, start) = (Rng.Shared, piece.Position);
+        var height = piece.Get<MeshView>().Mesh.Bounds.Size.Y * piece.WorldScale.Y;
+        var end = new Vector3(start.X + Within(Scatter), Node.Position.Y + height / 2, start.Z + Within(Scatter));
+        var crest = Vector3.Lerp(start, end, 0.75f) with { Y = start.Y + rng.Range(0.1f, 0.2f) };
+        piece.Rotation = RandomTurn(180);
+        piece.TurnTo(Vector3.Zero, rng.Range(0.6f, 1.2f)).Eased(Ease.InCubic);
+        piece.MoveAlong([crest, end], rng.Range(0.4f, 1.2f)).Eased(Ease.Linear)
+            .Then(() => piece.ScaleTo(0, 0.5f).Delayed(1).Eased(Ease.OutSine).Then(piece.Destroy));
+    }
+
+    // What shows over the cage: the pet's remarks, with a pause between them, or the bar while it is being hit.
+    private const float TipSeconds = 6;
+    private const float PauseSeconds = 2;
+    private const float BarSeconds = 3;
+
+    private static readonly string[] Tips =
+        [LocTermKeys.D_pets_desc_1, LocTermKeys.D_pets_desc_2, LocTermKeys.D_pets_desc_3, LocTermKeys.D_pets_desc_4];
+
+    /// <summary>The piece of the canvas that holds the bubble and the bar.</summary>
+    public Node labels = null!;
+
+    /// <summary>The speech bubble.</summary>
+    public Node CageTip = null!;
+
+    public Label text = null!;
+
+    /// <summary>The bar.</summary>
+    public Node Cageblood = null!;
+
+    // The seconds that are left of the tip, of the pause before it, and of the bar.
+    private float time, Zhtime, showtime;
+
+    protected override void OnEnable() => labels.Active = true;
+
+    protected override void OnDisable() => labels.Active = false;
+
+    protected override void OnFrame()
+    {
+        if (showtime > 0)
+        {
+            if ((showtime -= GameTime.Delta) <= 0)
+                (CageTip.Active, Cageblood.Active) = (true, false);
+        }
+        else if (Zhtime > 0)
+        {
+            CageTip.Active = (Zhtime -= GameTime.Delta) <= 0;
+        }
+        else if ((time -= GameTime.Delta) <= 0)
+        {
+            LocalizeTool.ChangeTerm(text, Tips[Rng.Shared.Range(0, Tips.Length)]);
+            (time, Zhtime, CageTip.Active) = (TipSeconds, PauseSeconds, false);
+        }
+    }
+
+    private void ShowHit(bool isTooWeak)
+    {
+        (showtime, Zhtime) = (BarSeconds, 0);
+        (CageTip.Active, Cageblood.Active) = (isTooWeak, true);
+        if (isTooWeak)
+            LocalizeTool.ChangeTerm(text, LocTermKeys.D_pet_guide_1);
     }
 }

@@ -1,7 +1,7 @@
 namespace Brackenrow.Game;
 
 /// <summary>The freed pet, which fells the nearest tree and carries its wood home, over and over. This part is its round.</summary>
-public sealed partial class PetAnv : RadioComponent
+public sealed class PetAnv : RadioComponent
 {
     private const float BaseSpeed = 3.5f;
     private const float HomeDistance = 0.5f;
@@ -114,5 +114,139 @@ public sealed partial class PetAnv : RadioComponent
             ZT(PetNav.ide);
         else if (isThere && (animator.State.Name == PetTriggers.RunClip || animator.Progress >= 1))
             animator.Cue(PetTriggers.Idles[Rng.Shared.Range(0, PetTriggers.Idles.Length)]);
+    }
+
+    // Finding a tree and gnawing it down. The attack clips deal the hits, and call up one another in a ring.
+    private const float AttackDistance = 1.5f;
+    private const float Reach = 1.6f;
+
+    /// <summary>The trees that it fells before it goes home.</summary>
+    private const int Capacity = 1;
+
+    /// <summary>Its children are the forest's slots, each with its tree as the first child.</summary>
+    public Node TreePos = null!;
+
+    /// <summary>The trees still to fell on this trip.</summary>
+    private int num = Capacity;
+
+    /// <summary>The tree that it is after.</summary>
+    public TreeNormal? Eny { get; private set; }
+
+    private TreeNormal? StandingTarget => Eny.Exists() && Eny.healCtr_Huge.IsPositive() ? Eny : null;
+
+    /// <summary>Only an ordinary tree, fully grown and still standing, is a target.</summary>
+    private static TreeNormal? CheckTree(Node slot) =>
+        slot.Children is [var first] && first.Find<TreeNormal>() is { } tree && tree.healCtr_Huge.IsPositive() && tree.isColliderReady() ? tree : null;
+
+    private void ListenToAttacks()
+    {
+        animator.On(PetTriggers.Hit, Atk);
+        foreach (var (index, switchover) in PetTriggers.Switchovers.Index())
+            animator.On(switchover, () => animator.Cue(PetTriggers.Attacks[(index + 1) % PetTriggers.Attacks.Length]));
+    }
+
+    /// <summary>Of two at the same distance, the one in the later slot.</summary>
+    private TreeNormal? NearestTree()
+    {
+        var (nearest, least, here) = ((TreeNormal?)null, float.MaxValue, Node.Position);
+        for (var i = 0; i < TreePos.Children.Count; i++)
+        {
+            var slot = TreePos.Children[i];
+            var distance = Vector3.DistanceSquared(slot.Position, here);
+            if (distance <= least && CheckTree(slot) is { } tree)
+                (nearest, least) = (tree, distance);
+        }
+
+        return nearest;
+    }
+
+    private void SeekTree()
+    {
+        Eny = NearestTree();
+        if (Eny is null)
+            ZT(PetNav.Await);
+        else if (HeadFor(Eny.Node) < AttackDistance)
+            ZT(PetNav.ATK);
+    }
+
+    private void Attack()
+    {
+        if (num <= 0)
+        {
+            num = Capacity;
+            ZT(PetNav.MoveHome);
+        }
+        else if (StandingTarget is { } tree)
+        {
+            Node.LookAt(tree.Node.Position with { Y = Node.Position.Y });
+        }
+        else
+        {
+            ZT(PetNav.MoveTree);
+        }
+    }
+
+    private void Atk()
+    {
+        if (StandingTarget is not { } tree || Vector3.Distance(tree.Node.Position, Node.Position) > Reach)
+            return;
+
+        var hit = tree.TakeDamagePet();
+        num -= hit.TreeNum;
+        CurWood += hit.YmNum;
+    }
+
+    // At home the load goes to the factory's store in steps, each with a figure over the pet's head.
+    private const float StepSeconds = 0.3f;
+    private const int MostSteps = 10;
+    private const float LingerSeconds = 2;
+
+    public HugeNum CurWood
+    {
+        get => playerData.pet_WoodnNum;
+        set => playerData.pet_WoodnNum = value;
+    }
+
+    /// <summary>Starts the unloading, and answers how many seconds it takes.</summary>
+    private float OutLog()
+    {
+        var steps = CurWood <= MostSteps && CurWood.TryGetFloat(out var few) ? few : MostSteps;
+        StartRoutine(OutLogAnim(CurWood > MostSteps ? CurWood / MostSteps : 1));
+        return steps * StepSeconds;
+    }
+
+    private IEnumerable<Wait> OutLogAnim(HugeNum share)
+    {
+        var panel = QZUIController.Instance.UIFactory;
+        panel.Active = true;
+        yield return Wait.Frame;
+        while (true)
+        {
+            var wood = HugeNum.Min(share, CurWood);
+            CurWood -= wood;
+            playerData.StoragedWoodValue += wood;
+            ShowFigure(panel, wood);
+            if (CurWood <= 0)
+                break;
+
+            yield return Wait.Seconds(StepSeconds);
+        }
+
+        yield return Wait.Seconds(LingerSeconds);
+        panel.Active = false;
+    }
+
+    private void ShowFigure(Node panel, HugeNum wood)
+    {
+        var figure = QZResources.Instance.woodResForPet.Instantiate(panel);
+        figure.Get<CoinDropForPet>().SetValue(wood);
+        figure.LocalPosition = new Vector3(QZUIController.Instance.PointOver(Node), 0) + Vector3.Up * 50;
+        figure.MoveLocalBy(Vector3.Up * 120, 0.5f).Eased(Ease.OutBack);
+        figure.ScaleTo(1, 0.5f).From(new Vector3(0.8f, 1.2f, 1)).Delayed(0.3f).Eased(Ease.OutBack).Then(() =>
+        {
+            figure.Get<AlphaGroup>().FadeTo(0, 0.2f);
+            figure.ScaleTo(0.5f, 0.2f);
+            figure.MoveLocalBy(Vector3.Down * 30, 0.2f).Then(() => Tween.After(0.2f, figure.Destroy));
+        });
     }
 }

@@ -1,7 +1,7 @@
 namespace Brackenrow.Game;
 
 /// <summary>The truck, which without end drives in, loads, drives out and sells. This part holds what every kind of trip shares.</summary>
-public sealed partial class CarBehavior : RadioComponent
+public sealed class CarBehavior : RadioComponent
 {
     private const float BoostedTimeShare = 0.3f;
 
@@ -80,5 +80,276 @@ public sealed partial class CarBehavior : RadioComponent
     {
         if (carInfoLog)
             Log.Info("QZAC: // " + FormattableString.Invariant(step));
+    }
+
+    // Every few arrivals the truck brings the businessman's bag.
+    public BusinessBag Bag = null!;
+
+    /// <summary>The arrivals counted so far.</summary>
+    private int currentNums;
+
+    /// <summary>The arrivals that pass before the one with the bag. Drawn anew for each bag.</summary>
+    private int? bagApperNum;
+
+    private void CheckBag()
+    {
+        if (QZGameController.Instance.IsNorthOfForest || !Data.isBusinessmanOpen || Data.BusinessBag)
+            return;
+
+        bagApperNum ??= Rng.Shared.Range(Tables.generalConf.carNum[0], Tables.generalConf.carNum[1] + 1);
+        if (currentNums < bagApperNum)
+            currentNums++;
+        else
+            AppearBag();
+    }
+
+    private void AppearBag()
+    {
+        if (Bag.Appear(car.Position))
+            (currentNums, bagApperNum) = (0, null);
+    }
+
+    // The way in, the way out and the sale. What happens between the two ways belongs to the trip.
+    private const int PathResolution = 20;
+    private const float LookAhead = 0.1f;
+
+    private static Vector3[] WayPoints(Node path) => [.. path.Children.Select(point => point.Position)];
+
+    /// <summary>Empties the truck for coins, and answers how many.</summary>
+    private static HugeNum SellLoad(float unitPrice)
+    {
+        var takings = Data.LogInCar * unitPrice;
+        var bonus = takings * GameApplication.App.businessCtr.GetBuffFloatVaule();
+        Data.LogInCar = 0;
+        Data.CoinValue += takings + bonus;
+        Display.PlayCoinAnimation(takings, bonus);
+        return takings + bonus;
+    }
+
+    private void DriveInFront()
+    {
+        if (readyToWorkForWorkshop)
+            StartWorkForWorkShop();
+
+        car.Position = trip.WayIn[0];
+        Trace($"{driveInWaitingTime * buff}秒后开始驶入");
+        Display.BackToHome((driveInWaitingTime + trip.SecondsIn + driveInBackTime) * buff);
+        After(driveInWaitingTime * buff, () =>
+        {
+            Trace($"开始驶入, {trip.SecondsIn * buff}秒后到达");
+            RunPath(trip.WayIn, trip.SecondsIn, Vector3.Back, trip.Arrive);
+        });
+    }
+
+    private void DriveOut()
+    {
+        SetParked(false);
+        Trace($"开始驶出, {trip.SecondsOut * buff}秒后驶到目的地");
+        Display.ToSellLogs((trip.SecondsOut + driveOutWaitingTime) * buff);
+        RunPath(trip.WayOut, trip.SecondsOut, Vector3.Back, WaitAtSalePoint);
+    }
+
+    private void WaitAtSalePoint()
+    {
+        Trace($"开始出售{trip.Cargo}, {driveOutWaitingTime * buff}秒后完成");
+        After(driveOutWaitingTime * buff, () =>
+        {
+            trip.Sell();
+            DriveInFront();
+        });
+    }
+
+    private void RunPath(Vector3[] way, float seconds, Vector3 leadingAxis, Action arrived) =>
+        car.MoveAlong(way, seconds * buff, PathResolution).LookingAhead(LookAhead, leadingAxis).Eased(Ease.InOutSine).Then(arrived);
+
+    /// <summary>One kind of round trip.</summary>
+    /// <param name="Arrive">Takes over at the end of the way in, and ends by calling <see cref="DriveOut"/>.</param>
+    /// <param name="Cargo">What the trace calls the load.</param>
+    private sealed record Trip(Vector3[] WayIn, float SecondsIn, Action Arrive, Vector3[] WayOut, float SecondsOut, string Cargo, Action Sell);
+
+    // The trip that collects goods along the row of workshops. Once there is a workshop, the truck makes no other.
+    private const float BeforeLoading = 0.5f;
+    private const float BeforeNextWorkshop = 1;
+    private const float BeforeLeaving = 0.5f;
+
+    // Each holds its way points as children. The loading points are in the order of the workshops.
+    public Node carWayPointsInWorkshop = null!, carWayPointsLoadWorkshop = null!, carWayPointsOutWorkshop = null!;
+
+    public float driveInTime_workshop = 8;
+    public float driveToNextWorkshopTime = 1.8f;
+    public float driveOutTime_workshop = 11;
+
+    private bool readyToWorkForWorkshop;
+
+    public static bool IsFull => Data.LogInCar >= Capacity;
+
+    /// <summary>Sells whatever is aboard as goods.</summary>
+    public static void SellItems()
+    {
+        if (Data.LogInCar > 0)
+            SellLoad(Tables.generalConf.productPrice);
+    }
+
+    /// <summary>Ends the log trade after the trip that is under way.</summary>
+    public void StopWrok() => readyToWorkForWorkshop = !isWorkForWorkShop;
+
+    [RadioEvent(QZEvent.WORK_SHOP_UNLOCK)]
+    private void HandleOnWorkShopUnlock(int eventId, int shopId, bool unlocked)
+    {
+        if (unlocked)
+            StopWrok();
+    }
+
+    private void StartWorkForWorkShop()
+    {
+        (isWorkForWorkShop, readyToWorkForWorkshop) = (true, false);
+        trip = new Trip(
+            WayPoints(carWayPointsInWorkshop), driveInTime_workshop, ArriveInYard,
+            WayPoints(carWayPointsOutWorkshop), driveOutTime_workshop, "物品", SellGoods);
+    }
+
+    private void ArriveInYard()
+    {
+        DriveToWorkshop(1);
+        CheckBag();
+    }
+
+    private void DriveToWorkshop(int id)
+    {
+        var seconds = driveToNextWorkshopTime * buff;
+        Trace($"开始驶入工坊_{id}, {seconds}秒后完成");
+        car.MoveTo(carWayPointsLoadWorkshop.Children[id - 1].Position with { Y = car.Position.Y }, seconds).Eased(Ease.InOutSine).Then(() =>
+        {
+            SetParked(true);
+            StartLoading();
+            Tween.After(BeforeLoading, () => LoadingItems(id)).For(this);
+        });
+    }
+
+    private void LoadingItems(int id)
+    {
+        WorkShopCtr.Instance.GetItem(id).warehouse.LoadTruck();
+        if (!IsFull && id < PlayerData.WorkShopCount && Data.GetWorkShopUnlock(id + 1))
+            Tween.After(BeforeNextWorkshop, () => DriveToWorkshop(id + 1)).For(this);
+        else
+            LoadCompleted();
+    }
+
+    private void LoadCompleted()
+    {
+        Trace($"装载完成 驶出");
+        Tween.After(BeforeLeaving, DriveOut).For(this);
+    }
+
+    private void SellGoods()
+    {
+        SellItems();
+        Trace($"卖掉物品");
+    }
+
+    // The trip that fetches logs from the factory's bay.
+    private const float LoadingInterval = 1;
+
+    // Each holds its way points as children, in driving order.
+    public Node carWayPointsDriveInFront = null!, carWayPointsDriveInBack = null!, carWayPointsDriveOut = null!;
+
+    public float driveInTime = 5;
+    public float driveInBackTime = 5;
+    public float driveOutTime = 5;
+
+    /// <summary>The steps in which the truck fills.</summary>
+    public int loadTimes = 20;
+
+    /// <summary>The least load with which the truck leaves before it is full.</summary>
+    public int DriveOutWhenLogReach = 1;
+
+    private static bool IsLogStoreFull => Data.LogValue >= QZGameFormula.StorehouseCapacity(Data.StorehouseLevel);
+
+    /// <summary>The factory calls this whenever a log has flown.</summary>
+    public void TryLoadingLogs()
+    {
+        if (!canLoadingLog || isLoadingLog)
+            return;
+
+        StartLoading();
+        LoadingLogs();
+    }
+
+    private Trip LogTrip() =>
+        new(WayPoints(carWayPointsDriveInFront), driveInTime, DriveInBack, WayPoints(carWayPointsDriveOut), driveOutTime, "原木", SellLogs);
+
+    private void ResumeAtBay()
+    {
+        car.Position = carWayPointsDriveInBack.Children[0].Position;
+        DriveInBack();
+    }
+
+    private void DriveInBack()
+    {
+        Trace($"开始倒车, {driveInBackTime * buff}秒后完成");
+        RunPath(WayPoints(carWayPointsDriveInBack), driveInBackTime, Vector3.Forward, ArriveInBay);
+    }
+
+    private void ArriveInBay()
+    {
+        SetParked(true);
+        CheckBag();
+
+        // A factory that stands still sends no log that would start the loading.
+        if (Data.StoragedWoodValue <= 0 || IsLogStoreFull)
+            TryLoadingLogs();
+    }
+
+    private void LoadingLogs()
+    {
+        Trace($"开始装载");
+        if (LoadOnce())
+            After(LoadingInterval, LoadingLogs);
+        else
+            DriveOut();
+    }
+
+    /// <summary>Answers whether the truck stays for more.</summary>
+    private bool LoadOnce()
+    {
+        var (load, step) = (Data.LogInCar, LoadingStep());
+        if (load >= Capacity)
+            return Decide(stay: false, $"装载完成 驶出");
+
+        if (Data.LogValue >= step)
+        {
+            Data.LogValue -= step;
+            Data.LogInCar = load + step;
+            return Decide(stay: true, $"成功装载一次 等待1秒 当前已装载:{Data.LogInCar}");
+        }
+
+        if (load < DriveOutWhenLogReach)
+            return Decide(stay: true, $"装载不成功 等待1秒");
+
+        return Data.StoragedWoodValue <= 0 ? Decide(stay: false, $"连木料都没了 不等装载完成 直接去卖") : Decide(stay: true, $"所有条件不成立 等待1秒");
+
+        bool Decide(bool stay, FormattableString why)
+        {
+            Trace(why);
+            return stay;
+        }
+    }
+
+    private HugeNum LoadingStep()
+    {
+        var step = Capacity > loadTimes ? Capacity / loadTimes : 1;
+        var room = Capacity - Data.LogInCar;
+        if (step > room)
+            step = room;
+
+        // A full store stops the factory, so it would never come to hold the whole step.
+        return step > Data.LogValue && IsLogStoreFull ? Data.LogValue : step;
+    }
+
+    private void SellLogs()
+    {
+        var logs = Data.LogInCar;
+        var coins = SellLoad(Tables.generalConf.logPrice);
+        Trace($"卖掉原木{logs}个({QZGameController.LogVisibleString(logs)})，获得{coins}金币。 等待{driveInWaitingTime * buff}秒后开始返回\n");
     }
 }

@@ -1,7 +1,9 @@
+using System.Globalization;
+
 namespace Brackenrow.Game;
 
 /// <summary>A workshop, which turns a batch of logs into as many goods in every cycle. This part is the production.</summary>
-public sealed partial class WorkShopItem : TranslatedView
+public sealed class WorkShopItem : TranslatedView
 {
     /// <summary>Less than this of logs, or of room, counts as none.</summary>
     public const float Crumb = 0.1f;
@@ -85,4 +87,147 @@ public sealed partial class WorkShopItem : TranslatedView
 
         isWorking = isEnoughOne() && warehouse.CheckEnoughAddOne();
     }
+
+    // The workshop follows the saved state. Plan, unlock, stage and level arrive in that order, and each needs the one before.
+    /// <summary>The plot is on offer.</summary>
+    public bool plan { get; private set; }
+
+    public bool unlock { get; private set; }
+
+    private bool IsOpen(int id) => id == shopId && unlock;
+
+    [RadioEvent(QZEvent.WORK_SHOP_PLAN)]
+    private void HanldePlanId(int eventId, int id, bool planned)
+    {
+        if (id != shopId)
+            return;
+
+        plan = planned;
+        if (plan)
+        {
+            trigger.Active = true;
+            ShowBuilding();
+            FlashBuildPrick();
+        }
+        else
+        {
+            Tween.After(0.3f, () => trigger.Active = plan).For(Node);
+        }
+    }
+
+    [RadioEvent(QZEvent.WORK_SHOP_UNLOCK)]
+    private void Handle_Unlock(int eventId, int id, bool unlocked)
+    {
+        if (id != shopId || !plan)
+            return;
+
+        unlock = unlocked;
+        isWorking &= unlock;
+        ShowBuilding();
+        if (unlock)
+            UIIconTrigger_WS.Show(WorkShopCtr.TypeOf(shopId));
+    }
+
+    [RadioEvent(QZEvent.COIN_VALUE)]
+    private void Handle_Token1(int eventId, HugeNum coins)
+    {
+        if (plan && !unlock)
+            FlashBuildPrick();
+    }
+
+    [RadioEvent(QZEvent.WORK_SHOP_STAGE)]
+    private void HandleStage(int eventId, int id, int stage)
+    {
+        if (!IsOpen(id))
+            return;
+
+        prodConf = ProductFigures.Row(shopId, stage);
+        FlashProductInfo();
+    }
+
+    [RadioEvent(QZEvent.WORK_SHOP_LEVEL)]
+    private void HandleLevelChanged(int eventId, int id, int level)
+    {
+        if (!IsOpen(id) || prodConf is null)
+            return;
+
+        (timer, onceCount, logMax) = (madeDelay, level, prodConf.LogCapacityAt(level));
+        FlashWorkingStage();
+        FlashLabels();
+    }
+
+    [RadioEvent(QZEvent.WORK_SHOP_LOGCUR)]
+    private void HandleWSWood(int eventId, int id, HugeNum logs)
+    {
+        if (IsOpen(id))
+            FlashWorkingStage();
+    }
+
+    [RadioEvent(QZEvent.WORK_SHOP_PRODUCT)]
+    private void HandleWareChange(int eventId, int id, HugeNum goods) => HandleWSWareMax(eventId, id);
+
+    // A larger warehouse restarts a workshop that was full; a smaller one, after a change of product, can stop it.
+    [RadioEvent(QZEvent.WORK_SHOP_WARE_MAX)]
+    private void HandleWSWareMax(int eventId, int id)
+    {
+        if (!IsOpen(id))
+            return;
+
+        FlashProductInfo();
+        FlashWorkingStage();
+    }
+
+    [RadioEvent(QZEvent.ADBUFF_CHANGE_EVENT)]
+    private void HandleAdDoubleSpeed(int eventId, ADBufferType boost, bool runs)
+    {
+        if (boost == ADBufferType.ad_goods_time)
+            isDoubleSpeed = runs;
+    }
+
+    // What stands on the plot, and what its signs say.
+    private const string Coin = "<sprite name=icon_gold>";
+
+    /// <summary>The zone that opens the workshop window.</summary>
+    public Node trigger = null!;
+
+    /// <summary>The plot while it is for sale.</summary>
+    public Node locker = null!;
+
+    public Node house = null!;
+    public Label price = null!;
+    public Label productionSpeed = null!;
+    public Label productInfo = null!;
+
+    public void FlashProductInfo()
+    {
+        if (prodConf is null)
+            return;
+
+        productInfo.Text = string.Format(
+            CultureInfo.InvariantCulture, LocTerms.D_WareHouseStock, Language.Translate(prodConf.name), warehouse.wareData, warehouse.maxWeight);
+    }
+
+    protected override void OnLanguageChanged() => FlashLabels();
+
+    private void FlashLabels()
+    {
+        FlashProductSpeedInfo();
+        FlashProductInfo();
+    }
+
+    private void FlashProductSpeedInfo()
+    {
+        if (prodConf is not null)
+            productionSpeed.Text = $"{LocTerms.D_OutputValue}\n{Coin}{prodConf.CoinsPerMinuteAt(onceCount)}{LocTerms.D_PreMin}";
+    }
+
+    private void FlashBuildPrick()
+    {
+        if (price.Text.Length == 0)
+            price.Text = Coin + conf.Cost;
+
+        price.Color = playerData.CoinValue >= conf.Cost ? QZResources.Instance.PriceColor : QZResources.Instance.PriceColorLock;
+    }
+
+    private void ShowBuilding() => (locker.Active, house.Active) = (!unlock, unlock);
 }

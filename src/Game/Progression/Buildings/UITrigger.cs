@@ -1,7 +1,7 @@
 namespace Brackenrow.Game;
 
 /// <summary>The zone before a building. It opens the building's window once a visit, when the player stands in it and lets go.</summary>
-public partial class UITrigger : Component, ITriggerListener
+public class UITrigger : Component, ITriggerListener
 {
     private const float DimAlpha = 0.1f;
 
@@ -92,5 +92,13 @@ public partial class UITrigger : Component, ITriggerListener
         isEnter = true;
         zoomTrigger?.TargetZoom = sourceZoom;
         zoomTrigger?.Target ??= QZGameController.Instance.playerTransform;
+    }
+
+    /// <summary>The buildings and their windows: the key of every window and icon event.</summary>
+    public enum BuildingType
+    {
+        House, WeaponUpgrade, WoodSale, NextMap, Wardrobe, Idol, Weapon, CarStation, Car,
+        WorkShop1, WorkShop2, WorkShop3, WorkShop4, WorkShop5,
+        Television, LoadingUI, ForestUpgrade, Cage, Boor, TimeStore, Bag, Boor_l,
     }
 }
