@@ -11,8 +11,8 @@ public sealed record SpecialSpecies(TreeModel Model, Func<Shape> Token, Color Gl
     public static IReadOnlyList<SpecialSpecies> All { get; } =
     [
         new(new("Speed tree", Whirlwind, TreeSpecies.White), () => Emblems.Bolt, Color.Hex(0xB8FFD8), () => new TreeSpeed()),
-        new(new("Power tree", Blaze, new Trunk(Palette.Iron, 1.3f, 0.27f)), () => Emblems.Dumbbell, Color.Hex(0xFF7050), () => new TreePower()),
-        new(new("Range tree", Parasols, TreeSpecies.White with { Height = 2.2f }), () => Emblems.Target, Color.Hex(0x60C0FF), () => new TreeRange()),
+        new(new("Power tree", Blaze, new Trunk(Palette.Iron, 1.3f, 0.27f)), () => Emblems.Biceps, Color.Hex(0xFF7050), () => new TreePower()),
+        new(new("Range tree", Parasols, TreeSpecies.White with { Height = 2.2f }), () => Emblems.ArrowRing, Color.Hex(0x60C0FF), () => new TreeRange()),
         new(new("Wood tree", Laden, TreeSpecies.Brown with { Radius = 0.3f }), () => Emblems.Logs, Palette.Gold.Light, () => new TreeWood()),
         new(new("Gem tree", Jewelled, new Trunk(Palette.Snow, 1.4f, 0.2f)), () => Emblems.Gem, Color.Hex(0xE08CFF), () => new TreeGem()),
     ];
