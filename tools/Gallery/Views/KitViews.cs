@@ -16,7 +16,7 @@ internal static class KitViews
             Kit.Spacer(4),
             Kit.PriceButton(Icons.Coin, out _, out _).Showing("4.8k"));
         level.RectNode.Saying(Term("Level 7", "7 级"));
-        Show(studio, window.Modal(), Counters());
+        ShowInsteadOfHud(studio, window.Modal(), Counters());
     }
 
     [View("kit-hud")]
@@ -25,7 +25,7 @@ internal static class KitViews
         var experience = Kit.Bar(out var fill, Tone.Blue, width: 390).Showing("680 / 1000");
         var task = Kit.Bar(out var done, width: 320, height: 44).Showing("32 / 50");
         (fill.FillAmount, done.FillAmount) = (0.68f, 0.64f);
-        Show(studio,
+        ShowInsteadOfHud(studio,
             Counters(),
             experience.Against(Anchor.TopLeft, 96, -168).Holding(Kit.StarBadge(out _).Showing("12").At(Anchor.Left, -12, 4)),
             Kit.RoundButton(Icons.Gear, out _, size: 104).At(Anchor.TopRight, -88, -194),
@@ -52,7 +52,7 @@ internal static class KitViews
             Kit.Line(
                 Kit.Tab(tabs, out var first, out _).Saying(Term("Skill", "技能")),
                 Kit.Tab(tabs, out _, out _).Saying(Term("Pet", "宠物")).Holding(Kit.Dot()),
-                Kit.Tab(tabs, out _, out _).Saying(Term("Businessman", "商人"))),
+                Kit.Tab(tabs, out _, out _).Saying(Term("Trader", "商人"))),
             Kit.Strip(Kit.Icon(Icons.SoundOn), Kit.Name(Term("Sound", "声音")), Kit.Switch(out var sound)),
             Kit.Strip(Kit.Icon(Icons.VibrationOff), Kit.Name(Term("Vibration", "震动")), Kit.Switch(out _)),
             Kit.Strip(Kit.Icon(Icons.Language), Kit.Name(Term("Language", "语言")), Kit.DropDown(out var language)),
@@ -60,7 +60,8 @@ internal static class KitViews
             Kit.Input(out _, out _).Saying(Term("Type here", "在此输入")),
             Kit.ScrollingText(out var text, height: 250),
             Kit.ScrollingGrid(out var cells, columns: 4, cellHeight: 172, height: 300));
-        (first.IsOn, sound.IsOn, range.Value, language.Options) = (true, true, 0.6f, ["English", "简体中文"]);
+        (first.IsOn, sound.IsOn, range.Value) = (true, true, 0.6f);
+        (language.Options, language.Value) = ([.. Localisation.Languages.Select(each => each.Name)], Localisation.CurrentIndex);
         text.Text = string.Concat(Enumerable.Repeat(Localisation.Find(Term("Fell trees, saw logs and sell them. ", "砍树，锯木，然后卖掉。")), 12));
         Tone[] tones = [Tone.Blue, Tone.Green, Tone.Gold, Tone.Purple, Tone.Red, Tone.Grey];
         Sprite[] icons = [Icons.Robot, Icons.Paw, Icons.Chest, Icons.Shirt, Icons.Power, Icons.Lock];
@@ -104,6 +105,13 @@ internal static class KitViews
         var row = Kit.Compare(icon, term, out var now, out var next);
         (now.Text, next.Text) = (before, after);
         return row;
+    }
+
+    /// <summary>For samples that bring counters of their own: the game's would stand under them.</summary>
+    private static void ShowInsteadOfHud(Studio studio, params Node[] pieces)
+    {
+        UIMain.instance.switchUI.ForEach(part => part.Active = false);
+        Show(studio, pieces);
     }
 
     private static void Show(Studio studio, params Node[] pieces)
