@@ -37,7 +37,7 @@ public static class SmithyScene
         smithy.ReportsInViewAs(BuildingType.WeaponUpgrade);
         ui.WorldLabels.Holding(
             Kit.Bubble(Kit.Icon(Icons.Axe, 72), Kit.Icon(Icons.ArrowUp, 52))
-                .IconOf(BuildingType.WeaponUpgrade, smithy.AddPoint("Icon", new(-0.6f, 3, 0))));
+                .IconOf(BuildingType.WeaponUpgrade, smithy.AddPoint("Icon", new(-0.6f, 3, 0)), slide: 120));
     }
 
     private static void BuildStand(Plot plot, int weaponCode)

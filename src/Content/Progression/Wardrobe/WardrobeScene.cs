@@ -38,7 +38,7 @@ public static class WardrobeScene
         shop.Add(new BoxCollider { Size = new Vector3(plot.Width, 4, plot.Depth) });
         shop.AddZone(BuildingType.Wardrobe, plot.Zone, Icons.Shirt);
         shop.ReportsInViewAs(BuildingType.Wardrobe);
-        ui.WorldLabels.Holding(Kit.Bubble(Kit.Icon(Icons.Shirt, 72)).IconOf(BuildingType.Wardrobe, shop.AddPoint("Icon", new(0, 3.2f, 0))));
+        ui.WorldLabels.Holding(Kit.Bubble(Kit.Icon(Icons.Shirt, 72)).IconOf(BuildingType.Wardrobe, shop.AddPoint("Icon", new(0, 3.2f, 0)), slide: 120));
         ui.Windows.Holding(WardrobeWindow.Build());
     }
 
