@@ -8,7 +8,7 @@ public sealed class UiRoot
         Controller = new QZUIController { canvas = Canvas, uiCamera = Canvas.Camera, UIAnimationObjects = FlyOuts, UIFactory = Kit.Sheet("UIFactory") };
         WorldLabels.Holding(Controller.UIFactory).With(new HudRoom(Hud, Counters, Windows));
         Canvas.RectNode.Holding(JoystickArea, WorldLabels, Hud, Windows, Counters, FlyOuts, Overlays).With(Controller);
-        Places = new HudPlaces(Hud);
+        Places = new HudPlaces(Hud, Windows);
     }
 
     public QZUIController Controller { get; }

@@ -86,7 +86,7 @@ internal static class KitViews
         (now.Text, next.Text, time.Text, price.Text, tooMuch.Text, dear.Interactable) = ("12.5k/s", "18.2k/s", "02:15:00", "120", "999.9aa", false);
         var tree = TreeSpecies.All[0].Whole;
         stand.AddModel("Tree", tree).LocalScale = new Vector3(1 / tree.Bounds.Size.Y);
-        Show(studio, window.Docked());
+        Show(studio, window.Modal());
     }
 
     [View("kit-icons", EmptyStage = true)]
@@ -114,9 +114,10 @@ internal static class KitViews
         Show(studio, pieces);
     }
 
+    // Among the game's windows, so that the HUD makes way for them as it does for those.
     private static void Show(Studio studio, params Node[] pieces)
     {
-        Canvas.Create("Samples", sortingOrder: 1).RectNode.Holding(pieces);
+        ((RectNode)Stage.FindNode("Windows")!).Holding(pieces);
         studio.RunFor(0.5f);
     }
 

@@ -12,8 +12,8 @@ public sealed class HudRoom(params RectNode[] covers) : Component
     /// <summary>Pieces that stand closer than this make one block, so that no label squeezes between a button and its footnote.</summary>
     private const float Gap = 24;
 
-    /// <summary>A picture that covers more of the screen than this is a veil or a blocker, which labels may stand under.</summary>
-    private const float LargestShare = 0.5f;
+    /// <summary>A picture that spans this much of the screen both ways is a veil, which labels may stand under.</summary>
+    private const float VeilShare = 0.9f;
 
     private const float Invisible = 0.05f;
 
@@ -67,17 +67,23 @@ public sealed class HudRoom(params RectNode[] covers) : Component
         return extent;
     }
 
+    /// <summary>Whether a picture or text under <paramref name="cover"/>, other than a veil, overlaps a screen rectangle.</summary>
+    public static bool Overlaps(Node cover, Rect rect)
+    {
+        var overlaps = false;
+        Gather(cover, 1, fadedToo: false, piece => overlaps |= !IsVeil(piece) && piece.Overlaps(rect));
+        return overlaps;
+    }
+
     private void Measure()
     {
         measuredIn = GameTime.Frame;
         taken.Clear();
-        var screen = Screen.Rect;
-        var largest = LargestShare * screen.Width * screen.Height;
         foreach (var cover in covers)
         {
             Gather(cover, 1, fadedToo: false, rect =>
             {
-                if (rect.Width * rect.Height < largest && rect.Overlaps(screen))
+                if (!IsVeil(rect) && rect.Overlaps(Screen.Rect))
                     Take(rect);
             });
         }
@@ -119,6 +125,8 @@ public sealed class HudRoom(params RectNode[] covers) : Component
         foreach (var child in node.Children)
             Gather(child, alpha, fadedToo, found);
     }
+
+    private static bool IsVeil(Rect rect) => rect.Width >= VeilShare * Screen.Width && rect.Height >= VeilShare * Screen.Height;
 
     private static bool Draws(Graphic graphic) => graphic switch
     {

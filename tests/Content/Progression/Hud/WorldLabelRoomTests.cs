@@ -25,7 +25,7 @@ public class WorldLabelRoomTests
         {
             game.PutPlayerAt(spot);
             game.RunFor(2);
-            var taken = covers.SelectMany(cover => Drawn(cover)).Where(rect => rect.Width * rect.Height < Screen.Width * Screen.Height / 2f).ToList();
+            var taken = covers.SelectMany(cover => Drawn(cover)).Where(rect => !IsVeil(rect)).ToList();
             foreach (var label in labels.Children.Where(label => !NotLabels.Contains(label.Name)))
             {
                 if (Drawn(label).Aggregate((Rect?)null, (sum, rect) => sum is { } some ? Union(some, rect) : rect) is not { } shown)
@@ -65,6 +65,9 @@ public class WorldLabelRoomTests
         foreach (var rect in node.Children.SelectMany(child => Drawn(child, alpha)))
             yield return rect;
     }
+
+    /// <summary>Labels may stand under the dark veil behind a window, as the rest of the world does.</summary>
+    private static bool IsVeil(Rect rect) => rect.Width >= 0.9f * Screen.Width && rect.Height >= 0.9f * Screen.Height;
 
     private static bool Contains(Rect outer, Rect inner) =>
         inner.X >= outer.X - Slack && inner.Y >= outer.Y - Slack && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
