@@ -17,7 +17,7 @@ public static class TutorialScene
 
         var holder = player.AddPoint("Guide").Add<Guide_LookBuild>();
         ui.WorldLabels.Holding(GuideArrow.Build(holder, ui.WorldLabels.Get<HudRoom>()).As(out holder.jiantou).Hidden());
-        ui.Hud.Holding(DragHint.Build(), Bubble());
+        ui.Hud.Holding(DragHint.Build(), Bubble().With(new BehindWindows(ui.Windows)));
     }
 
     private static RectNode Bubble()
