@@ -16,8 +16,8 @@ public sealed class HudPlaces
 
     private const float ColumnGap = 50;
 
-    /// <param name="windows">The windows, which the side columns make way for.</param>
-    public HudPlaces(RectNode hud, RectNode windows)
+    /// <param name="room">Which tells where the windows are, which the side columns make way for.</param>
+    public HudPlaces(RectNode hud, HudRoom room)
     {
         LeftUI = Kit.Sheet("LeftUI",
             HomeLevelContainer.Against(Anchor.TopLeft, 24, -138),
@@ -30,7 +30,7 @@ public sealed class HudPlaces
 
         // A tall window would cut a button in two, and its footnote with it.
         foreach (var slot in (RectNode[])[Album, Bag, StoreTip, Settings, TruckBoost, FactoryBoost, GoodsBoost])
-            slot.With(new BehindWindows(windows));
+            slot.With(new BehindWindows(room));
     }
 
     /// <summary>Holds the level, the buffs and the left column.</summary>

@@ -1,7 +1,7 @@
 namespace Brackenrow.Content;
 
 /// <summary>Fades a piece of the HUD while an open window covers any of it, so that no window shows half a button.</summary>
-public sealed class BehindWindows(RectNode windows) : Component
+public sealed class BehindWindows(HudRoom room) : Component
 {
     private const float FadeSeconds = 0.15f;
 
@@ -11,7 +11,7 @@ public sealed class BehindWindows(RectNode windows) : Component
 
     protected override void OnLateFrame()
     {
-        var isCovered = HudRoom.Extent(Node) is { } extent && HudRoom.Overlaps(windows, extent);
+        var isCovered = HudRoom.Extent(Node) is { } extent && room.UnderWindow(extent);
         veil.Alpha += (isCovered ? -1 : 1) * GameTime.UnscaledDelta / FadeSeconds;
     }
 }

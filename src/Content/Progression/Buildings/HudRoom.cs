@@ -2,9 +2,10 @@ namespace Brackenrow.Content;
 
 /// <summary>
 /// The room that the HUD and the open windows leave to world labels: the screen, less the rectangles in which they draw. A label
-/// asks it where to slide with <see cref="Clearing"/>. Rectangles are in screen units, which are the canvas's.
+/// asks it where to slide with <see cref="Clearing"/>. Rectangles are in screen units, which are the canvas's. It measures once a
+/// frame, and allocates nothing on the way, as every label asks every frame.
 /// </summary>
-public sealed class HudRoom(params RectNode[] covers) : Component
+public sealed class HudRoom(RectNode hud, RectNode counters, RectNode windows) : Component
 {
     /// <summary>What a label keeps between itself and the screen's edge.</summary>
     public const float EdgeMargin = 12;
@@ -18,6 +19,10 @@ public sealed class HudRoom(params RectNode[] covers) : Component
     private const float Invisible = 0.05f;
 
     private readonly List<Rect> taken = [];
+    private readonly List<Rect> windowPieces = [];
+    private readonly List<Rect> near = [];
+    private readonly List<float> across = [];
+    private readonly List<float> along = [];
     private int measuredIn = -1;
 
     public static Rect Inside => Screen.Rect.Expanded(-EdgeMargin);
@@ -27,9 +32,7 @@ public sealed class HudRoom(params RectNode[] covers) : Component
     {
         get
         {
-            if (measuredIn != GameTime.Frame)
-                Measure();
-
+            Measure();
             return taken;
         }
     }
@@ -37,21 +40,40 @@ public sealed class HudRoom(params RectNode[] covers) : Component
     /// <summary>The shortest move within <paramref name="reach"/> that takes a rectangle inside the screen and clear of every block.</summary>
     public Vector2? Clearing(Rect rect, Vector2 reach)
     {
-        var blocks = Taken.Where(block => block.Overlaps(rect.Expanded(reach.X + reach.Y))).ToList();
-        var inside = Inside;
-        List<float> across = [0, inside.X - rect.X, inside.Max.X - rect.Max.X, .. blocks.SelectMany(b => (float[])[b.X - rect.Max.X, b.Max.X - rect.X])];
-        List<float> along = [0, inside.Y - rect.Y, inside.Max.Y - rect.Max.Y, .. blocks.SelectMany(b => (float[])[b.Y - rect.Max.Y, b.Max.Y - rect.Y])];
-        Vector2? best = null;
-        foreach (var x in across.Where(x => float.Abs(x) <= reach.X))
+        Measure();
+        var (inside, reachable) = (Inside, rect.Expanded(reach.X + reach.Y));
+        near.Clear();
+        across.Clear();
+        along.Clear();
+        Offer(across, 0, reach.X);
+        Offer(across, inside.X - rect.X, reach.X);
+        Offer(across, inside.Max.X - rect.Max.X, reach.X);
+        Offer(along, 0, reach.Y);
+        Offer(along, inside.Y - rect.Y, reach.Y);
+        Offer(along, inside.Max.Y - rect.Max.Y, reach.Y);
+        foreach (var block in taken)
         {
-            foreach (var y in along.Where(y => float.Abs(y) <= reach.Y))
+            if (!block.Overlaps(reachable))
+                continue;
+
+            near.Add(block);
+            Offer(across, block.X - rect.Max.X, reach.X);
+            Offer(across, block.Max.X - rect.X, reach.X);
+            Offer(along, block.Y - rect.Max.Y, reach.Y);
+            Offer(along, block.Max.Y - rect.Y, reach.Y);
+        }
+
+        Vector2? best = null;
+        foreach (var x in across)
+        {
+            foreach (var y in along)
             {
                 var move = new Vector2(x, y);
                 if (best is { } shorter && shorter.LengthSquared() <= move.LengthSquared())
                     continue;
 
                 var moved = rect with { X = rect.X + x, Y = rect.Y + y };
-                if (Contains(inside, moved) && !blocks.Exists(moved.Overlaps))
+                if (Contains(inside, moved) && !OverlapsAny(near, moved))
                     best = move;
             }
         }
@@ -59,83 +81,132 @@ public sealed class HudRoom(params RectNode[] covers) : Component
         return best;
     }
 
+    /// <summary>Whether a picture or text of an open window, other than a veil, overlaps a screen rectangle.</summary>
+    public bool UnderWindow(Rect rect)
+    {
+        Measure();
+        return OverlapsAny(windowPieces, rect);
+    }
+
     /// <summary>The screen rectangle of the pictures and texts under a node that are switched on, whether or not they have faded.</summary>
     public static Rect? Extent(Node node)
     {
         Rect? extent = null;
-        Gather(node, 1, fadedToo: true, rect => extent = extent is { } sum ? Union(sum, rect) : rect);
+        Unite(node, ref extent);
         return extent;
-    }
-
-    /// <summary>Whether a picture or text under <paramref name="cover"/>, other than a veil, overlaps a screen rectangle.</summary>
-    public static bool Overlaps(Node cover, Rect rect)
-    {
-        var overlaps = false;
-        Gather(cover, 1, fadedToo: false, piece => overlaps |= !IsVeil(piece) && piece.Overlaps(rect));
-        return overlaps;
     }
 
     private void Measure()
     {
-        measuredIn = GameTime.Frame;
-        taken.Clear();
-        foreach (var cover in covers)
-        {
-            Gather(cover, 1, fadedToo: false, rect =>
-            {
-                if (!IsVeil(rect) && rect.Overlaps(Screen.Rect))
-                    Take(rect);
-            });
-        }
-    }
-
-    // Adds a piece, and keeps merging it with the blocks that it touches.
-    private void Take(Rect rect)
-    {
-        for (var i = taken.FindIndex(block => block.Expanded(Gap / 2).Overlaps(rect.Expanded(Gap / 2))); i >= 0;
-             i = taken.FindIndex(block => block.Expanded(Gap / 2).Overlaps(rect.Expanded(Gap / 2))))
-        {
-            rect = Union(rect, taken[i]);
-            taken.RemoveAt(i);
-        }
-
-        taken.Add(rect);
-    }
-
-    private static void Gather(Node node, float alpha, bool fadedToo, Action<Rect> found)
-    {
-        if (!node.Active || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
+        if (measuredIn == GameTime.Frame)
             return;
 
-        foreach (var component in node.Components)
+        measuredIn = GameTime.Frame;
+        taken.Clear();
+        windowPieces.Clear();
+        Gather(hud, 1, taken);
+        Gather(counters, 1, taken);
+        Gather(windows, 1, windowPieces);
+        foreach (var piece in windowPieces)
+            taken.Add(piece);
+
+        // Merges pieces that touch into blocks, until none do.
+        for (var merged = true; merged;)
         {
-            if (component is AlphaGroup { IsLive: true } group)
+            merged = false;
+            for (var a = 0; a < taken.Count; a++)
+            {
+                for (var b = a + 1; b < taken.Count;)
+                {
+                    if (!taken[a].Expanded(Gap / 2).Overlaps(taken[b].Expanded(Gap / 2)))
+                    {
+                        b++;
+                        continue;
+                    }
+
+                    (taken[a], taken[b], merged) = (Union(taken[a], taken[b]), taken[^1], true);
+                    taken.RemoveAt(taken.Count - 1);
+                }
+            }
+        }
+    }
+
+    private static void Gather(Node node, float alpha, List<Rect> found)
+    {
+        if (!IsShown(node))
+            return;
+
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is AlphaGroup { IsLive: true } group)
                 alpha *= group.Alpha;
         }
 
-        if (!fadedToo && alpha < Invisible)
+        if (alpha < Invisible)
             return;
 
-        foreach (var component in node.Components)
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Graphic { IsLive: true, Enabled: true } graphic && (fadedToo || graphic.Alpha * alpha >= Invisible) && Draws(graphic))
-                found(OnScreen(graphic.Bounds));
+            if (components[i] is Graphic graphic && Draws(graphic) && graphic.Alpha * alpha >= Invisible && OnScreen(graphic) is var rect && !IsVeil(rect))
+                found.Add(rect);
         }
 
-        foreach (var child in node.Children)
-            Gather(child, alpha, fadedToo, found);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Gather(children[i], alpha, found);
     }
+
+    private static void Unite(Node node, ref Rect? extent)
+    {
+        if (!IsShown(node))
+            return;
+
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic graphic && Draws(graphic))
+                extent = extent is { } sum ? Union(sum, OnScreen(graphic)) : OnScreen(graphic);
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Unite(children[i], ref extent);
+    }
+
+    private static void Offer(List<float> moves, float move, float reach)
+    {
+        if (float.Abs(move) <= reach)
+            moves.Add(move);
+    }
+
+    private static bool OverlapsAny(List<Rect> rects, Rect rect)
+    {
+        foreach (var each in rects)
+        {
+            if (each.Overlaps(rect))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsShown(Node node) => node.Active && node.LocalScale.X != 0 && node.LocalScale.Y != 0;
 
     private static bool IsVeil(Rect rect) => rect.Width >= VeilShare * Screen.Width && rect.Height >= VeilShare * Screen.Height;
 
-    private static bool Draws(Graphic graphic) => graphic switch
+    private static bool Draws(Graphic graphic) => graphic is { IsLive: true, Enabled: true } && graphic switch
     {
         Label label => label.Text.Length > 0,
         Image image => image.Sprite is not null && image.Color.A > 0,
         _ => true,
     };
 
-    private static Rect OnScreen(Box bounds) => Rect.Between(Canvas.WorldToScreen(bounds.Min), Canvas.WorldToScreen(bounds.Max));
+    private static Rect OnScreen(Graphic graphic)
+    {
+        var bounds = graphic.Bounds;
+        return Rect.Between(Canvas.WorldToScreen(bounds.Min), Canvas.WorldToScreen(bounds.Max));
+    }
 
     private static bool Contains(Rect outer, Rect inner) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;

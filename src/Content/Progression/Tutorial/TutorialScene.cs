@@ -16,8 +16,8 @@ public static class TutorialScene
         });
 
         var holder = player.AddPoint("Guide").Add<Guide_LookBuild>();
-        ui.WorldLabels.Holding(GuideArrow.Build(holder, ui.WorldLabels.Get<HudRoom>()).As(out holder.jiantou).Hidden());
-        ui.Hud.Holding(DragHint.Build(), Bubble().With(new BehindWindows(ui.Windows)));
+        ui.WorldLabels.Holding(GuideArrow.Build(holder, ui.Room).As(out holder.jiantou).Hidden());
+        ui.Hud.Holding(DragHint.Build(), Bubble().With(new BehindWindows(ui.Room)));
     }
 
     private static RectNode Bubble()
