@@ -27,7 +27,14 @@ public sealed partial class GameApplication
 
         // Again, for what the listeners wrote: the time of leaving, for one.
         playerData.Flush();
+        if (UnsavedQuit is { } unsaved)
+            Log.Warning(unsaved);
     }
+
+    /// <summary>Null while the progress is on the disk; otherwise what to tell a player who quits now.</summary>
+    public string? UnsavedQuit => playerData.SaveTrouble == SaveTrouble.None
+        ? null
+        : $"Brackenrow quit without saving: what was played after {playerData.SavedAt:HH:mm} is lost ({playerData.SaveTrouble}).";
 
     public void OnSceneLoaded(Scene scene, SceneLoadMode mode) => Radio.Emit(SystemEvents.SCENE_LOADED, scene);
 
