@@ -40,7 +40,7 @@ public sealed class ESSave : ISave<QZSaveKey>
         var changes = _esFile.Values.Changes;
         try
         {
-            _esFile.Sync();
+            SyncMakingRoom(_esFile);
             writtenChanges = changes;
             SavedAt = TimeUtil.Now();
             ChangeTrouble(SaveTrouble.None, "");
@@ -53,6 +53,21 @@ public sealed class ESSave : ISave<QZSaveKey>
         {
             var (trouble, detail) = SaveTroubles.Diagnose(failure, _esFile.Paths);
             ChangeTrouble(trouble, detail, failure.Message);
+        }
+    }
+
+    /// <summary>On a full disk, the game's own files that it can do without make room for the save.</summary>
+    private static void SyncMakingRoom(SaveFile file)
+    {
+        try
+        {
+            file.Sync();
+        }
+        catch (IOException full) when (SaveTroubles.Diagnose(full, []).Trouble == SaveTrouble.DiskFull &&
+            DiskRoom.FreeExpendable(Runtime.Host.DataFolder) is > 0 and var freed)
+        {
+            Log.Warning($"The disk is full: {freed} bytes of the game's own files were deleted to make room for the save.");
+            file.Sync();
         }
     }
 
