@@ -11,11 +11,12 @@ public static class SaveNotices
                 Kit.Spacer(4),
                 Kit.Button(out view.btOk, LocTermKeys.Save_Ok, width: 330))
             .Named("Save notice").Modal();
+        // Between the level's bar and the tutorial's bubble.
         view.banner = Kit.Card(
-                Kit.Icon(Icons.Warning, 64).As(out view.bannerWarning),
-                Kit.Icon(Icons.Tick, 64).As(out view.bannerTick),
-                Kit.Text(out view.bannerText, TextStyle.Body).Snug(620))
-            .Named("Save banner").At(Anchor.Top, y: -300);
+                Kit.Icon(Icons.Warning, 52).As(out view.bannerWarning),
+                Kit.Icon(Icons.Tick, 52).As(out view.bannerTick),
+                Kit.Text(out view.bannerText, TextStyle.Caption).Snug(620))
+            .Named("Save banner").At(Anchor.Top, y: -262);
         ui.Overlays.Holding(Kit.Sheet("Save notices", view.banner, view.window).With(view));
     }
 }

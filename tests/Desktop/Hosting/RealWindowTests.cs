@@ -43,6 +43,38 @@ public class RealWindowTests
     }
 
     [LinuxFact]
+    public void A_save_that_fails_is_told_in_the_game_and_quitting_unsaved_says_so()
+    {
+        using var machine = new Machine();
+        var (panel, ok, backup) = (Vector2.Zero, Vector2.Zero, machine.SavePath + ".bak");
+        machine.Play(game =>
+        {
+            game.Step();
+            Directory.CreateDirectory(backup);
+            game.Give(coins: 1);
+            game.Step();
+            Layouts.Settle();
+            panel = Canvas.WorldToScreen(game.SaveNotice.body.Node.Position);
+            ok = Canvas.WorldToScreen(game.SaveNotice.btOk.Node.Position);
+            Runtime.Quit();
+        });
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, machine.DataFolder);
+        game.WaitForPicture();
+        var paper = Rect.Around(panel, new Vector2(60));
+        Patiently.Until(() => game.ColourOf(paper) is { R: > 0.85f, G: > 0.8f, B: > 0.65f });
+        game.Tap(ok);
+        Patiently.Until(() => game.ColourOf(paper).B < 0.6f);
+
+        game.CloseWindow();
+        var (code, output) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains("quit without saving", output);
+        Assert.Contains("could not be saved", game.Log);
+    }
+
+    [LinuxFact]
     public void What_keeps_the_game_from_starting_is_told_in_one_line()
     {
         using var machine = new Machine();

@@ -105,7 +105,7 @@ public sealed partial class PlayerData
         else if (gameSave.Trouble != SaveTrouble.Taken)
         {
             nextWrite = now + retryDelay;
-            Log.Info($"Saving failed again; the next try is in {retryDelay.TotalSeconds:0} s.");
+            Log.Info($"Saving failed; the next try is in {retryDelay.TotalSeconds:0} s.");
             retryDelay = 2 * retryDelay < LongestRetry ? 2 * retryDelay : LongestRetry;
         }
     }

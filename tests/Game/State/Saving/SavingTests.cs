@@ -93,9 +93,9 @@ public class SavingTests
             Assert.Contains(reason, game.DismissNotice());
             Assert.StartsWith("Not saved since", game.Banner);
 
-            var triesBefore = game.LogLines.Count(line => line.Contains("next try"));
+            var triesBefore = game.LogLines.Count(line => line.Contains("the next try"));
             game.RunFor(90);
-            Assert.InRange(game.LogLines.Count(line => line.Contains("next try")) - triesBefore, 3, 7);
+            Assert.InRange(game.LogLines.Count(line => line.Contains("the next try")) - triesBefore, 3, 7);
             Assert.Equal(before, File.ReadAllBytes(path));
             Assert.Null(game.NoticeOnScreen());
 
@@ -111,6 +111,29 @@ public class SavingTests
         });
 
         machine.Play(game => Assert.Equal(12, game.Data.CoinValue));
+    }
+
+    [SmallDiskFact]
+    public void On_a_nearly_full_disk_the_save_takes_the_room_of_the_games_own_files()
+    {
+        using var machine = new Machine();
+        var profile = Path.Combine(machine.DataFolder, DiskRoom.LaunchProfile);
+        using (var disk = new SmallDisk(machine.DataFolder, megabytes: 8))
+        {
+            File.WriteAllBytes(profile, new byte[1 << 20]);
+            disk.Fill();
+            Assert.True(DiskRoom.IsShort(machine.DataFolder));
+            machine.Play(game =>
+            {
+                game.Give(coins: 5);
+                game.Step();
+                Assert.Equal(SaveTrouble.None, game.Data.SaveTrouble);
+                Assert.Empty(game.Data.SaveNotices);
+            });
+
+            Assert.False(File.Exists(profile));
+            machine.Play(game => Assert.Equal(5, game.Data.CoinValue));
+        }
     }
 
     [Fact]
