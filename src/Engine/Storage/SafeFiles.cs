@@ -33,6 +33,17 @@ internal static partial class SafeFiles
         SyncFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
     }
 
+    /// <summary>
+    /// Gives a file a second name that the disk already holds, without writing its content again; where the system cannot, writes
+    /// that content through under the new name.
+    /// </summary>
+    public static void LinkThrough(string existing, string name, ReadOnlySpan<byte> content)
+    {
+        File.Delete(name);
+        if (OperatingSystem.IsWindows() || Link(existing, name) != 0)
+            WriteThrough(name, content);
+    }
+
     /// <summary>Moves a damaged file to a name that is still free, and answers that name.</summary>
     public static string SetAside(string path)
     {
@@ -69,6 +80,9 @@ internal static partial class SafeFiles
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(int handle);
+
+    [LibraryImport("libc", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Link(string existing, string name);
 
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int Close(int handle);

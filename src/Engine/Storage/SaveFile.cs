@@ -66,7 +66,7 @@ public sealed class SaveFile
         // The backup is replaced by a copy of the file before the file itself is: a damaged file must not push out a good backup.
         if (isOurs && found is not null)
         {
-            SafeFiles.WriteThrough(BackupPath + ".tmp", found);
+            SafeFiles.LinkThrough(Path, BackupPath + ".tmp", found);
             SafeFiles.MoveThrough(BackupPath + ".tmp", BackupPath);
         }
 
