@@ -76,7 +76,7 @@ public sealed class UISaveNotice : Component
             bannerHiding = Tween.After(WorkingBannerSeconds, () => banner.Active = false);
     }
 
-    public static (string Title, string Body) Describe(SaveNotice notice) => notice.Kind switch
+    private static (string Title, string Body) Describe(SaveNotice notice) => notice.Kind switch
     {
         SaveNoticeKind.FromBackup => (LocTerms.Save_Restored_Title, Kept(LocTerms.Save_FromBackup, notice.Detail)),
         SaveNoticeKind.NewGame => (LocTerms.Save_Lost_Title, Kept(LocTerms.Save_NewGame, notice.Detail)),
