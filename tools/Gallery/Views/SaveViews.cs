@@ -20,4 +20,12 @@ internal static class SaveViews
         studio.RunFor(PlayerData.WriteGap.Seconds * 2 + 0.5f);
         studio.Shoot("working");
     }
+
+    [View("save-restored", EmptyStage = true)]
+    private static void Restored(Studio studio)
+    {
+        File.WriteAllText(Path.Combine(studio.Host.DataFolder, "brackenrow.sav"), "scribble");
+        ToolLaunch.LaunchGame();
+        studio.RunFor(CameraRig.OpeningSeconds);
+    }
 }
