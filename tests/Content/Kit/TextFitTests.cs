@@ -1,0 +1,42 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Brackenrow.Tests;
+
+public partial class TextFitTests
+{
+    /// <summary>
+    /// A label of one line shrinks what is too long for it, and a long name then stands smaller than the short one beside it;
+    /// a line break in the text is what asks for a second line.
+    /// </summary>
+    [Fact]
+    public void Every_label_of_a_term_fits_on_its_lines_at_its_size_in_both_languages() => PlayedGame.Play(_ =>
+    {
+        var tooLong = new List<string>();
+        foreach (var canvas in Stage.FindAll<Canvas>(includeInactive: true))
+            canvas.RectNode.RebuildLayout();
+
+        foreach (var label in Stage.FindAll<Label>(includeInactive: true))
+        {
+            if (label.Node.Find<TermLabel>()?.Term is not { } term || label.FontSize <= 0 || (label.Wraps && label.FitHeight))
+                continue;
+
+            var room = label.FitWidth ? float.Min(label.MaxWidth, 100_000) : label.RectNode.Width;
+            foreach (var language in Localisation.Languages)
+            {
+                var text = Localisation.Find(term, language) ?? "";
+                foreach (var line in Markup.Replace(text, "").Split('\n'))
+                {
+                    var width = line.EnumerateRunes().Sum(Label.Metrics.Advance) * label.FontSize;
+                    if (width > room + 0.5f)
+                        tooLong.Add($"{label.Node.Path}: {term} ({language}) \"{line}\" is {width:0} wide in {room:0}");
+                }
+            }
+        }
+
+        Assert.True(tooLong.Count == 0, string.Join('\n', tooLong.Distinct().Order()));
+    });
+
+    [GeneratedRegex(@"<[^>]*>|\{\d+\}")]
+    private static partial Regex Markup { get; }
+}
