@@ -125,8 +125,17 @@ public sealed class SystemFonts : IFontMetrics
         var writing = WritingOf(character);
         lock (uncovered)
         {
-            if (uncovered.Add(writing))
-                Log.Error($"No font on this computer has {writing}, so it shows as boxes{(writing == "Chinese" ? ": install WenQuanYi Micro Hei or Noto Sans CJK SC" : "")}.");
+            if (!uncovered.Add(writing))
+                return null;
+
+            // A language that cannot be read is an error; a sign that someone typed is not.
+            var message = $"No font on this computer has {writing}, so it shows as boxes";
+            if (writing == "Chinese")
+                Log.Error(message + ": install WenQuanYi Micro Hei or Noto Sans CJK SC.");
+            else if (writing == "Latin")
+                Log.Error(message + ".");
+            else
+                Log.Warning(message + ".");
         }
 
         return null;
