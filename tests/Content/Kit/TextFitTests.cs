@@ -1,4 +1,4 @@
-using System.Text;
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Brackenrow.Tests;
@@ -31,6 +31,42 @@ public partial class TextFitTests
                     if (width > room + 0.5f)
                         tooLong.Add($"{label.Node.Path}: {term} ({language}) \"{line}\" is {width:0} wide in {room:0}");
                 }
+            }
+        }
+
+        Assert.True(tooLong.Count == 0, string.Join('\n', tooLong.Distinct().Order()));
+    });
+
+    /// <summary>The names from the tables in the labels that the game writes them into, at their longest.</summary>
+    [Fact]
+    public void Every_name_of_the_tables_fits_the_label_that_shows_it_without_shrinking() => PlayedGame.Play(game =>
+    {
+        var tables = game.App.ReadTablesManager;
+        var summary = Stage.FindAll<CollectOver>(includeInactive: true).Single();
+        var card = summary.CardInfoItem.Instantiate(summary.loopListView.Content).Get<EveryCollect>()._text;
+        IEnumerable<CardConf> cards = [.. tables.skillConfs, .. tables.PetBuffConfs, .. tables.businessmanConfs];
+        (Label Label, Func<string> Text)[] shown =
+        [
+            .. tables.weaponConfs.Select(weapon => (Stage.FindAll<UIWeaponUpgrade>(includeInactive: true).Single().lbWeaponName,
+                (Func<string>)(() => $"{Language.Translate($"D_Weapon_Name_{weapon.id}")}+{weapon.maxLevel}"))),
+            .. tables.productConfs.Select(product => (Stage.FindAll<WSProdInfoPanel>(includeInactive: true).First().name_Lv,
+                (Func<string>)(() => $"{Language.Translate(product.name)} LV{product.maxLevel}"))),
+            .. cards.Select(row => (card, (Func<string>)(() => string.Format(CultureInfo.InvariantCulture, Language.Translate(row.des), "39.9"))))
+        ];
+
+        foreach (var canvas in Stage.FindAll<Canvas>(includeInactive: true))
+            canvas.RectNode.RebuildLayout();
+
+        var tooLong = new List<string>();
+        foreach (var language in Localisation.Languages)
+        {
+            Localisation.Current = language;
+            foreach (var (label, text) in shown)
+            {
+                (label.MinFontSize, label.Text) = (label.FontSize, text());
+                label.RectNode.RebuildLayout();
+                if (label.Overflows)
+                    tooLong.Add($"{label.Node.Path} ({language}): \"{label.Text}\"");
             }
         }
 
