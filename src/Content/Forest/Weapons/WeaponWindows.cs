@@ -10,7 +10,7 @@ public static class WeaponWindows
                 Showcase(out view.weaponPoint, Tone.Blue),
                 Kit.Heading(out view.lbWeaponName),
                 Kit.Bar(out view.imgWeaponProgress, Tone.Gold, height: 40),
-                Power(out view.lbPower, out view.lbPowerNext),
+                Power(out view.lbPower, out view.lbPowerNext, upgrade: true),
                 Kit.Area("Actions", Kit.ContentWidth, 180,
                     Kit.PriceButton(Icons.Coin, out view.btUpgrade, out view.lbNeedGold, out view.btUpgradeLabel),
                     Kit.IconButton(Icons.Star, out view.btSurmount, out view.btSurmountLabel, Tone.Purple, width: 560),
@@ -23,7 +23,7 @@ public static class WeaponWindows
         var view = new UIWeapon();
         return Kit.Window(out view.lbTitle, out view.btClose,
                 Showcase(out view.weaponPoint, Tone.Purple),
-                Power(out view.lbPower, out view.lbPowerNext),
+                Power(out view.lbPower, out view.lbPowerNext, upgrade: false),
                 Kit.Area("Actions", Kit.ContentWidth, 180,
                     Kit.Caption(LocTermKeys.WeaponIsWeaker).Tinted(Theme.Loss).At(Anchor.Center).As(out view.weakerWarning),
                     Kit.PriceButton(Icons.Coin, out view.btBuy, out view.lbNeedGold, out view.btBuyLabel),
@@ -31,12 +31,14 @@ public static class WeaponWindows
             .Docked().With(view).WindowOf(UITrigger.BuildingType.Weapon);
     }
 
-    // The figures take only the room that they need, which leaves the name its whole line.
-    private static RectNode Power(out Label now, out Label next) => Kit.Strip(
+    // The figures take only the room that they need, which leaves the name its whole line. An upgrade goes up; a stand's
+    // weapon is only compared with the one in hand.
+    private static RectNode Power(out Label now, out Label next, bool upgrade) => Kit.Strip(
         Kit.Icon(Icons.Power),
         Kit.Name(LocTermKeys.Power_Atk),
-        Kit.Text(out now, TextStyle.Body).Snug(180),
-        Kit.Row(6, Kit.Icon(Icons.ArrowUp, 44), Kit.Text(out next, TextStyle.Body with { Color = Theme.Gain }).Snug(150)));
+        Kit.Text(out now, TextStyle.Body with { Color = upgrade ? Theme.Text : Theme.SoftText }).Snug(180),
+        Kit.Row(6, upgrade ? Kit.Icon(Icons.ArrowUp, 44) : Kit.Icon(Icons.ArrowRight, 54).Named("Arrow"),
+            Kit.Text(out next, TextStyle.Body with { Color = Theme.Gain }).Snug(150)));
 
     // The weapon starts side on, and is held a little above its butt.
     private static RectNode Showcase(out Node weaponPoint, Tone tone)
