@@ -51,7 +51,9 @@ public partial class TextFitTests
                 (Func<string>)(() => $"{Language.Translate($"D_Weapon_Name_{weapon.id}")}+{weapon.maxLevel}"))),
             .. tables.productConfs.Select(product => (Stage.FindAll<WSProdInfoPanel>(includeInactive: true).First().name_Lv,
                 (Func<string>)(() => $"{Language.Translate(product.name)} LV{product.maxLevel}"))),
-            .. cards.Select(row => (card, (Func<string>)(() => string.Format(CultureInfo.InvariantCulture, Language.Translate(row.des), "39.9"))))
+            .. cards.Select(row => (card, (Func<string>)(() => string.Format(CultureInfo.InvariantCulture, Language.Translate(row.des), "39.9")))),
+            .. ((string[])["D_Returning", "D_GoingToSellLogs", "D_WaitingForLoadingLog"]).Select(term =>
+                (Stage.FindAll<UICarStateShow>(includeInactive: true).Single().lbStateInfo, (Func<string>)(() => Language.Translate(term)))),
         ];
 
         foreach (var canvas in Stage.FindAll<Canvas>(includeInactive: true))
@@ -66,7 +68,7 @@ public partial class TextFitTests
                 (label.MinFontSize, label.Text) = (label.FontSize, text());
                 label.RectNode.RebuildLayout();
                 if (label.Overflows)
-                    tooLong.Add($"{label.Node.Path} ({language}): \"{label.Text}\"");
+                    tooLong.Add($"{label.Node.Path} ({language}): \"{label.Text}\" is {label.TextSize.X:0} wide in {label.RectNode.Width:0}");
             }
         }
 
