@@ -6,7 +6,7 @@ public sealed class UiRoot
     private UiRoot()
     {
         Controller = new QZUIController { canvas = Canvas, uiCamera = Canvas.Camera, UIAnimationObjects = FlyOuts, UIFactory = Kit.Sheet("UIFactory") };
-        Room = new HudRoom(Hud, Counters, Windows);
+        Room = new HudRoom(Hud, Counters, Windows, Overlays);
         WorldLabels.Holding(Controller.UIFactory).With(Room);
         Canvas.RectNode.Holding(JoystickArea, WorldLabels, Hud, Windows, Counters, FlyOuts, Overlays).With(Controller);
         Places = new HudPlaces(Hud, Room);

@@ -5,7 +5,8 @@ namespace Brackenrow.Content;
 /// asks it where to slide with <see cref="Clearing"/>. Rectangles are in screen units, which are the canvas's. It measures once a
 /// frame, and allocates nothing on the way, as every label asks every frame.
 /// </summary>
-public sealed class HudRoom(RectNode hud, RectNode counters, RectNode windows) : Component
+/// <param name="windows">The windows, and the notices and covers over them, which the HUD too makes way for.</param>
+public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] windows) : Component
 {
     /// <summary>What a label keeps between itself and the screen's edge.</summary>
     public const float EdgeMargin = 12;
@@ -106,7 +107,9 @@ public sealed class HudRoom(RectNode hud, RectNode counters, RectNode windows) :
         windowPieces.Clear();
         Gather(hud, 1, taken);
         Gather(counters, 1, taken);
-        Gather(windows, 1, windowPieces);
+        foreach (var layer in windows)
+            Gather(layer, 1, windowPieces);
+
         foreach (var piece in windowPieces)
             taken.Add(piece);
 

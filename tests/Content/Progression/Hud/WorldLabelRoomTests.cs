@@ -15,7 +15,7 @@ public class WorldLabelRoomTests
         game.Give(coins: 1e9, gems: 500);
         QZGameController.Instance.carBehavior.Bag.Appear(MapPlan.TruckBay.Center);
         var ui = Stage.FindAll<Canvas>().Single(canvas => canvas.Node.Name == "UI").Node;
-        var (labels, covers) = (ui.Child("WorldLabels"), new[] { ui.Child("Hud"), ui.Child("Counters"), ui.Child("Windows") });
+        var (labels, covers) = (ui.Child("WorldLabels"), new[] { ui.Child("Hud"), ui.Child("Counters"), ui.Child("Windows"), ui.Child("Overlays") });
 
         // Each place, once from its ring, with its window open, and once from a few steps to the north-east and the south-west.
         Vector3[] offsets = [Vector3.Zero, new(3.5f, 0, 3), new(-3.5f, 0, -3)];
