@@ -56,6 +56,40 @@ public class RealWindowTests
         AssertRefused(new GameProcess(null, machine.DataFolder, "--fast"), "--fast");
     }
 
+    [LinuxFact]
+    public void Outputs_that_are_closed_or_full_stop_neither_a_refusal_nor_the_game_with_a_notice()
+    {
+        using var machine = new Machine();
+        using var display = new VirtualDisplay();
+        foreach (var outputs in (string[])["1>&- 2>&-", ">/dev/full 2>/dev/full"])
+        {
+            using (var refused = GameProcess.WithOutputs(null, machine.DataFolder, outputs))
+                Assert.Equal(1, refused.WaitForExit().Code);
+
+            File.WriteAllText(machine.SavePath, "damaged");
+            using var game = GameProcess.WithOutputs(display, machine.DataFolder, outputs);
+            Patiently.Until(() => game.Log.Contains(DesktopGame.FirstFrameLine));
+            Assert.Contains("could not be read", game.Log);
+            game.Signal("TERM");
+            AssertQuitCleanly(game);
+        }
+    }
+
+    [LinuxFact]
+    public void A_notice_at_the_launch_keeps_no_SIGTERM_out()
+    {
+        using var machine = new Machine();
+        using var display = new VirtualDisplay();
+        File.WriteAllText(machine.SavePath, "damaged");
+        using var game = GameProcess.WithDialogs(display, machine.DataFolder);
+        Patiently.Until(() => game.Log.Contains("could not be read"));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        game.Signal("TERM");
+        game.WaitForExit();
+        Assert.Single(Directory.GetFiles(machine.DataFolder, "*.damaged*"));
+    }
+
     private static void AssertQuitCleanly(GameProcess game)
     {
         Assert.Equal(0, game.WaitForExit().Code);

@@ -12,22 +12,41 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> errorOutput;
 
     public GameProcess(VirtualDisplay? display, string dataFolder, params string[] moreArguments)
+        : this(display, dataFolder, outputs: null, withDialogs: false, moreArguments)
+    {
+    }
+
+    private GameProcess(VirtualDisplay? display, string dataFolder, string? outputs, bool withDialogs, string[] moreArguments)
     {
         this.display = display;
         this.dataFolder = dataFolder;
         var game = Path.Combine(AppContext.BaseDirectory, "Brackenrow.dll");
-        var start = new ProcessStartInfo("dotnet", [game, "--data-dir", dataFolder, .. moreArguments])
+        string[] command = [game, "--data-dir", dataFolder, .. moreArguments];
+        var start = new ProcessStartInfo(outputs is null ? "dotnet" : "sh")
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["BRACKENROW_NO_DIALOGS"] = "1", ["LANG"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
+        foreach (var argument in outputs is null ? command : ["-c", $"exec dotnet \"$@\" {outputs}", "sh", .. command])
+            start.ArgumentList.Add(argument);
+
         start.Environment.Remove("WAYLAND_DISPLAY");
+        if (withDialogs)
+            start.Environment.Remove("BRACKENROW_NO_DIALOGS");
+
         start.Environment["SSL_CERT_FILE"] = PasswordServer.CertificatePath(dataFolder);
         process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();
     }
 
     public int Id => process.Id;
+
+    /// <summary>Starts the game through the shell, which redirects or closes its outputs as <paramref name="outputs"/> says ("2>&amp;-").</summary>
+    public static GameProcess WithOutputs(VirtualDisplay? display, string dataFolder, string outputs) =>
+        new(display, dataFolder, outputs, withDialogs: false, []);
+
+    /// <summary>Shows message boxes, as the game does for a player.</summary>
+    public static GameProcess WithDialogs(VirtualDisplay display, string dataFolder) => new(display, dataFolder, outputs: null, withDialogs: true, []);
 
     public string LogPath => Path.Combine(dataFolder, "brackenrow.log");
 
