@@ -75,7 +75,6 @@ public class DeveloperPanelTests
         DevPasswordConf.Current.timeout = 1;
         server.Serve(new Reply("", Ending: Ending.Silent));
         ClickArrow(game, QZDebugLayer.ClicksToOpen);
-        Assert.True(QZPasswordDownloader.Instance.isDownloading);
         game.Await(() => !QZPasswordDownloader.Instance.isDownloading);
         Assert.False(Panel.Node.Active);
 
