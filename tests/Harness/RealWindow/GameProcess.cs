@@ -12,11 +12,13 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> errorOutput;
 
     public GameProcess(VirtualDisplay? display, string dataFolder, params string[] moreArguments)
-        : this(display, dataFolder, outputs: null, withDialogs: false, moreArguments)
+        : this(display, dataFolder, moreArguments, outputs: null)
     {
     }
 
-    private GameProcess(VirtualDisplay? display, string dataFolder, string? outputs, bool withDialogs, string[] moreArguments)
+    /// <param name="soundCard">Without one, the sound system finds no card, as on a computer that has none.</param>
+    private GameProcess(
+        VirtualDisplay? display, string dataFolder, string[] moreArguments, string? outputs = null, bool withDialogs = false, bool soundCard = true)
     {
         this.display = display;
         this.dataFolder = dataFolder;
@@ -34,6 +36,13 @@ public sealed class GameProcess : IDisposable
         if (withDialogs)
             start.Environment.Remove("BRACKENROW_NO_DIALOGS");
 
+        if (!soundCard)
+        {
+            var noCards = Path.Combine(dataFolder, "no-sound-cards.conf");
+            File.WriteAllText(noCards, "");
+            (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["ALSA_CONFIG_PATH"]) = ("alsa", noCards);
+        }
+
         start.Environment["SSL_CERT_FILE"] = PasswordServer.CertificatePath(dataFolder);
         process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();
@@ -42,11 +51,12 @@ public sealed class GameProcess : IDisposable
     public int Id => process.Id;
 
     /// <summary>Starts the game through the shell, which redirects or closes its outputs as <paramref name="outputs"/> says ("2>&amp;-").</summary>
-    public static GameProcess WithOutputs(VirtualDisplay? display, string dataFolder, string outputs) =>
-        new(display, dataFolder, outputs, withDialogs: false, []);
+    public static GameProcess WithOutputs(VirtualDisplay? display, string dataFolder, string outputs) => new(display, dataFolder, [], outputs: outputs);
 
     /// <summary>Shows message boxes, as the game does for a player.</summary>
-    public static GameProcess WithDialogs(VirtualDisplay display, string dataFolder) => new(display, dataFolder, outputs: null, withDialogs: true, []);
+    public static GameProcess WithDialogs(VirtualDisplay display, string dataFolder) => new(display, dataFolder, [], withDialogs: true);
+
+    public static GameProcess WithoutSoundCard(VirtualDisplay display, string dataFolder) => new(display, dataFolder, [], soundCard: false);
 
     public string LogPath => Path.Combine(dataFolder, "brackenrow.log");
 
