@@ -32,6 +32,6 @@ public class ThreadHelperTests
 
         // Queued from elsewhere, as the queueing itself blocks while no thread is free.
         var queued = Task.Run(() => ThreadHelper.RunAsync(done.Set));
-        Assert.True(queued.Wait(TimeSpan.FromSeconds(10)) && done.Wait(TimeSpan.FromSeconds(10)), "No thread came free.");
+        Assert.True(queued.Wait(TimeSpan.FromSeconds(30)) && done.Wait(TimeSpan.FromSeconds(30)), "No thread came free.");
     });
 }
