@@ -32,11 +32,16 @@ public class RealWindowTests
         using var game = new GameProcess(display, machine.DataFolder);
         game.WaitForPicture();
 
+        // Only what follows each action counts: on a busy machine the first frame can take long enough to pass for a sleep,
+        // and the game then goes into the background and back, and saves, by itself.
+        var (logged, saved) = (game.Log.Length, LastSave(machine.DataFolder));
         game.Minimise();
-        Patiently.Until(() => game.Log.Contains("PauseChanged(True)"));
-        Assert.NotEmpty(Directory.GetFiles(machine.DataFolder, "*.sav"));
+        Patiently.Until(() => game.Log[logged..].Contains("PauseChanged(True)"));
+        Assert.True(LastSave(machine.DataFolder) > saved);
+
+        logged = game.Log.Length;
         game.Restore();
-        Patiently.Until(() => game.Log.Contains("PauseChanged(False)"));
+        Patiently.Until(() => game.Log[logged..].Contains("PauseChanged(False)"));
         game.CloseWindow();
 
         AssertQuitCleanly(game);
@@ -55,6 +60,9 @@ public class RealWindowTests
         AssertRefused(new GameProcess(null, Path.Combine(file, "folder")), "cannot write to its data folder");
         AssertRefused(new GameProcess(null, machine.DataFolder, "--fast"), "--fast");
     }
+
+    private static DateTime LastSave(string dataFolder) =>
+        Directory.GetFiles(dataFolder, "*.sav").Select(File.GetLastWriteTimeUtc).DefaultIfEmpty(DateTime.MinValue).Max();
 
     private static void AssertQuitCleanly(GameProcess game)
     {
