@@ -33,11 +33,16 @@ public class RealWindowTests
         using var game = new GameProcess(display, machine.DataFolder);
         game.WaitForPicture();
 
+        // Only what follows each action counts: on a busy machine the first frame can take long enough to pass for a sleep,
+        // and the game then goes into the background and back, and saves, by itself.
+        var (logged, saved) = (game.Log.Length, LastSave(machine.DataFolder));
         game.Minimise();
-        Patiently.Until(() => game.Log.Contains("PauseChanged(True)"));
-        Assert.NotEmpty(Directory.GetFiles(machine.DataFolder, "*.sav"));
+        Patiently.Until(() => game.Log[logged..].Contains("PauseChanged(True)"));
+        Assert.True(LastSave(machine.DataFolder) > saved);
+
+        logged = game.Log.Length;
         game.Restore();
-        Patiently.Until(() => game.Log.Contains("PauseChanged(False)"));
+        Patiently.Until(() => game.Log[logged..].Contains("PauseChanged(False)"));
         game.CloseWindow();
 
         AssertQuitCleanly(game);
@@ -151,6 +156,9 @@ public class RealWindowTests
         game.WaitForExit();
         Assert.Single(Directory.GetFiles(machine.DataFolder, "*.damaged*"));
     }
+
+    private static DateTime LastSave(string dataFolder) =>
+        Directory.GetFiles(dataFolder, "*.sav").Select(File.GetLastWriteTimeUtc).DefaultIfEmpty(DateTime.MinValue).Max();
 
     private static void AssertQuitCleanly(GameProcess game)
     {

@@ -64,7 +64,12 @@ public sealed class GameProcess : IDisposable
 
     private string Window => field ??= FindWindow();
 
-    public void WaitForPicture() => Patiently.Until(() => int.TryParse(Capture(Screen.Rect, "%k"), out var colours) && colours > 500);
+    /// <summary>Waits until the game says that it has drawn, and the window shows it: the window is up and black well before.</summary>
+    public void WaitForPicture()
+    {
+        Patiently.Until(() => Log.Contains(DesktopGame.FirstFrameLine));
+        Patiently.Until(() => int.TryParse(Capture(Screen.Rect, "%k"), out var colours) && colours > 500);
+    }
 
     /// <summary>The average colour of a part of the screen.</summary>
     public Color ColourOf(Rect area)
