@@ -59,12 +59,18 @@ public class SmithyTests
         game.Leave();
         Assert.Equal((5, 0, row.DmgAt(5)), (game.Data.WeaponLevel, game.Data.CoinValue, game.Controller.realDmg));
 
+        // The stand of the weapon in his hands is empty, and says so.
         game.Enter(BuildingType.Weapon);
-        Assert.False(window.Node.Active || stand.mount.Children[0].Active);
+        Assert.True(window.weakerWarning.ActiveInHierarchy && !stand.mount.Children[0].Active);
+        Assert.Equal("You are already holding this one.", window.weakerWarning.Get<Label>().Text);
+        Assert.False(window.btBuy.Node.Active || window.btEquip.Node.Active);
+        game.Leave();
 
         game.Data.CurrentWeapon = 3;
         game.RunFor(0.3f);
+        game.Enter(BuildingType.Weapon);
         Assert.True(window.weakerWarning.ActiveInHierarchy && stand.mount.Children[0].Active);
+        Assert.Equal("You already hold a better weapon.", window.weakerWarning.Get<Label>().Text);
         Assert.False(window.btBuy.Node.Active || window.btEquip.Node.Active);
 
         game.Leave();
