@@ -25,7 +25,8 @@ public class WalkingTests
         game.RunFor(0.4f);
         Assert.Equal(speed * 1.2f, SpeedOver(game, 0.2f), 0.01f);
 
-        Action[] interruptions = [() => game.Release(), () => game.Minimise(TimeSpan.FromSeconds(1)), HideAndShow];
+        var offer = Stage.Find<UISuperTreeWindow>(includeInactive: true)!;
+        Action[] interruptions = [() => game.Release(), () => game.Minimise(TimeSpan.FromSeconds(1)), HideAndShow, OfferBuff];
         foreach (var interrupt in interruptions)
         {
             game.PutPlayerAt(OpenGround);
@@ -38,10 +39,20 @@ public class WalkingTests
             game.Release();
         }
 
+        // The window took nothing from the press that the stick kept.
+        Assert.True(offer.Node.Active);
+        offer.Node.Active = false;
         game.Steer(Vector2.UnitY);
         Assert.True(SpeedOver(game, 0.2f) > 1);
 
         void HideAndShow() => (joystick.Node.Active, joystick.Node.Active) = (false, true);
+
+        // A felled special tree's offer, which opens by itself; he goes on dragging, and lets go over its button.
+        void OfferBuff()
+        {
+            Radio.Emit(QZEvent.OPEN_AD_WINDOW, ADBufferType.ad_power_time, (Action<Tree.TreeType, bool>)((_, _) => { }));
+            game.Drag(offer.btn_normal.Middle(), steps: 5);
+        }
     });
 
     [Fact]
