@@ -46,7 +46,7 @@ public static class SmithyScene
         stand.AddModel("Pedestal", SmithyModel.Pedestal).MakeSolid(plot.Width / 2);
         stand.AddZone(BuildingType.Weapon, plot.Zone, Icons.Coin);
 
-        var mount = stand.AddPoint("Mount", Vector3.Up * 0.4f).Add(new Turntable()).Node;
+        var mount = stand.AddPoint("Mount", Vector3.Up * 0.4f).Add(new Turntable { MiddleYaw = 75 }).Node;
         stand.Add(new WeaponLoader { WeaponCode = weaponCode, mount = mount });
     }
 

@@ -82,5 +82,20 @@ public class SmithyTests
         Assert.Equal(row.DmgAt(5).ToString(), Stage.Find<UIWeaponUpgrade>()!.lbPower.Text);
     });
 
+    [Fact]
+    public void The_weapon_on_show_never_turns_its_edge_to_the_player() => PlayedGame.Play(game =>
+    {
+        game.Enter(BuildingType.WeaponUpgrade);
+        var (stand, widest) = (Stage.Find<UIWeaponUpgrade>()!.weaponPoint.Parent!, 0f);
+        var middle = stand.Get<Turntable>().MiddleYaw;
+        for (var step = 0; step < 12 / Runtime.StepSeconds; step++)
+        {
+            game.Step();
+            widest = float.Max(widest, float.Abs(Maths.DeltaAngle(middle, stand.LocalEulerAngles.Y)));
+        }
+
+        Assert.InRange(widest, 30, 60);
+    });
+
     private static Node HeldBy(PlayedGame game) => game.Controller.meleeManager.Weapon!.Node;
 }
