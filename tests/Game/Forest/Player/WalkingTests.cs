@@ -55,6 +55,17 @@ public class WalkingTests
         }
     });
 
+    [Theory]
+    [InlineData(-0.35f)]
+    [InlineData(0.35f)]
+    public void He_walks_north_out_of_the_garage_ring_past_its_tyres_and_pump(float east) => PlayedGame.Play(game =>
+    {
+        game.PutPlayerAt(MapPlan.CarStation.Zone);
+        game.Steer(new Vector2(east, 1).Normalized);
+        game.RunFor(3);
+        Assert.True(game.Player.Position.Z > MapPlan.CarStation.Center.Z + 1, $"He stuck at {game.Player.Position}.");
+    });
+
     [Fact]
     public void He_keeps_his_pace_round_a_trunk_and_finds_his_way_to_the_trees() => PlayedGame.Play(game =>
     {
