@@ -3,7 +3,7 @@ namespace Brackenrow.Tests;
 public class RealWindowTests
 {
     [LinuxFact]
-    public void The_window_draws_takes_an_instant_click_keeps_a_second_copy_out_and_quits_on_SIGTERM()
+    public void The_window_draws_without_a_sound_card_takes_an_instant_click_keeps_a_second_copy_out_and_quits_on_SIGTERM()
     {
         var (settingsButton, closeButton) = (Vector2.Zero, Vector2.Zero);
         PlayedGame.Play(played =>
@@ -17,8 +17,9 @@ public class RealWindowTests
         });
         using var machine = new Machine();
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, machine.DataFolder);
+        using var game = GameProcess.WithoutSoundCard(display, machine.DataFolder);
         game.WaitForPicture();
+        Assert.Single(game.Log.Split('\n'), line => line.Contains("No sound device", StringComparison.Ordinal));
 
         // The settings window dims everything behind it, its own button included.
         var button = Rect.Around(settingsButton, new Vector2(80));
@@ -72,7 +73,9 @@ public class RealWindowTests
 
     private static void AssertQuitCleanly(GameProcess game)
     {
-        Assert.Equal(0, game.WaitForExit().Code);
+        var (code, output) = game.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.Equal("", output);
         Assert.Contains("EngineApp[Info]: Quitting", game.Log);
         Assert.DoesNotContain(" Error ", game.Log);
     }
