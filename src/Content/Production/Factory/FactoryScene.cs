@@ -41,7 +41,7 @@ public static class FactoryScene
     {
         var cabin = yard.AddModel("Cabin", SawmillModel.Cabin, new Vector3(-0.55f, 0, 0.65f), yaw: 18);
         cabin.Add(new BoxCollider { Size = new Vector3(2.9f, 3, 2.1f), Center = Vector3.Up });
-        yard.AddModel("Planks", SawmillModel.Planks, new Vector3(-1.75f, 0, -1.15f), yaw: 20).MakeSolid(0.45f);
+        yard.AddModel("Planks", SawmillModel.Planks, new Vector3(-1.95f, 0, -1.45f), yaw: 20).MakeSolid(0.45f);
         return cabin.AddPoint("Smoke", SawmillModel.ChimneyTop).Add(new ParticleEmitter(Puffs.Smoke) { PlayOnEnable = false });
     }
 

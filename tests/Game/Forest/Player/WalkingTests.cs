@@ -66,6 +66,44 @@ public class WalkingTests
         Assert.True(game.Player.Position.Z > MapPlan.CarStation.Center.Z + 1, $"He stuck at {game.Player.Position}.");
     });
 
+    /// <summary>Two solid things on his ways either touch or leave him room to pass: a gap narrower than he is holds him.</summary>
+    [Fact]
+    public void Props_on_his_ways_leave_no_gap_that_catches_him() => PlayedGame.Play(game =>
+    {
+        (string, string)[] neighbours =
+        [
+            ("Tyres", "Garage"), ("Pump", "Garage"), ("Planks", "Cabin"), ("Woodpile", "Landmark"), ("Garden tree", "Lantern"),
+            ("Landmark", "Landmark"), ("Garden tree", "Pump"), ("Garden tree", "Landmark"), ("Landmark", "Bench"),
+        ];
+        var radius = game.Player.Get<CapsuleCollider>().Radius;
+        var found = new List<Collider>();
+        foreach (var (name, other) in neighbours)
+        {
+            foreach (var prop in Stage.FindAll<CapsuleCollider>().Where(collider => collider.Node.Name == name && !collider.IsTrigger))
+            {
+                // Wherever he could stand against the prop, he touches the other only if the two touch each other.
+                for (var degrees = 0; degrees < 360; degrees += 5)
+                {
+                    var way = new Vector3(float.Cos(float.DegreesToRadians(degrees)), 0, float.Sin(float.DegreesToRadians(degrees)));
+                    var spot = prop.Node.Position + way * (prop.Radius * prop.Node.WorldScale.X + radius + 0.01f) + Vector3.Up;
+                    Physics.Overlap(spot, radius, found);
+                    found.RemoveAll(collider => collider.IsTrigger || collider == prop);
+
+                    // Touching two others, he would be standing in one of them.
+                    if (found.Count > 1)
+                        continue;
+
+                    foreach (var pinch in found.Where(collider => collider.Node.Name == other))
+                    {
+                        Physics.Overlap(prop, found);
+                        Assert.True(found.Contains(pinch), $"He is caught between {prop.Node.Path} and {pinch.Node.Path} at {spot}.");
+                        break;
+                    }
+                }
+            }
+        }
+    });
+
     [Fact]
     public void He_keeps_his_pace_round_a_trunk_and_finds_his_way_to_the_trees() => PlayedGame.Play(game =>
     {
