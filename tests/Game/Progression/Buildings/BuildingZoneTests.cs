@@ -61,6 +61,22 @@ public class BuildingZoneTests
         Assert.True(window.Active);
     });
 
+    [Theory]
+    [InlineData("CarStation/Garage")]
+    [InlineData("Next map sign/Posts")]
+    [InlineData("Next map sign/Board")]
+    [InlineData("Smithy/Building")]
+    [InlineData("Wardrobe/Building")]
+    [InlineData("Factory/Cabin")]
+    [InlineData("House/Cabin")]
+    [InlineData("Workshops/WorkShop1/House")]
+    public void A_building_between_him_and_the_camera_lets_him_be_seen_through_it(string path) => PlayedGame.Play(game =>
+    {
+        var walls = Stage.FindAll<MeshView>(includeInactive: true).Where(view => view.Node.Path.EndsWith(path, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(walls);
+        Assert.All(walls, wall => Assert.True(wall.Style.YieldsToFocus));
+    });
+
     [Fact]
     public void An_icon_follows_its_building_while_that_is_in_view_and_reporting() => PlayedGame.Play(game =>
     {
