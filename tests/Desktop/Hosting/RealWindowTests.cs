@@ -47,14 +47,80 @@ public class RealWindowTests
         using var game = new GameProcess(display, machine.DataFolder);
         game.WaitForPicture();
 
+        // Only what follows each action counts: on a busy machine the first frame can take long enough to pass for a sleep,
+        // and the game then goes into the background and back, and saves, by itself.
+        var (logged, saved) = (game.Log.Length, LastSave(machine.DataFolder));
         game.Minimise();
-        Patiently.Until(() => game.Log.Contains("PauseChanged(True)"));
-        Assert.NotEmpty(Directory.GetFiles(machine.DataFolder, "*.sav"));
+        Patiently.Until(() => game.Log[logged..].Contains("PauseChanged(True)"));
+        Assert.True(LastSave(machine.DataFolder) > saved);
+
+        logged = game.Log.Length;
         game.Restore();
-        Patiently.Until(() => game.Log.Contains("PauseChanged(False)"));
+        Patiently.Until(() => game.Log[logged..].Contains("PauseChanged(False)"));
         game.CloseWindow();
 
         AssertQuitCleanly(game);
+    }
+
+    [LinuxFact]
+    public void A_save_that_fails_is_told_in_the_game_and_quitting_unsaved_says_so()
+    {
+        using var machine = new Machine();
+        var backup = machine.SavePath + ".bak";
+        var (panel, ok) = WhereTheNoticeIs(machine, () =>
+        {
+            File.Delete(backup);
+            Directory.CreateDirectory(backup);
+        });
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, machine.DataFolder);
+        game.WaitForPicture();
+        var paper = Rect.Around(panel, new Vector2(60));
+        Patiently.Until(() => game.ColourOf(paper) is { R: > 0.85f, G: > 0.8f, B: > 0.65f });
+        game.Tap(ok);
+        Patiently.Until(() => game.ColourOf(paper).B < 0.6f);
+
+        game.CloseWindow();
+        var (code, output) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains("quit without saving", output);
+        Assert.Contains("could not be saved", game.Log);
+    }
+
+    [LinuxFact]
+    public void A_recovered_save_is_told_in_the_game_and_SIGTERM_quits_while_it_is_up()
+    {
+        using var machine = new Machine();
+        var path = machine.SavePath;
+        var (panel, _) = WhereTheNoticeIs(machine, () => File.WriteAllText(path, "scribble"));
+        File.WriteAllText(path, "scribble");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, machine.DataFolder);
+        game.WaitForPicture();
+        Patiently.Until(() => game.ColourOf(Rect.Around(panel, new Vector2(60))) is { R: > 0.85f, G: > 0.8f, B: > 0.65f });
+
+        game.Signal("TERM");
+        AssertQuitCleanly(game);
+    }
+
+    /// <summary>Plays the fault once without a window, to learn where its notice and the notice's button stand on the screen.</summary>
+    private static (Vector2 Panel, Vector2 Ok) WhereTheNoticeIs(Machine machine, Action fault)
+    {
+        machine.Play(game => game.Give(coins: 1));
+        fault();
+        var (panel, ok) = (Vector2.Zero, Vector2.Zero);
+        machine.Play(game =>
+        {
+            game.Give(coins: 1);
+            game.Step();
+            Layouts.Settle();
+            panel = Canvas.WorldToScreen(game.SaveNotice.body.Node.Position);
+            ok = Canvas.WorldToScreen(game.SaveNotice.btOk.Node.Position);
+            Assert.NotNull(game.NoticeOnScreen());
+            Runtime.Quit();
+        });
+
+        return (panel, ok);
     }
 
     [LinuxFact]
@@ -70,6 +136,43 @@ public class RealWindowTests
         AssertRefused(new GameProcess(null, Path.Combine(file, "folder")), "cannot write to its data folder");
         AssertRefused(new GameProcess(null, machine.DataFolder, "--fast"), "--fast");
     }
+
+    [LinuxFact]
+    public void Outputs_that_are_closed_or_full_stop_neither_a_refusal_nor_the_game_with_a_notice()
+    {
+        using var machine = new Machine();
+        using var display = new VirtualDisplay();
+        foreach (var outputs in (string[])["1>&- 2>&-", ">/dev/full 2>/dev/full"])
+        {
+            using (var refused = GameProcess.WithOutputs(null, machine.DataFolder, outputs))
+                Assert.Equal(1, refused.WaitForExit().Code);
+
+            File.WriteAllText(machine.SavePath, "damaged");
+            using var game = GameProcess.WithOutputs(display, machine.DataFolder, outputs);
+            Patiently.Until(() => game.Log.Contains(DesktopGame.FirstFrameLine));
+            Assert.Contains("could not be read", game.Log);
+            game.Signal("TERM");
+            AssertQuitCleanly(game);
+        }
+    }
+
+    [LinuxFact]
+    public void A_notice_at_the_launch_keeps_no_SIGTERM_out()
+    {
+        using var machine = new Machine();
+        using var display = new VirtualDisplay();
+        File.WriteAllText(machine.SavePath, "damaged");
+        using var game = GameProcess.WithDialogs(display, machine.DataFolder);
+        Patiently.Until(() => game.Log.Contains("could not be read"));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        game.Signal("TERM");
+        game.WaitForExit();
+        Assert.Single(Directory.GetFiles(machine.DataFolder, "*.damaged*"));
+    }
+
+    private static DateTime LastSave(string dataFolder) =>
+        Directory.GetFiles(dataFolder, "*.sav").Select(File.GetLastWriteTimeUtc).DefaultIfEmpty(DateTime.MinValue).Max();
 
     private static void AssertQuitCleanly(GameProcess game)
     {

@@ -7,7 +7,6 @@ namespace Brackenrow.Game;
 public sealed partial class PlayerData
 {
     private readonly ESSave gameSave = new();
-    private bool flushIsDue;
 
     private static ReadTablesManager Tables => GameApplication.App.ReadTablesManager;
 
@@ -18,6 +17,8 @@ public sealed partial class PlayerData
         var versions = gameSave.Get(QZSaveKey.VersionLog, new List<string>());
         if (!versions.Contains(AppUtil.AppVersion))
             gameSave.Set<List<string>>(QZSaveKey.VersionLog, [.. versions, AppUtil.AppVersion]);
+
+        KeepInTables();
     }
 
     /// <summary>Emits every value on show, so that the views first draw themselves the way they redraw later.</summary>
@@ -49,14 +50,6 @@ public sealed partial class PlayerData
         GameApplication.App.guide.GuideList(null);
     }
 
-    public void Flush()
-    {
-        if (_treeSaveDatas is not null)
-            treeSaveDatas = _treeSaveDatas;
-
-        gameSave.Flush();
-    }
-
     /// <summary>Nothing reaches the disk for the rest of this run, and the next one is a first run.</summary>
     public void DeleteAllData()
     {
@@ -83,17 +76,4 @@ public sealed partial class PlayerData
     }
 
     private void PublishLevel(QZSaveKey key, int level, int eventId) => Publish(key, int.Max(level, 1), eventId);
-
-    private void FlushAfterStep()
-    {
-        if (flushIsDue)
-            return;
-
-        flushIsDue = true;
-        Runtime.AfterStep(() =>
-        {
-            flushIsDue = false;
-            Flush();
-        });
-    }
 }
