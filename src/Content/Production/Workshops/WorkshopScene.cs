@@ -36,7 +36,7 @@ public static class WorkshopScene
 
     private static void AddHouse(Node yard, WorkShopItem shop, Shape model, Color trim, Vector3 chimney, RectNode labels)
     {
-        var house = shop.house = Solid(yard.AddModel("House", model + Carpentry.Chimney(1.2f).At(chimney - Vector3.Up * 1.2f)));
+        var house = shop.house = Solid(yard.AddModel("House", model + Carpentry.Chimney(1.2f).At(chimney - Vector3.Up * 1.2f), style: ModelNodes.Building));
         var lettering = TextStyle.Outlined(32);
         shop.productInfo = house.AddSign(new Vector3(0, 1.98f, -1.42f), new Vector2(3, 0.54f), trim, lettering, labels, posts: false);
         shop.productionSpeed = house.AddSign(new Vector3(-1.78f, 0.62f, -2.05f), new Vector2(1.6f, 0.86f), trim, lettering, labels);

@@ -34,7 +34,7 @@ public static class WardrobeScene
         shop.AddModel("Building", Shape.Of(
             Shop.At(0, 0, 0.3f),
             Dummy(Color.Hex(0x2E9BEF), Hats.Straw()).At(-1.3f, 0, -1.1f),
-            Dummy(Palette.Red, Hats.Horned()).At(1.35f, 0, -1.1f)));
+            Dummy(Palette.Red, Hats.Horned()).At(1.35f, 0, -1.1f)), style: ModelNodes.Building);
         shop.Add(new BoxCollider { Size = new Vector3(plot.Width, 4, plot.Depth) });
         shop.AddZone(BuildingType.Wardrobe, plot.Zone, Icons.Shirt);
         shop.ReportsInViewAs(BuildingType.Wardrobe);

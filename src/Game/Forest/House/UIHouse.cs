@@ -173,6 +173,9 @@ public sealed class UIHouse : TranslatedView
         playerData.TreeInventory -= grown;
         playerData.CoinValue -= GetBuyTreeNeedCoin(grown);
         (reduceText.Text, reduceText.Node.Active) = ($"<b>-{grown}", true);
+
+        // The bought trees shrink the range; the slider starts again from its middle rather than at the end.
+        RefreshBuyTreeInfo(isEnable: true);
         Tween.After(1, () => reduceText.Node.Active = false);
     }
 
