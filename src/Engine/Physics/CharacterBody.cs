@@ -56,7 +56,7 @@ public sealed class CharacterBody : Component
             Move(Vector3.Zero);
     }
 
-    /// <summary>The direction from the one round thing that the body leans on; none in a corner or along a wall.</summary>
+    /// <summary>The direction from the one round-edged thing that the body leans on; none in a corner or along a wall.</summary>
     private Vector2? AwayFromOnlyPost()
     {
         var body = Capsule.Measure();
@@ -66,13 +66,13 @@ public sealed class CharacterBody : Component
         {
             if (!Blocks(collider))
                 continue;
-            if (only is not null || collider is BoxCollider)
+            if (only is not null || collider.Volume.Radius == 0)
                 return null;
 
             only = collider;
         }
 
-        return (body.Center - only?.Volume.Center)?.XZ.Normalized;
+        return only?.Volume.Outwards(body.Center.XZ);
     }
 
     private bool Blocks(Collider collider) => !collider.IsTrigger && !collider.Node.IsUnder(Node);

@@ -17,6 +17,10 @@ internal readonly record struct Volume(Vector3 Center, Vector3 Half, Vector2 Rig
 
     private Vector2 Ahead => new(-Right.Y, Right.X);
 
+    private bool HasPlan => Half.X > 0 || Half.Z > 0;
+
+    private Volume Grown => this with { Half = Half + new Vector3(Radius), Radius = 0 };
+
     public static Volume Round(Vector3 center, float radius, float halfLine = 0) => new(center, Vector3.Up * halfLine, Vector2.UnitX, radius);
 
     public bool Overlaps(in Volume other)
@@ -24,7 +28,12 @@ internal readonly record struct Volume(Vector3 Center, Vector3 Half, Vector2 Rig
         if (Radius == 0 && other.Radius == 0)
             return GapInHeight(other) == 0 && !HasSideThatClears(other) && !other.HasSideThatClears(this);
 
-        var gap = Radius > 0 ? other.GapTo(Center.XZ, out _) : GapTo(other.Center.XZ, out _);
+        // Measured from the box with a floor plan to the other's centre, which is exact while one of the two is a point or a line
+        // from above; two rounded boxes are taken as their outer boxes, which may overlap a little where the two do not.
+        if (HasPlan && other.HasPlan)
+            return Grown.Overlaps(other.Grown);
+
+        var gap = HasPlan ? GapTo(other.Center.XZ, out _) : other.GapTo(Center.XZ, out _);
         return float.Hypot(float.Max(gap, 0), GapInHeight(other)) <= Radius + other.Radius;
     }
 
@@ -37,6 +46,13 @@ internal readonly record struct Volume(Vector3 Center, Vector3 Half, Vector2 Rig
 
         var depth = float.Sqrt(radii * radii - height * height) - GapTo(round.Center.XZ, out var outwards);
         return outwards * float.Max(depth, 0);
+    }
+
+    /// <summary>The way straight out of this volume at the point of its outline nearest to the given point on the map.</summary>
+    public Vector2 Outwards(Vector2 point)
+    {
+        GapTo(point, out var outwards);
+        return outwards;
     }
 
     private float GapInHeight(in Volume other) => float.Max(float.Abs(Center.Y - other.Center.Y) - Half.Y - other.Half.Y, 0);

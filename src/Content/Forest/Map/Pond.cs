@@ -30,8 +30,9 @@ public static class Pond
     {
         var pond = map.AddModel("Pond", Water, MapPlan.Pond.Center, style: Turf.Style);
         pond.AddModel("Growth", Growth);
-        foreach (var x in (float[])[-0.8f, 0, 0.8f])
-            pond.AddPoint("Shore", Vector3.Right * x).MakeSolid(1.55f);
+
+        // One rounded shape for the whole shore: a row of discs would leave notches between them, where he would stop.
+        pond.Add(new BoxCollider { Size = new Vector3(1.6f, 2, 0), Rounding = 1.55f, Center = Vector3.Up });
     }
 
     private static Shape Pool(float size, float height) =>

@@ -104,6 +104,61 @@ public class WalkingTests
         }
     });
 
+    /// <summary>Held against the pond's shore, head on or aslant, he goes along it and round, never stands still.</summary>
+    [Fact]
+    public void He_slides_along_the_pond_shore_and_round_it() => PlayedGame.Play(game =>
+    {
+        const string name = "Pond";
+        var obstacle = Stage.FindNode(name)!;
+        var found = new List<Collider>();
+        var radius = game.Player.Get<CapsuleCollider>().Radius;
+        var pushes = 0;
+        for (var degrees = 0; degrees < 360; degrees += 15)
+        {
+            foreach (var aslant in (float[])[0, -15, 15, -40, 40])
+            {
+                // From just off the outline, he holds the stick towards the middle, or to one side of it.
+                var outwards = Way(degrees);
+                var start = obstacle.Position;
+                while (Solids(start, radius) > 0)
+                    start += outwards * 0.05f;
+
+                // Where something else stands by, it is not this obstacle that would hold him.
+                start += outwards * 0.2f;
+                if (Solids(start, radius + 0.5f) < 0)
+                    continue;
+
+                game.PutPlayerAt(start);
+                game.Steer(Way(degrees + 180 + aslant).XZ);
+                for (var step = 0; step < 6; step++)
+                {
+                    var from = game.Player.Position;
+                    game.RunFor(0.1f);
+                    var speed = Vector3.Distance(from, game.Player.Position) / 0.1f;
+                    if (step > 0 && Solids(game.Player.Position, radius + 0.02f) <= 0)
+                        break;
+
+                    pushes++;
+                    Assert.True(speed > 1, $"He stands against {name} at {game.Player.Position}, pushing from {degrees}° aslant {aslant}°.");
+                }
+
+                game.Release();
+            }
+        }
+
+        Assert.True(pushes > 100, $"He only leant on {name} {pushes} times.");
+
+        // How many solid things but him are there within the reach, or -1 if any of them is not the obstacle.
+        int Solids(Vector3 spot, float reach)
+        {
+            Physics.Overlap(spot + Vector3.Up, reach, found);
+            found.RemoveAll(collider => collider.IsTrigger || collider.Node.IsUnder(game.Player));
+            return found.All(collider => collider.Node.IsUnder(obstacle)) ? found.Count : -1;
+        }
+
+        static Vector3 Way(float degrees) => new(float.Cos(float.DegreesToRadians(degrees)), 0, float.Sin(float.DegreesToRadians(degrees)));
+    });
+
     [Fact]
     public void He_keeps_his_pace_round_a_trunk_and_finds_his_way_to_the_trees() => PlayedGame.Play(game =>
     {
