@@ -133,8 +133,6 @@ public abstract class Tween
 
     internal bool IsYoyo { get; set; }
 
-    internal Action? Updated { get; set; }
-
     internal Action? CycleEnded { get; set; }
 
     internal Action? Completed { get; set; }
@@ -167,9 +165,6 @@ public abstract class Tween
 
         if (IsStillAt(to))
             ShowPosition();
-
-        if (IsStillAt(to))
-            Guard.Run(Updated);
 
         if (IsStillAt(to) && IsComplete)
             Guard.Run(Completed);

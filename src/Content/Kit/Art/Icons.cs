@@ -44,7 +44,6 @@ public static partial class Icons
     public static Sprite Lock => Named();
     public static Sprite Tick => Named();
     public static Sprite Cross => Named();
-    public static Sprite Plus => Named();
     public static Sprite ArrowUp => Named();
     public static Sprite ArrowRight => Named();
     public static Sprite Hand => Named();
