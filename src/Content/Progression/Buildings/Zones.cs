@@ -42,7 +42,7 @@ public static class Zones
 
             // Drawn longer than wide, as road signs are, because the camera sees the ground at a slant.
             zone.AddDecal("Icon", icon, new Vector2(0.56f, 0.68f) * MarkerSize, height: 0.05f);
-            zone.AddPoint("Glow", new Vector3(0, 0.04f, 0)).Add(new ParticleEmitter(Ripples) { StartColor = Theme.Highlight });
+            zone.AddPoint("Glow", new Vector3(0, 0.04f, 0)).Add(new ParticleEmitter(Ripples) { StartColor = Palette.Highlight });
             return zone.Add(trigger);
         }
 
