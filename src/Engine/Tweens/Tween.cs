@@ -106,9 +106,6 @@ public abstract class Tween
     public static PropertyTween<float> Of(object target, Func<float> get, Action<float> set, float end, float seconds) =>
         new(target, get, set, _ => end, seconds, float.Lerp);
 
-    public static PropertyTween<Vector2> Of(object target, Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds) =>
-        new(target, get, set, _ => end, seconds, Vector2.Lerp);
-
     public static PropertyTween<Vector3> Of(object target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         new(target, get, set, _ => end, seconds, Vector3.Lerp);
 
