@@ -225,6 +225,33 @@ public static class Palette
     public static readonly Color LockedPrice = Color.Hex(0xFF7A55);
     public static readonly Color CommercialBackdrop = Color.Hex(0x1B4F6B);
 
+    // Drawn art: panels, cards and what the cards show
+    public static readonly Color PanelFrameShadow = Color.Hex(0x8E4F28);
+    public static readonly Color PanelFrame = Color.Hex(0xC47C42);
+    public static readonly Color PanelFrameEdge = Color.Hex(0xDE9C5C);
+    public static readonly Color WellShadow = Color.Hex(0xD9B884);
+    public static readonly Color Well = Color.Hex(0xF0D9AC);
+    public static readonly Color JoystickShade = Color.Hex(0x10281C);
+    public static readonly Color CardFrameShadow = Color.Hex(0xC4C4C4);
+    public static readonly Color PictureGround = Color.Hex(0xB4AEC0);
+    public static readonly Color JigsawShadow = Color.Hex(0xB8B8B8);
+    public static readonly Color BeaverCardBelly = Color.Hex(0xE9B980);
+    public static readonly Color BeaverCardEars = Color.Hex(0x8A4E2A);
+    public static readonly Color BeaverCardFur = Color.Hex(0xBE7A44);
+    public static readonly Color BeaverCardMuzzle = Color.Hex(0xFBDDB0);
+    public static readonly Color BeaverCardCheeks = Color.Hex(0xF08A6A);
+    public static readonly Color BruiserHorns = Color.Hex(0xFFF3D6);
+    public static readonly Color RacerGoggles = Color.Hex(0xD5F4FF);
+    public static readonly Color AxeCardHandle = Color.Hex(0xE2A055);
+    public static readonly Color AxeCardRivet = Color.Hex(0xFFF6C8);
+    public static readonly Color CardHighlight = Color.Hex(0xFFF8E8);
+    public static readonly Color BootCardSole = Color.Hex(0x5A4A55);
+    public static readonly Color BootCardWing = Color.Hex(0xB4C0D8);
+    public static readonly Color HourglassGlass = Color.Hex(0xE9F9FF);
+    public static readonly Color MonocleRim = Color.Hex(0xD48A12);
+    public static readonly Color TraderMoustache = Color.Hex(0x8A4526);
+    public static readonly Color TraderNose = Color.Hex(0xFFA47E);
+
     // The cards, by rank: material, sky and land
     public static readonly Ramp CardMaterial1 = Ramp.Hex(0xB9662E, 0xF0A560);
     public static readonly Ramp CardSky1 = Ramp.Hex(0xD5F4FF, 0x5CC2F7);

@@ -50,7 +50,7 @@ public static partial class Skins
         """);
 
     public static Sprite JoystickRing => Draw("JoystickRing", 256, 256, $"""
-        <circle cx="128" cy="128" r="122" fill="#10281C" fill-opacity=".25" stroke="#FFF" stroke-opacity=".85" stroke-width="7"/>
+        <circle cx="128" cy="128" r="122" fill="{Palette.JoystickShade}" fill-opacity=".25" stroke="#FFF" stroke-opacity=".85" stroke-width="7"/>
         <path d="M128 24l16 17h-32zM128 232l16-17h-32zM24 128l17-16v32zM232 128l-17-16v32z" fill="#FFF" opacity=".75"/>
         """);
 

@@ -19,8 +19,8 @@ public static class Zones
     };
 
     private static Sprite Pad => SvgArt.Draw("ZonePad", 200, 200, $"""
-        <circle cx="100" cy="100" r="97" fill="#5A3420" opacity=".42"/>
-        <circle cx="100" cy="100" r="70" fill="#FFF5DF" opacity=".5"/>
+        <circle cx="100" cy="100" r="97" fill="{Palette.Text}" opacity=".42"/>
+        <circle cx="100" cy="100" r="70" fill="{Palette.Cream}" opacity=".5"/>
         <circle cx="100" cy="100" r="85" fill="none" stroke="#FFF" stroke-width="11" stroke-linecap="round" stroke-dasharray="34.5 18.9"/>
         """);
 
