@@ -28,6 +28,7 @@ public static class MainScene
         SkillScene.Build(ui, player, counters.Energy, flights);
         ui.Windows.Holding(ForestUpgradeWindow.Build(resources), OfflineWindow.Build());
         DevToolsScene.Build(ui);
+        SaveNotices.Build(ui);
 
         // Last, to lie over every other window.
         OptionWindows.Build(ui);

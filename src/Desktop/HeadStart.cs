@@ -14,11 +14,20 @@ public static class HeadStart
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>Has the runtime note what this launch compiles, libraries included, and compile ahead what the last one did.</summary>
+    /// <summary>
+    /// Has the runtime note what this launch compiles, libraries included, and compile ahead what the last one did. Not on a disk
+    /// that is nearly full, whose room the save needs.
+    /// </summary>
     public static void RepeatLastLaunch(string profileFolder)
     {
+        if (DiskRoom.IsShort(profileFolder))
+        {
+            DiskRoom.FreeExpendable(profileFolder);
+            return;
+        }
+
         ProfileOptimization.SetProfileRoot(profileFolder);
-        ProfileOptimization.StartProfile("launch.profile");
+        ProfileOptimization.StartProfile(DiskRoom.LaunchProfile);
     }
 
     /// <summary>Compiles the game's own methods, without running any.</summary>

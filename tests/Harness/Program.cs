@@ -8,4 +8,4 @@ if (args is ["password-server", var dataFolder])
     Thread.Sleep(Timeout.Infinite);
 }
 
-KillRun.BuyForEver(dataFolder: args[0]);
+KillRun.Work(Enum.Parse<KillWork>(args[0]), dataFolder: args[1]);

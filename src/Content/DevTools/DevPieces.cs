@@ -9,6 +9,6 @@ public static class DevPieces
         var tick = Kit.Icon(Icons.Tick, 56);
         return Kit.Touchable("Check", 240, 68).Growing().With(toggle = new Toggle { Mark = tick }).Holding(
             Kit.Picture("Box", Skins.Well, 64, 68).Against(Anchor.Left).Holding(tick),
-            Kit.Text(term, TextStyle.Body with { Size = 34 }).Aligned(Anchor.Left).Filling(new Insets(74, 0, 0, 0)));
+            Kit.Text(term, TextStyle.Body with { Size = 28 }).Aligned(Anchor.Left).Filling(new Insets(74, 0, 0, 0)));
     }
 }

@@ -14,7 +14,7 @@ public static partial class Kit
 
     /// <summary>Children: 0 the caption.</summary>
     public static RectNode Button(out Button button, out Label caption, Tone? tone = null, float width = ButtonWidth, float height = 140) =>
-        BlankButton(out button, tone, width, height).Holding(OnButton(out caption, tone, height * 0.42f, width - 60));
+        BlankButton(out button, tone, width, height).Holding(OnButton(out caption, tone, height * 0.42f, width - 56));
 
     public static RectNode Button(out Button button, string term, Tone? tone = null, float width = ButtonWidth, float height = 140) =>
         Button(out button, out _, tone, width, height).Saying(term);
@@ -58,7 +58,7 @@ public static partial class Kit
             Text(out caption, TextStyle.Outlined(size * 0.18f), size - 28).At(Anchor.Bottom, y: size * 0.24f));
 
     /// <summary>A caption to hang under a round button: <c>button.Holding(Kit.Footnote(out label))</c>.</summary>
-    public static RectNode Footnote(out Label label) => Text(out label, TextStyle.Outlined(32), 148).At(Anchor.Bottom, y: -2);
+    public static RectNode Footnote(out Label label) => Text(out label, TextStyle.Outlined(32), 168).At(Anchor.Bottom, y: -2);
 
     /// <summary>Stands in a button's place once there is nothing left to buy. Children: 0 a row (0 a star, 1 the caption).</summary>
     public static RectNode MaxMarker(out Label caption, float width = ButtonWidth, float height = 140) =>

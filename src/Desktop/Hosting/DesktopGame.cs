@@ -27,8 +27,12 @@ public static class DesktopGame
     {
         try
         {
-            Play(folder, isEditor);
-            return 0;
+            // The player saw the notice while playing; the terminal and the exit code tell whoever started the game.
+            if (Play(folder, isEditor) is not { } unsaved)
+                return 0;
+
+            Console.Error.WriteLine(unsaved);
+            return 1;
         }
         catch (Exception failure)
         {
@@ -40,7 +44,8 @@ public static class DesktopGame
         }
     }
 
-    private static void Play(DataFolder folder, bool isEditor)
+    /// <summary>Answers what the player must hear of progress that could not be saved, if any.</summary>
+    private static string? Play(DataFolder folder, bool isEditor)
     {
         HeadStart.RepeatLastLaunch(folder.Path);
         SpriteRaster.WarmUp();
@@ -66,6 +71,8 @@ public static class DesktopGame
             // Also after a failure of the host: the game itself is sound, and this is what saves it.
             Runtime.Quit();
         }
+
+        return GameApplication.App.UnsavedQuit;
     }
 
     private static void QuitOnMainThread(PosixSignalContext signal)

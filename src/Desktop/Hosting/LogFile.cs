@@ -10,14 +10,16 @@ internal sealed class LogFile : IDisposable
 
     private readonly Lock gate = new();
     private readonly StreamWriter writer;
+    private readonly string folder;
 
     public LogFile(string folder)
     {
+        this.folder = folder;
         Path = System.IO.Path.Combine(folder, "brackenrow.log");
         try
         {
-            if (File.Exists(Path))
-                File.Move(Path, System.IO.Path.Combine(folder, "brackenrow.previous.log"), overwrite: true);
+            if (File.Exists(Path) && !DiskRoom.IsShort(folder))
+                File.Move(Path, System.IO.Path.Combine(folder, DiskRoom.PreviousLog), overwrite: true);
 
             writer = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
         }
@@ -45,7 +47,8 @@ internal sealed class LogFile : IDisposable
         {
             try
             {
-                if (writer.BaseStream.Position < MaxBytes)
+                // The save comes first on a disk that is nearly full.
+                if (writer.BaseStream.Position < MaxBytes && !DiskRoom.IsShort(folder))
                     writer.WriteLine(line);
             }
             catch (Exception failure) when (failure is IOException or ObjectDisposedException)

@@ -13,6 +13,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when there is nothing to play on; the game then runs silent.</summary>
     public static SoundDevice? TryOpen()
     {
+        QuietenAlsa();
         var device = new SoundDevice();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             device.Resume();
@@ -39,10 +40,27 @@ internal sealed unsafe class SoundDevice : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
         Mixer.HasListener = stream is not null;
-        SDL_ResumeAudioStreamDevice(stream);
+        if (stream is not null)
+            SDL_ResumeAudioStreamDevice(stream);
     }
 
     public void Dispose() => Pause();
+
+    /// <summary>
+    /// Without a sound card, ALSA writes each failed step of its search to the console. Its messages are dropped: the log gets
+    /// the one line that says the game runs silent.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsa);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsa(nint file, int line, nint function, int error, nint format)
+    {
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int totalBytes)

@@ -4,27 +4,31 @@ namespace Brackenrow.Engine;
 
 /// <summary>
 /// An encrypted file of values that are kept in memory until they are synced. The file is only ever replaced whole, and the one
-/// before it stays as a backup. Failures of the disk reach the caller as they are.
+/// before it stays as a backup, so that a good file and a good backup are on the disk at every instant. Failures of the disk reach
+/// the caller as they are.
 /// </summary>
 public sealed class SaveFile
 {
     private readonly SaveCipher? cipher;
+    private readonly JsonSerializerOptions format;
 
-    /// <summary>What the file held when it was last known to be good.</summary>
-    private byte[]? lastGood;
+    /// <summary>What this copy last read from its path or wrote there; null while it expects no file there.</summary>
+    private byte[]? lastWritten;
 
     /// <summary>Reads the file, or failing that its backup. Nothing on the disk changes unless the reads themselves went through.</summary>
     /// <param name="password">Null keeps the file as plain JSON.</param>
-    public SaveFile(string path, string? password, JsonSerializerOptions format)
+    /// <param name="requiredKeys">A plain file is taken for an older save only when it holds all of them; otherwise it is damaged.</param>
+    public SaveFile(string path, string? password, JsonSerializerOptions format, IReadOnlyCollection<string>? requiredKeys = null)
     {
         Path = path;
+        this.format = format;
         cipher = password is null ? null : new SaveCipher(password);
         Values = new SaveValues(format);
 
         var file = SafeFiles.ReadIfPresent(path);
         if (TryReadSealed(file))
-            lastGood = file;
-        else if (file is not null && Values.TryRead(file))
+            lastWritten = file;
+        else if (file is not null && IsPlainSave(file, requiredKeys ?? []) && Values.TryRead(file))
             Sync();
         else
             Recover(fileIsDamaged: file is not null);
@@ -43,30 +47,53 @@ public sealed class SaveFile
 
     private string TemporaryPath => Path + ".tmp";
 
+    /// <summary>The names that the file needs free of folders.</summary>
+    public IEnumerable<string> Paths => [Path, TemporaryPath, BackupPath, BackupPath + ".tmp"];
+
+    /// <summary>Throws <see cref="SaveTakenException"/>, and writes nothing, when the file is no longer the one that this copy wrote.</summary>
     public void Sync()
     {
         var file = cipher?.Seal(Values.Write()) ?? Values.Write().ToArray();
+        var found = SafeFiles.ReadIfPresent(Path);
+        var isOurs = found is null ? lastWritten is null : lastWritten is not null && found.AsSpan().SequenceEqual(lastWritten);
+
+        // Another copy's progress, or a save that the player put back or took away. A damaged file is no one's, and is overwritten.
+        if (!isOurs && (found is null || IsReadable(found)))
+            throw new SaveTakenException($"{Path} is no longer the file that this copy of the game wrote.");
+
         SafeFiles.WriteThrough(TemporaryPath, file);
 
-        // A file that was damaged while the game ran must not push out a good backup.
-        if (lastGood is not null && lastGood.AsSpan().SequenceEqual(SafeFiles.ReadIfPresent(Path)))
-            File.Replace(TemporaryPath, Path, BackupPath);
-        else
-            File.Move(TemporaryPath, Path, overwrite: true);
+        // The backup is replaced by a copy of the file before the file itself is: a damaged file must not push out a good backup.
+        if (isOurs && found is not null)
+        {
+            SafeFiles.LinkThrough(Path, BackupPath + ".tmp", found);
+            SafeFiles.MoveThrough(BackupPath + ".tmp", BackupPath);
+        }
 
-        lastGood = file;
+        SafeFiles.MoveThrough(TemporaryPath, Path);
+        lastWritten = file;
     }
 
     public void Delete()
     {
         // The backup goes first: left alone by a crash, it would bring the save back.
         File.Delete(BackupPath);
+        File.Delete(BackupPath + ".tmp");
         File.Delete(TemporaryPath);
         File.Delete(Path);
     }
 
-    private bool TryReadSealed(byte[]? file) =>
-        file is not null && (cipher is null ? file : cipher.Unseal(file)) is { } json && Values.TryRead(json);
+    private bool TryReadSealed(byte[]? file) => file is not null && Unseal(file) is { } json && Values.TryRead(json);
+
+    private byte[]? Unseal(byte[] file) => cipher is null ? file : cipher.Unseal(file);
+
+    private bool IsReadable(byte[] file) => Unseal(file) is { } json && new SaveValues(format).TryRead(json);
+
+    private bool IsPlainSave(byte[] file, IReadOnlyCollection<string> requiredKeys)
+    {
+        var values = new SaveValues(format);
+        return values.TryRead(file) && requiredKeys.All(values.Has);
+    }
 
     private void Recover(bool fileIsDamaged)
     {

@@ -12,20 +12,47 @@ public sealed class SaveValues(JsonSerializerOptions format)
     private readonly Dictionary<string, Entry> entries = [];
     private readonly ArrayBufferWriter<byte> buffer = new();
 
+    /// <summary>Counts the changes: storing a value that is already there is none.</summary>
+    public long Changes { get; private set; }
+
     public bool Has(string key) => entries.ContainsKey(key);
 
-    public void Remove(string key) => entries.Remove(key);
+    public void Remove(string key)
+    {
+        if (entries.Remove(key))
+            Changes++;
+    }
 
-    public void Clear() => entries.Clear();
+    public void Clear()
+    {
+        entries.Clear();
+        Changes++;
+    }
 
     public void Set<T>(string key, T value)
     {
+        var old = entries.GetValueOrDefault(key);
         if (!IsCopiedByAssignment<T>())
-            entries[key] = new Encoded(JsonSerializer.SerializeToUtf8Bytes(value, format));
-        else if (entries.GetValueOrDefault(key) is Decoded<T> entry)
+        {
+            var json = JsonSerializer.SerializeToUtf8Bytes(value, format);
+            if (old is not null && old.ToJson(format).AsSpan().SequenceEqual(json))
+                return;
+
+            entries[key] = new Encoded(json);
+        }
+        else if (old is Decoded<T> entry)
+        {
+            if (EqualityComparer<T>.Default.Equals(entry.Value, value))
+                return;
+
             entry.Value = value;
+        }
         else
+        {
             entries[key] = new Decoded<T>(value);
+        }
+
+        Changes++;
     }
 
     /// <summary>False when the key is missing or holds something that is not a <typeparamref name="T"/>.</summary>

@@ -27,7 +27,24 @@ public sealed partial class GameApplication
 
         // Again, for what the listeners wrote: the time of leaving, for one.
         playerData.Flush();
+        if (UnsavedQuit is { } unsaved)
+            Log.Warning(unsaved);
     }
+
+    /// <summary>Null while the progress is on the disk; otherwise what to tell a player who quits now.</summary>
+    public string? UnsavedQuit => playerData.SaveTrouble == SaveTrouble.None
+        ? null
+        : $"Brackenrow quit without saving, as {Why(playerData.SaveTrouble)}: what was played after {playerData.SavedAt:HH:mm} is lost.";
+
+    private static string Why(SaveTrouble trouble) => trouble switch
+    {
+        SaveTrouble.DiskFull => "the disk is full",
+        SaveTrouble.ReadOnly => "it may not write to its folder",
+        SaveTrouble.InTheWay => "a folder is in the way of the save",
+        SaveTrouble.FolderGone => "its folder was removed",
+        SaveTrouble.Taken => "the save was changed by another copy of the game",
+        _ => "the disk failed",
+    };
 
     public void OnSceneLoaded(Scene scene, SceneLoadMode mode) => Radio.Emit(SystemEvents.SCENE_LOADED, scene);
 

@@ -47,6 +47,7 @@ public sealed partial class GameApplication : Component, IEngineGame
         ReadTablesManager.InitReadTables();
         playerData = new PlayerData();
         playerData.Init();
+        OnUpdate += playerData.SaveWhenDue;
         guide = new GuideController();
         guide.Init(this);
         offlineMgr = new OfflineMgr();

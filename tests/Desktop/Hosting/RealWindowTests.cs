@@ -3,14 +3,15 @@ namespace Brackenrow.Tests;
 public class RealWindowTests
 {
     [LinuxFact]
-    public void The_window_draws_takes_an_instant_click_keeps_a_second_copy_out_and_quits_on_SIGTERM()
+    public void The_window_draws_without_a_sound_card_takes_an_instant_click_keeps_a_second_copy_out_and_quits_on_SIGTERM()
     {
         var settingsButton = Vector2.Zero;
         PlayedGame.Play(_ => settingsButton = Canvas.WorldToScreen(UIMain.instance.btOpenOptions.Node.Position));
         using var machine = new Machine();
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, machine.DataFolder);
+        using var game = GameProcess.WithoutSoundCard(display, machine.DataFolder);
         game.WaitForPicture();
+        Assert.Single(game.Log.Split('\n'), line => line.Contains("No sound device", StringComparison.Ordinal));
 
         // The settings window dims everything behind it, its own button included.
         var button = Rect.Around(settingsButton, new Vector2(80));
@@ -43,6 +44,67 @@ public class RealWindowTests
     }
 
     [LinuxFact]
+    public void A_save_that_fails_is_told_in_the_game_and_quitting_unsaved_says_so()
+    {
+        using var machine = new Machine();
+        var backup = machine.SavePath + ".bak";
+        var (panel, ok) = WhereTheNoticeIs(machine, () =>
+        {
+            File.Delete(backup);
+            Directory.CreateDirectory(backup);
+        });
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, machine.DataFolder);
+        game.WaitForPicture();
+        var paper = Rect.Around(panel, new Vector2(60));
+        Patiently.Until(() => game.ColourOf(paper) is { R: > 0.85f, G: > 0.8f, B: > 0.65f });
+        game.Tap(ok);
+        Patiently.Until(() => game.ColourOf(paper).B < 0.6f);
+
+        game.CloseWindow();
+        var (code, output) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains("quit without saving", output);
+        Assert.Contains("could not be saved", game.Log);
+    }
+
+    [LinuxFact]
+    public void A_recovered_save_is_told_in_the_game_and_SIGTERM_quits_while_it_is_up()
+    {
+        using var machine = new Machine();
+        var path = machine.SavePath;
+        var (panel, _) = WhereTheNoticeIs(machine, () => File.WriteAllText(path, "scribble"));
+        File.WriteAllText(path, "scribble");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, machine.DataFolder);
+        game.WaitForPicture();
+        Patiently.Until(() => game.ColourOf(Rect.Around(panel, new Vector2(60))) is { R: > 0.85f, G: > 0.8f, B: > 0.65f });
+
+        game.Signal("TERM");
+        AssertQuitCleanly(game);
+    }
+
+    /// <summary>Plays the fault once without a window, to learn where its notice and the notice's button stand on the screen.</summary>
+    private static (Vector2 Panel, Vector2 Ok) WhereTheNoticeIs(Machine machine, Action fault)
+    {
+        machine.Play(game => game.Give(coins: 1));
+        fault();
+        var (panel, ok) = (Vector2.Zero, Vector2.Zero);
+        machine.Play(game =>
+        {
+            game.Give(coins: 1);
+            game.Step();
+            Layouts.Settle();
+            panel = Canvas.WorldToScreen(game.SaveNotice.body.Node.Position);
+            ok = Canvas.WorldToScreen(game.SaveNotice.btOk.Node.Position);
+            Assert.NotNull(game.NoticeOnScreen());
+            Runtime.Quit();
+        });
+
+        return (panel, ok);
+    }
+
+    [LinuxFact]
     public void What_keeps_the_game_from_starting_is_told_in_one_line()
     {
         using var machine = new Machine();
@@ -58,7 +120,9 @@ public class RealWindowTests
 
     private static void AssertQuitCleanly(GameProcess game)
     {
-        Assert.Equal(0, game.WaitForExit().Code);
+        var (code, output) = game.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.Equal("", output);
         Assert.Contains("EngineApp[Info]: Quitting", game.Log);
         Assert.DoesNotContain(" Error ", game.Log);
     }

@@ -23,4 +23,34 @@ public class RasterTests
     [InlineData('木', 0.95f, 1.1f)]
     public void Characters_are_measured_in_ems_by_a_font_that_has_them(char character, float least, float most) =>
         Assert.InRange(new SystemFonts().Advance(new Rune(character)), least, most);
+
+    [Fact]
+    public void A_computer_without_fonts_writes_Latin_in_the_shipped_face_and_logs_a_missing_language_once_drawing_boxes()
+    {
+        var errors = new List<string>();
+        void Note(LogLevel level, string line)
+        {
+            if (level == LogLevel.Error && line.StartsWith("No font", StringComparison.Ordinal))
+                lock (errors)
+                    errors.Add(line);
+        }
+
+        Log.Written += Note;
+        try
+        {
+            var bare = new SystemFonts(family: _ => null, having: _ => null);
+            Assert.InRange(bare.Advance(new Rune('W')), 0.8f, 1.2f);
+            Assert.InRange(bare.Advance(new Rune('i')), 0.2f, 0.4f);
+            Assert.False(bare.Outline(new Rune('Q')).Shape.IsEmpty);
+            Assert.Empty(errors);
+
+            Assert.Equal(bare.Advance(new Rune('木')), bare.Advance(new Rune('林')));
+            Assert.False(bare.Outline(new Rune('森')).Shape.IsEmpty);
+            Assert.Contains("Chinese", Assert.Single(errors));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+    }
 }

@@ -44,6 +44,40 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void The_file_and_its_backup_are_only_ever_replaced_in_one_step_and_never_missing()
+    {
+        var save = SaveCoins(1, 2);
+        using var watcher = new FileSystemWatcher(machine.DataFolder) { EnableRaisingEvents = true };
+        var gone = new List<string>();
+        watcher.Deleted += (_, change) => gone.Add(change.Name!);
+        watcher.Renamed += (_, change) => gone.Add(change.OldName!);
+        for (var coins = 3; coins < 20; coins++)
+        {
+            save.Values.Set("coin", coins);
+            save.Sync();
+        }
+
+        Thread.Sleep(200);
+        Assert.DoesNotContain(gone, name => name.EndsWith(".sav", StringComparison.Ordinal) || name.EndsWith(".bak", StringComparison.Ordinal));
+        Assert.Equal((19, 18), (CoinsOf(Open()), CoinsOfBackup()));
+    }
+
+    [Fact]
+    public void A_file_that_another_copy_wrote_or_that_went_away_is_left_alone()
+    {
+        var save = SaveCoins(1);
+        var other = SaveCoins(2);
+        save.Values.Set("coin", 3);
+        Assert.Throws<SaveTakenException>(save.Sync);
+        Assert.Equal(2, CoinsOf(Open()));
+
+        File.Delete(SavePath);
+        other.Values.Set("coin", 4);
+        Assert.Throws<SaveTakenException>(other.Sync);
+        Assert.False(File.Exists(SavePath));
+    }
+
+    [Fact]
     public void A_half_written_temporary_file_is_ignored_and_then_replaced()
     {
         SaveCoins(1);
@@ -98,6 +132,12 @@ public sealed class SaveFileTests : IDisposable
     {
         File.WriteAllText(SavePath, $$"""{ "coin": {{json}} }""");
         Assert.False(new SaveFile(SavePath, "password", SaveFormat.Options).Values.TryGet<HugeNum>("coin", out _));
+    }
+
+    private int CoinsOfBackup()
+    {
+        File.Copy(BackupPath, SavePath, overwrite: true);
+        return CoinsOf(Open());
     }
 
     private static int CoinsOf(SaveFile save) => save.Values.TryGet<int>("coin", out var coins) ? coins : 0;

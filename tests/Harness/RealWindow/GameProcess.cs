@@ -12,6 +12,12 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> errorOutput;
 
     public GameProcess(VirtualDisplay? display, string dataFolder, params string[] moreArguments)
+        : this(display, dataFolder, soundCard: true, moreArguments)
+    {
+    }
+
+    /// <param name="soundCard">Without one, the sound system finds no card, as on a computer that has none.</param>
+    private GameProcess(VirtualDisplay? display, string dataFolder, bool soundCard, string[] moreArguments)
     {
         this.display = display;
         this.dataFolder = dataFolder;
@@ -22,12 +28,21 @@ public sealed class GameProcess : IDisposable
             Environment = { ["DISPLAY"] = display?.Name, ["BRACKENROW_NO_DIALOGS"] = "1", ["LANG"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
         start.Environment.Remove("WAYLAND_DISPLAY");
+        if (!soundCard)
+        {
+            var noCards = Path.Combine(dataFolder, "no-sound-cards.conf");
+            File.WriteAllText(noCards, "");
+            (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["ALSA_CONFIG_PATH"]) = ("alsa", noCards);
+        }
+
         start.Environment["SSL_CERT_FILE"] = PasswordServer.CertificatePath(dataFolder);
         process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();
     }
 
     public int Id => process.Id;
+
+    public static GameProcess WithoutSoundCard(VirtualDisplay display, string dataFolder) => new(display, dataFolder, soundCard: false, []);
 
     public string LogPath => Path.Combine(dataFolder, "brackenrow.log");
 

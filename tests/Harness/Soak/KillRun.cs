@@ -3,37 +3,42 @@ using System.Globalization;
 
 namespace Brackenrow.Tests;
 
-/// <summary>The game in a process of its own, buying as fast as it can, and killed time and again on the same save.</summary>
+/// <summary>The game in a process of its own, at work, and killed time and again on the same save.</summary>
 public static class KillRun
 {
     private const int Purse = 1_000_000;
 
-    /// <summary>Throws unless every relaunch starts, and finds each purchase that was reported, paid for and delivered.</summary>
-    public static void Play(int kills, int seed, TextWriter trace)
+    /// <summary>
+    /// Throws unless every relaunch starts without a notice, and finds what the killed launch reported: each purchase that was paid
+    /// for and delivered, or the experience of every tree felled more than a write's gap before the kill. Answers the game seconds
+    /// that each kill cost.
+    /// </summary>
+    public static List<double> Play(int kills, int seed, TextWriter trace, KillWork work = KillWork.Buy)
     {
         using var machine = new Machine();
-        var (rng, confirmed, launchTime) = (new Rng(seed), 0, TimeSpan.Zero);
+        var (rng, launchTime, lost) = (new Rng(seed), TimeSpan.Zero, new List<double>());
+        var reports = new List<(long Count, double Uptime)>();
 
         // One launch more than kills, to look at what the last kill left.
         for (var kill = 0; kill <= kills; kill++)
         {
             var started = Stopwatch.GetTimestamp();
-            using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(Machine).Assembly.Location, machine.DataFolder])
+            using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(Machine).Assembly.Location, $"{work}", machine.DataFolder])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             })!;
 
-            var reports = new List<string?>();
+            var lines = new List<string?>();
             if (kill > 0 && kill < kills && rng.Chance(0.15f))
             {
                 Thread.Sleep(launchTime * rng.Next());
             }
             else
             {
-                reports.AddRange(Enumerable.Range(0, rng.Range(2, 30)).Select(_ => game.StandardOutput.ReadLine()));
+                lines.AddRange(Enumerable.Range(0, rng.Range(2, 30)).Select(_ => game.StandardOutput.ReadLine()));
                 launchTime = Stopwatch.GetElapsedTime(started);
-                Thread.Sleep(rng.Range(0, 20));
+                Thread.Sleep(rng.Range(0, work == KillWork.Chop ? 400 : 20));
             }
 
             game.Kill();
@@ -41,22 +46,55 @@ public static class KillRun
             if (game.StandardError.ReadToEnd() is [_, ..] complaint)
                 Assert.Fail(complaint);
 
-            reports.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-            if (reports.ConvertAll(report => int.Parse(report!, CultureInfo.InvariantCulture)) is [var found, ..] counts)
+            lines.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            var launch = lines.ConvertAll(Parse);
+            if (launch is [var (found, _), ..])
             {
-                // The purchase under way at the kill may have reached the disk unreported.
-                Assert.InRange(found, confirmed, confirmed + 1);
-                confirmed = counts[^1];
+                if (reports.Count > 0)
+                    lost.Add(Check(work, found, reports));
+
+                reports = launch;
             }
 
-            trace.WriteLine($"launch {kill + 1} killed {(reports is [] ? "while starting" : $"after purchase {confirmed}")}");
+            trace.WriteLine($"launch {kill + 1} killed {(launch is [] ? "while starting" : $"at {launch[^1].Count}, {launch[^1].Uptime:0.0} s in")}");
         }
+
+        return lost;
+    }
+
+    /// <summary>Answers the game seconds lost: from the last report that the relaunch found to the last report of all.</summary>
+    private static double Check(KillWork work, long found, List<(long Count, double Uptime)> reports)
+    {
+        var last = reports[^1];
+        if (work == KillWork.Buy)
+        {
+            // The purchase under way at the kill may have reached the disk unreported.
+            Assert.InRange(found, last.Count, last.Count + 1);
+            return 0;
+        }
+
+        var surelyWritten = reports.LastOrDefault(report => report.Uptime <= last.Uptime - PlayerData.WriteGap.TotalSeconds - Runtime.StepSeconds);
+        Assert.True(found >= surelyWritten.Count, $"The relaunch found {found} experience, and not the {surelyWritten.Count} of {surelyWritten.Uptime:0.00} s.");
+        return last.Uptime - reports.Last(report => report.Count <= found).Uptime;
+    }
+
+    private static (long Count, double Uptime) Parse(string? line) => line!.Split(' ') is [var count, var uptime]
+        ? (long.Parse(count, CultureInfo.InvariantCulture), double.Parse(uptime, CultureInfo.InvariantCulture))
+        : throw new FormatException($"Not a report: {line}");
+
+    internal static void Work(KillWork work, string dataFolder)
+    {
+        var game = new PlayedGame(new OfflineHost(dataFolder, DateTimeOffset.UnixEpoch.AddYears(60)), seed: 1, isNewPlayer: false);
+        Assert.Empty(game.Data.SaveNotices);
+        if (work == KillWork.Buy)
+            BuyForEver(game);
+        else
+            ChopForEver(game);
     }
 
     /// <summary>Buys factory levels at a coin each, round and round the table. Prints the purchases so far at the start and after each.</summary>
-    internal static void BuyForEver(string dataFolder)
+    private static void BuyForEver(PlayedGame game)
     {
-        var game = new PlayedGame(new OfflineHost(dataFolder, DateTimeOffset.UnixEpoch.AddYears(60)), seed: 1, isNewPlayer: false);
         var (data, rows) = (game.Data, game.Tables.factoryConfs);
         for (var i = 0; i < rows.Length; i++)
             rows[i] = new() { level = i + 1, num = "1", cost = "1", robotNum = "1" };
@@ -64,7 +102,6 @@ public static class KillRun
         if (!data.Has(QZSaveKey.coin))
             data.CoinValue = Purse;
 
-        Assert.Empty(game.Host.Notices);
         game.Enter(UITrigger.BuildingType.WoodSale);
         for (var button = Stage.Find<UIWoodSale>()!.btUpgrade; ; game.Click(button))
         {
@@ -73,7 +110,28 @@ public static class KillRun
                 data.StorehouseLevel = 1;
 
             Assert.True(data.StorehouseLevel == 1 + paid % (rows.Length - 1), $"{paid} purchases left the level at {data.StorehouseLevel}.");
-            Console.WriteLine(paid);
+            Report(paid);
         }
     }
+
+    /// <summary>Walks from tree to tree and fells them, on a forest level that never fills. Prints the experience at the start and after each tree.</summary>
+    private static void ChopForEver(PlayedGame game)
+    {
+        foreach (var row in game.Tables.forestConfs)
+            row.upgradeExp = int.MaxValue;
+
+        for (Report(game.Data.TreeExp); ; Report(game.Data.TreeExp))
+        {
+            if (game.Trees.MinBy(tree => Vector3.Distance(tree.Node.Position, game.Player.Position)) is not { } nearest)
+            {
+                game.RunFor(1);
+                continue;
+            }
+
+            game.WalkTo(nearest.Node.Position, within: 1.1f);
+            game.RunUntil(() => nearest.isDead, seconds: 60);
+        }
+    }
+
+    private static void Report(long count) => Console.WriteLine(FormattableString.Invariant($"{count} {Runtime.Host.Uptime.TotalSeconds:0.000}"));
 }

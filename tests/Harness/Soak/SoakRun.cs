@@ -59,7 +59,7 @@ public sealed class SoakRun(Career career, int seed, TextWriter trace)
             }
 
             census.CheckForGrowth();
-            Assert.Empty(game.Host.Notices);
+            Assert.Empty(game.Data.SaveNotices);
             progress = rng.Chance(0.3f) ? null : soundness.Progress();
             trace.WriteLine($"{(progress is null ? "killed" : "quit")} with {soundness.Progress()}");
             if (progress is null)

@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 
 namespace Brackenrow.Benchmarks;
 
-/// <summary>What a change of coins costs with a late game's save: its own flush and the one that ends the step, disk included.</summary>
+/// <summary>What a write of a late game's save costs, disk included: the file, its backup and the folder, each waited for.</summary>
 public class SaveBenchmarks
 {
     private ToolLaunch game = null!;

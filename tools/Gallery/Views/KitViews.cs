@@ -15,7 +15,7 @@ internal static class KitViews
             Compare(Icons.Wood, Term("Capacity", "容量"), "40", "50"),
             Kit.Spacer(4),
             Kit.PriceButton(Icons.Coin, out _, out _).Showing("4.8k"));
-        level.RectNode.Saying(Term("Level 7", "7 级"));
+        level.RectNode.Showing("LV.7");
         Show(studio, window.Modal(), Counters());
     }
 
@@ -78,7 +78,7 @@ internal static class KitViews
             Kit.Compare(Icons.Log, out var now, out var next),
             Kit.Stat(Icons.Clock, Term("Time away", "离线时间"), out var time),
             Kit.Row(Kit.Button(out _, Term("Equip", "装备"), Tone.Purple, half), Kit.Button(out _, Term("Give up", "放弃"), Tone.Red, half)),
-            Kit.Row(Kit.VideoButton(out _, Term("Double", "双倍"), half, 140), Kit.MaxMarker(out _, half).Saying(Term("Max", "满级"))),
+            Kit.Row(Kit.VideoButton(out _, Term("Double", "双倍"), half, 140), Kit.MaxMarker(out _, half).Saying(LocTermKeys.D_MaxLevel)),
             Kit.Row(
                 Kit.PriceButton(Icons.Gem, out _, out var price, out _, width: half).Saying(Term("Unlock", "解锁")),
                 Kit.PriceButton(Icons.Coin, out var dear, out var tooMuch, out _, width: half).Saying(Term("Upgrade", "升级"))));

@@ -48,6 +48,7 @@ public static partial class Icons
     public static Sprite Map => Named();
     public static Sprite Chest => Named();
     public static Sprite Gift => Named();
+    public static Sprite Warning => Named();
 
     private static Sprite Named([CallerMemberName] string name = "") => Assets.Get<Sprite>($"Icons/{name}");
 }

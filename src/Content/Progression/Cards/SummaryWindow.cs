@@ -23,12 +23,13 @@ internal static class SummaryWindow
     private static Node Item()
     {
         var item = new EveryCollect();
-        var bonus = Kit.Text(out item._text, new TextStyle(28, Color.White)).Filling(new Insets(6, 2));
-        item._text.Wraps = true;
+        // Two lines, the name over the bonus, at one size: the longest name ("Pet bite speed") just fits its line.
+        var bonus = Kit.Text(out item._text, new TextStyle(22, Color.White)).Filling(new Insets(4, 2));
+        (item._text.Wraps, item._text.MinFontSize) = (true, null);
 
         // The plate's colours are translucent; a dark ground keeps white text legible on them, whatever the frame.
         return CardPieces.Card(out item.bgcolor, out item.iconImage, CardWidth, CardHeight).With(item).Holding(
-            Kit.Picture("Ground", Skins.Rounded(18), CardWidth - 26, 78).Tinted(Palette.Groove).Against(Anchor.Bottom, y: 28).Holding(
+            Kit.Picture("Ground", Skins.Rounded(18), CardWidth - 20, 78).Tinted(Palette.Groove).Against(Anchor.Bottom, y: 28).Holding(
                 Kit.Picture("Plate", Skins.Rounded(15), 0, 0).Filling(new Insets(3)).Giving(out item.fontColor),
                 bonus),
             CardPieces.NewTag().At(Anchor.TopRight, -52, -26).As(out item.newMessage));

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Brackenrow.Engine;
 
-/// <summary>Where a line may end: after spaces and hyphens, and beside Chinese characters unless that strands punctuation.</summary>
+/// <summary>
+/// Where a line may end: after spaces and hyphens, and beside Chinese characters unless that strands punctuation or parts a
+/// number from its unit.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "，。、！？：；）】》」』〉”’…％～·,.!?:;)]}%";
@@ -20,7 +23,7 @@ internal static class LineBreaks
         if (before.IsBlank)
             return true;
 
-        if (IsIn(NeverFirst, after.Character) || IsIn(NeverLast, before.Character))
+        if (IsIn(NeverFirst, after.Character) || IsIn(NeverLast, before.Character) || Rune.IsDigit(before.Character))
             return false;
 
         return IsWide(before.Character) || IsWide(after.Character) || (before.Character.Value == '-' && Rune.IsLetter(after.Character));

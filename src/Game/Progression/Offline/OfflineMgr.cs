@@ -29,6 +29,7 @@ public sealed class OfflineMgr
     {
         (manager, this.app) = (this, app);
         Radio.Subscribe(this);
+        Data.Writing += KeepSeen;
     }
 
     /// <summary>Coins a second. The store and the challenge price their coins by it too.</summary>
@@ -75,7 +76,20 @@ public sealed class OfflineMgr
 
     private void ResetOfflineAward() => (offlineTotalCash, validOfflineTime, IsRewarding) = (0, 0, false);
 
-    private void SaveOfflineState() => Data.SetOfflineTime(TimeUtil.UtcNow());
+    // Never back: a clock set back and then forward again would pay the same absence twice.
+    private void SaveOfflineState()
+    {
+        var now = TimeUtil.UtcNow();
+        if (now > Data.GetOfflineTime())
+            Data.SetOfflineTime(now);
+    }
+
+    /// <summary>Every write of the save moves the moment of leaving on, so that a game that was killed is paid only from there.</summary>
+    private void KeepSeen()
+    {
+        if (absenceIsMeasured && !IsRewarding)
+            SaveOfflineState();
+    }
 
     private void StopDetectTimer() => _delayedDetectTimer?.Kill();
 

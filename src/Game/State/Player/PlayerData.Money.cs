@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brackenrow.Game;
 
-// Coins and gems, which reach the disk at once when gained, and with what they bought when spent.
+// Coins and gems, which reach the disk at the end of the step in which they change, with whatever a charge bought.
 public sealed partial class PlayerData
 {
     public HugeNum CoinValue
@@ -27,17 +27,15 @@ public sealed partial class PlayerData
         TarvinGameAnalytics.tarvin_game_moneyflow(num > 0 ? 1 : 0, (int)float.Abs(change), left.ToString(CultureInfo.InvariantCulture), reason);
     }
 
+    // Not written here: what a charge buys is only stored after this returns, and written alone it could be all that a crash leaves.
+    // A disk that fails is left to its retries.
     private void PublishMoney(QZSaveKey key, HugeNum amount, int eventId)
     {
         var whole = HugeNum.Ceiling(amount);
-        var isCharge = whole < gameSave.Get<HugeNum>(key, 0);
         gameSave.Set(key, whole);
+        if (gameSave.Trouble == SaveTrouble.None)
+            WriteAfterStep();
 
-        // What a charge buys is only stored after this returns: written now, it could be all that a crash leaves of the purchase.
-        if (!isCharge)
-            gameSave.Flush();
-
-        FlushAfterStep();
         Radio.Emit(eventId, whole);
     }
 }

@@ -7,7 +7,6 @@ namespace Brackenrow.Game;
 public sealed partial class PlayerData
 {
     private readonly ESSave gameSave = new();
-    private bool flushIsDue;
 
     private static ReadTablesManager Tables => GameApplication.App.ReadTablesManager;
 
@@ -49,14 +48,6 @@ public sealed partial class PlayerData
         GameApplication.App.guide.GuideList(null);
     }
 
-    public void Flush()
-    {
-        if (_treeSaveDatas is not null)
-            treeSaveDatas = _treeSaveDatas;
-
-        gameSave.Flush();
-    }
-
     /// <summary>Nothing reaches the disk for the rest of this run, and the next one is a first run.</summary>
     public void DeleteAllData()
     {
@@ -83,17 +74,4 @@ public sealed partial class PlayerData
     }
 
     private void PublishLevel(QZSaveKey key, int level, int eventId) => Publish(key, int.Max(level, 1), eventId);
-
-    private void FlushAfterStep()
-    {
-        if (flushIsDue)
-            return;
-
-        flushIsDue = true;
-        Runtime.AfterStep(() =>
-        {
-            flushIsDue = false;
-            Flush();
-        });
-    }
 }

@@ -7,23 +7,95 @@ public sealed class ESSave : ISave<QZSaveKey>
 {
     private SaveFile? _esFile;
 
+    /// <summary>The changes of the values that the last good write took with it.</summary>
+    private long writtenChanges;
+
     /// <summary>Once set, nothing reaches the disk any more.</summary>
     public bool isDeleting { get; set; }
 
-    /// <summary>A failed write leaves the old file as it was; the next flush tries again.</summary>
+    /// <summary>Why the last write failed; none after a good one.</summary>
+    public SaveTrouble Trouble { get; private set; }
+
+    /// <summary>The local time of the last good write, or of the launch.</summary>
+    public DateTime SavedAt { get; private set; } = TimeUtil.Now();
+
+    /// <summary>Every notice of this run, the first ones given before the scene woke.</summary>
+    public List<SaveNotice> Notices { get; } = [];
+
+    public event Action<SaveNotice>? Noticed;
+
+    /// <summary>Values have changed since the last good write, or a failed write waits to be tried again.</summary>
+    public bool IsDue => _esFile is not null && !isDeleting && Trouble != SaveTrouble.Taken &&
+        (Trouble != SaveTrouble.None || _esFile.Values.Changes != writtenChanges);
+
+    /// <summary>
+    /// A failed write leaves the files as they were, and the next flush tries again. A save that this copy did not write is never
+    /// overwritten: it stops saving instead.
+    /// </summary>
     public void Flush()
     {
-        if (isDeleting)
+        if (isDeleting || _esFile is null || Trouble == SaveTrouble.Taken)
             return;
 
+        var changes = _esFile.Values.Changes;
         try
         {
-            _esFile?.Sync();
+            SyncMakingRoom(_esFile);
+            writtenChanges = changes;
+            SavedAt = TimeUtil.Now();
+            ChangeTrouble(SaveTrouble.None, "");
+        }
+        catch (SaveTakenException taken)
+        {
+            ChangeTrouble(SaveTrouble.Taken, "", taken.Message);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            Log.Error($"The game could not be saved: {failure.Message}");
+            var (trouble, detail) = SaveTroubles.Diagnose(failure, _esFile.Paths);
+            ChangeTrouble(trouble, detail, failure.Message);
         }
+    }
+
+    /// <summary>On a full disk, the game's own files that it can do without make room for the save.</summary>
+    private static void SyncMakingRoom(SaveFile file)
+    {
+        try
+        {
+            file.Sync();
+        }
+        catch (IOException full) when (SaveTroubles.Diagnose(full, []).Trouble == SaveTrouble.DiskFull &&
+            DiskRoom.FreeExpendable(Runtime.Host.DataFolder) is > 0 and var freed)
+        {
+            Log.Warning($"The disk is full: {freed} bytes of the game's own files were deleted to make room for the save.");
+            file.Sync();
+        }
+    }
+
+    /// <summary>Logs and tells only the changes: a disk that keeps failing for the same reason is one line and one notice.</summary>
+    private void ChangeTrouble(SaveTrouble trouble, string detail, string why = "")
+    {
+        if (trouble == Trouble)
+            return;
+
+        var wasSaving = Trouble == SaveTrouble.None;
+        Trouble = trouble;
+        if (trouble == SaveTrouble.None)
+        {
+            Log.Info("The game is saved again.");
+            Tell(new SaveNotice(SaveNoticeKind.Working));
+        }
+        else
+        {
+            Log.Warning(trouble == SaveTrouble.Taken ? $"The game stops saving: {why}" : $"The game could not be saved: {why}");
+            if (wasSaving || trouble == SaveTrouble.Taken)
+                Tell(new SaveNotice(SaveNoticeKind.Failing, trouble, detail));
+        }
+    }
+
+    private void Tell(SaveNotice notice)
+    {
+        Notices.Add(notice);
+        Noticed?.Invoke(notice);
     }
 
     public void Set<T>(string key, T value) => _esFile?.Values.Set(key, value);
@@ -77,6 +149,9 @@ public sealed class ESSave : ISave<QZSaveKey>
 
     private const int PasswordLength = 32;
 
+    /// <summary>A plain file without these was never a save of this game, whatever else it holds.</summary>
+    private static readonly string[] EveryNewSaveHas = [EnumNames.Of(QZSaveKey.firstInitGame), EnumNames.Of(QZSaveKey.forestLevel)];
+
     public void Initialize()
     {
         if (_esFile is not null)
@@ -87,7 +162,7 @@ public sealed class ESSave : ISave<QZSaveKey>
         var path = Path.Combine(Runtime.Host.DataFolder, string.IsNullOrEmpty(svconf?.curPath) ? "game" : svconf.curPath + ".sav");
         try
         {
-            _esFile = new SaveFile(path, password, SaveFormat.Options);
+            _esFile = new SaveFile(path, password, SaveFormat.Options, EveryNewSaveHas);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
@@ -105,19 +180,17 @@ public sealed class ESSave : ISave<QZSaveKey>
             : throw new StartupException($"The setting \"{PasswordPath}\" is missing or malformed, so the saved game was left alone.");
     }
 
-    private static void ReportRecovery(SaveFile file)
+    private void ReportRecovery(SaveFile file)
     {
         if (!file.CameFromBackup && file.DamagedFiles.Count == 0)
             return;
 
-        var notice = file.CameFromBackup
-            ? "Your saved game could not be read, so its backup was loaded instead."
-            : "Your saved game could not be read and has no usable backup, so a new game was started.";
-        if (file.DamagedFiles.Count > 0)
-            notice += $" What could not be read is kept as {string.Join(" and ", file.DamagedFiles)}";
-
-        Log.Warning(notice);
-        Runtime.Host.Tell(notice);
+        var kept = string.Join(", ", file.DamagedFiles.Select(Path.GetFileName));
+        Log.Warning((file.CameFromBackup
+            ? "The saved game could not be read, so its backup was loaded instead."
+            : "The saved game could not be read and has no usable backup, so a new game was started.") +
+            (kept == "" ? "" : $" What could not be read is kept as {kept}."));
+        Tell(new SaveNotice(file.CameFromBackup ? SaveNoticeKind.FromBackup : SaveNoticeKind.NewGame, Detail: kept));
     }
 
     // Times and 64-bit integers are stored as decimal text.

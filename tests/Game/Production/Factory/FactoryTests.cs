@@ -87,7 +87,7 @@ public class FactoryTests
         game.Enter(BuildingType.WoodSale);
         game.Click(mill.btUpgrade);
         Assert.Equal((2, HugeNum.zero), (data.StorehouseLevel, data.CoinValue));
-        Assert.Equal(("Lv.2", "2 kg/s", "3 kg/s"), (mill.factoryLv.Text, mill.factoryLabel_1.Text, mill.factoryLabel_2.Text));
+        Assert.Equal(("LV.2", "2 kg/s", "3 kg/s"), (mill.factoryLv.Text, mill.factoryLabel_1.Text, mill.factoryLabel_2.Text));
 
         data.StorehouseLevel = game.Tables.factoryConfs.Length;
         Assert.Equal((true, false, false), (mill.btUpgrade_Max.Active, mill.btUpgrade.Node.Active, mill.factoryLabel_2.Node.Active));
@@ -105,6 +105,6 @@ public class FactoryTests
         game.Step();
         Assert.All([garage.carParent, game.Truck.Car], holder => Assert.Equal("Mammoth", holder.Children.Single(model => model.Active).Name));
         Localisation.Current = Locale.Chinese;
-        Assert.Equal((true, false, $"等级.{data.CarCapacityLevel}"), (garage.btn_Max.Active, garage.nextPanel.Active, garage.lbCapacityLevel.Text));
+        Assert.Equal((true, false, $"LV.{data.CarCapacityLevel}"), (garage.btn_Max.Active, garage.nextPanel.Active, garage.lbCapacityLevel.Text));
     });
 }

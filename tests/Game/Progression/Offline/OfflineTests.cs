@@ -89,6 +89,37 @@ public class OfflineTests
         });
     }
 
+    [Fact]
+    public void A_killed_game_is_paid_only_from_when_it_was_last_seen_running()
+    {
+        using var machine = new Machine();
+        machine.Play(game => game.RunFor(1));
+        machine.Play(game =>
+        {
+            game.RunFor(95);
+            game.Kill();
+        });
+        machine.Play(game => ExpectNoWindow(game));
+    }
+
+    [Fact]
+    public void A_clock_set_back_and_forward_again_pays_the_same_absence_once()
+    {
+        using var machine = new Machine();
+        machine.Play(game => game.RunFor(1));
+        machine.Pass(TimeSpan.FromHours(10));
+        machine.Play(game =>
+        {
+            game.RunFor(1);
+            game.Click(Window.btn_close);
+        });
+
+        machine.Pass(TimeSpan.FromHours(-9));
+        machine.Play(game => ExpectNoWindow(game));
+        machine.Pass(TimeSpan.FromHours(9));
+        machine.Play(game => ExpectNoWindow(game));
+    }
+
     private static void ExpectNoWindow(PlayedGame game)
     {
         game.RunFor(1);

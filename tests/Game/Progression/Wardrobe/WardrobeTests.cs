@@ -16,7 +16,7 @@ public class WardrobeTests
             game.Data.CoinValue = rows[1].Cost;
             game.WalkTo(MapPlan.Wardrobe.Zone);
             game.RunFor(0.3f);
-            Assert.Equal((true, $"Forest Lv.{rows[2].unlockNum}"), (ranger.btLocked.Node.ActiveInHierarchy, ranger.lbButtonLocked.Text));
+            Assert.Equal((true, $"Forest LV.{rows[2].unlockNum}"), (ranger.btLocked.Node.ActiveInHierarchy, ranger.lbButtonLocked.Text));
 
             game.Click(farmhand.btBuy);
             Assert.Equal((0, "Equipped", true), (game.Data.CoinValue, farmhand.lbButtonEquip.Text, farmhand.currentColor.Active));

@@ -23,7 +23,7 @@ public class SavingTests
             Assert.Equal((1, 2), (data.GetItemNum(5), data.GetItemNum(6)));
             Assert.Equal((7, false, true, 9, (HugeNum)5, 1.5f), (slot.index, slot.isSpecial, slot.ready, slot.level, slot.h, slot.cd));
             Assert.Equal((leftAt, DateTimeKind.Utc), (data.OffLineDateTime, data.OffLineDateTime.Kind));
-            Assert.Empty(game.Host.Notices);
+            Assert.Empty(data.SaveNotices);
         });
     }
 
@@ -47,27 +47,149 @@ public class SavingTests
     }
 
     [Fact]
-    public void A_failing_disk_neither_interrupts_a_purchase_nor_harms_the_file_and_the_next_flush_catches_up()
+    public void A_kill_costs_at_most_the_last_seconds_of_chopping()
+    {
+        using var machine = new Machine();
+        var (wood, experience, energy, standing) = (0L, 0, 0, 0);
+        machine.Play(game =>
+        {
+            game.FellTrees(3);
+            game.Data.WoodValue.ToLong(out wood);
+            (experience, energy, standing) = (game.Data.TreeExp, game.Data.SkillEnergy, game.Slots.Count(slot => slot.ready));
+            Assert.True(wood > 0 && experience > 0);
+            game.RunFor((float)PlayerData.WriteGap.TotalSeconds + 0.1f);
+            game.Kill();
+        });
+
+        machine.Play(game =>
+        {
+            Assert.True(game.Data.WoodValue >= wood && game.Data.TreeExp >= experience && game.Data.SkillEnergy >= energy);
+            Assert.True(game.Slots.Count(slot => slot.ready) <= standing);
+        });
+    }
+
+    public static TheoryData<string> Obstacles => ["a folder for a backup", "a full disk"];
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void A_save_that_fails_is_told_at_once_tried_ever_more_slowly_and_told_again_when_it_works(string obstacle)
+    {
+        using var machine = new Machine();
+        var path = machine.SavePath;
+        var (expected, reason) = obstacle == "a full disk" ? (SaveTrouble.DiskFull, "the disk is full") : (SaveTrouble.InTheWay, "“brackenrow.sav.bak”");
+        machine.Play(game =>
+        {
+            game.Give(coins: 5);
+            game.Step();
+            var before = File.ReadAllBytes(path);
+            if (expected == SaveTrouble.DiskFull)
+                File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+            else
+                Directory.CreateDirectory(path + ".bak");
+
+            game.Give(coins: 6);
+            game.Step();
+            Assert.Equal(expected, game.Data.SaveTrouble);
+            Assert.Contains(reason, game.DismissNotice());
+            Assert.StartsWith("Not saved since", game.Banner);
+
+            var triesBefore = game.LogLines.Count(line => line.Contains("the next try"));
+            game.RunFor(90);
+            Assert.InRange(game.LogLines.Count(line => line.Contains("the next try")) - triesBefore, 3, 7);
+            Assert.Equal(before, File.ReadAllBytes(path));
+            Assert.Null(game.NoticeOnScreen());
+
+            File.Delete(path + ".tmp");
+            if (Directory.Exists(path + ".bak"))
+                Directory.Delete(path + ".bak");
+
+            game.RunUntil(() => game.Data.SaveTrouble == SaveTrouble.None, seconds: (float)PlayerData.LongestRetry.TotalSeconds);
+            Assert.Equal("Saved again", game.Banner);
+            game.Give(coins: 1);
+            game.Step();
+            game.Kill();
+        });
+
+        machine.Play(game => Assert.Equal(12, game.Data.CoinValue));
+    }
+
+    [SmallDiskFact]
+    public void On_a_nearly_full_disk_the_save_takes_the_room_of_the_games_own_files()
+    {
+        using var machine = new Machine();
+        var profile = Path.Combine(machine.DataFolder, DiskRoom.LaunchProfile);
+        using (var disk = new SmallDisk(machine.DataFolder, megabytes: 8))
+        {
+            File.WriteAllBytes(profile, new byte[1 << 20]);
+            disk.Fill();
+            Assert.True(DiskRoom.IsShort(machine.DataFolder));
+            machine.Play(game =>
+            {
+                game.Give(coins: 5);
+                game.Step();
+                Assert.Equal(SaveTrouble.None, game.Data.SaveTrouble);
+                Assert.Empty(game.Data.SaveNotices);
+            });
+
+            Assert.False(File.Exists(profile));
+            machine.Play(game => Assert.Equal(5, game.Data.CoinValue));
+        }
+    }
+
+    [Fact]
+    public void Quitting_while_the_save_fails_says_what_is_lost()
     {
         using var machine = new Machine();
         var path = machine.SavePath;
         machine.Play(game =>
         {
-            game.Give(coins: 5);
-            var before = File.ReadAllBytes(path);
-            var obstacle = Directory.CreateDirectory(path + ".tmp");
-            game.ExpectError("could not be saved");
-
-            game.Give(coins: 6);
             game.Step();
-            Assert.Equal(before, File.ReadAllBytes(path));
+            Directory.CreateDirectory(path + ".bak");
+            game.Give(coins: 5);
+            game.Step();
+            Runtime.Quit();
+            Assert.Contains(game.LogLines, line => line.Contains("Brackenrow quit without saving", StringComparison.Ordinal));
+        });
+    }
 
-            obstacle.Delete();
-            game.Minimise(TimeSpan.FromSeconds(1));
+    [Fact]
+    public void A_copy_never_writes_over_a_save_that_it_did_not_write_itself_and_says_that_it_stopped()
+    {
+        using var machine = new Machine();
+        var (path, folder) = (machine.SavePath, machine.DataFolder);
+        machine.Play(game => game.Give(coins: 5));
+        var older = File.ReadAllBytes(path);
+
+        machine.Play(game =>
+        {
+            game.Give(coins: 10);
+            game.Step();
+
+            // What a second copy, or a backup put back by the player, leaves.
+            File.WriteAllBytes(path, older);
+            game.Give(coins: 1);
+            game.Step();
+            Assert.Equal(SaveTrouble.Taken, game.Data.SaveTrouble);
+            Assert.Contains("stopped saving", game.DismissNotice());
+            Assert.Equal("Saving stopped", game.Banner);
+            game.Give(coins: 1);
+            game.Minimise(TimeSpan.FromSeconds(5));
+            game.RunFor(60);
+        });
+        Assert.Equal(older, File.ReadAllBytes(machine.SavePath));
+        machine.Play(game => Assert.Equal(5, game.Data.CoinValue));
+
+        machine.Play(game =>
+        {
+            game.Step();
+            Directory.Delete(folder, recursive: true);
+            game.Give(coins: 1);
+            game.Step();
+            Assert.Equal(SaveTrouble.Taken, game.Data.SaveTrouble);
             game.Kill();
         });
-
-        machine.Play(game => Assert.Equal(11, game.Data.CoinValue));
+        Assert.False(Directory.Exists(machine.DataFolder));
+        Directory.CreateDirectory(machine.DataFolder);
     }
 
     [Fact]
@@ -80,7 +202,9 @@ public class SavingTests
         machine.Play(game =>
         {
             Assert.Equal(5, game.Data.CoinValue);
-            Assert.Contains("backup was loaded", Assert.Single(game.Host.Notices));
+            Assert.Equal(SaveNoticeKind.FromBackup, Assert.Single(game.Data.SaveNotices).Kind);
+            Assert.Contains("backup was loaded", game.DismissNotice());
+            Assert.Null(game.NoticeOnScreen());
         });
 
         File.WriteAllText(machine.SavePath, "scribble");
@@ -88,9 +212,30 @@ public class SavingTests
         machine.Play(game =>
         {
             Assert.Equal(0, game.Data.CoinValue);
-            Assert.Contains("new game", Assert.Single(game.Host.Notices));
+            var notice = game.DismissNotice();
+            Assert.Contains("new game", notice);
+            Assert.Contains("brackenrow.sav.damaged2, brackenrow.sav.bak.damaged1", notice);
         });
         Assert.Equal(["", "scrawl", "scribble"], Directory.GetFiles(machine.DataFolder, "*.damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Theory]
+    [InlineData("""{"Language":"zh"}""")]
+    [InlineData("{}")]
+    public void A_plain_file_that_is_no_save_of_this_game_is_set_aside_and_the_backup_loads(string file)
+    {
+        using var machine = new Machine();
+        machine.Play(game => game.Give(coins: 5));
+        File.WriteAllText(machine.SavePath, file);
+        machine.Play(game =>
+        {
+            Assert.Equal(5, game.Data.CoinValue);
+            Assert.Contains("brackenrow.sav.damaged1", game.DismissNotice());
+            game.Give(coins: 2);
+        });
+
+        machine.Play(game => Assert.Equal(7, game.Data.CoinValue));
+        Assert.Equal(file, File.ReadAllText(machine.SavePath + ".damaged1"));
     }
 
     [Fact]

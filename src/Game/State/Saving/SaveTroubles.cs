@@ -1,0 +1,30 @@
+namespace Brackenrow.Game;
+
+/// <summary>Tells from a failed write what stands in the save's way, so that the player can be told in plain words.</summary>
+public static class SaveTroubles
+{
+    // The numbers of the system's errors: Linux and macOS share these, Windows has its own.
+    private const int NoSpace = 28;
+    private const int ReadOnlySystem = 30;
+    private const int LinuxQuota = 122;
+    private const int MacQuota = 69;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+    private const int WindowsWriteProtect = unchecked((int)0x80070013);
+
+    /// <summary>The trouble, and the name of the folder that is in the way, if one is.</summary>
+    public static (SaveTrouble Trouble, string Detail) Diagnose(Exception failure, IEnumerable<string> paths)
+    {
+        if (paths.FirstOrDefault(Directory.Exists) is { } inTheWay)
+            return (SaveTrouble.InTheWay, Path.GetFileName(inTheWay));
+
+        return failure switch
+        {
+            DirectoryNotFoundException => (SaveTrouble.FolderGone, ""),
+            UnauthorizedAccessException => (SaveTrouble.ReadOnly, ""),
+            IOException { HResult: NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull } => (SaveTrouble.DiskFull, ""),
+            IOException { HResult: ReadOnlySystem or WindowsWriteProtect } => (SaveTrouble.ReadOnly, ""),
+            _ => (SaveTrouble.Other, failure.Message),
+        };
+    }
+}

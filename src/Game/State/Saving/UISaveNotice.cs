@@ -1,0 +1,99 @@
+using System.Globalization;
+
+namespace Brackenrow.Game;
+
+/// <summary>
+/// Tells the player what became of the save: a window for each thing that he has to know, one after the other, and a banner
+/// that stays while progress is not reaching the disk.
+/// </summary>
+public sealed class UISaveNotice : Component
+{
+    private const float WorkingBannerSeconds = 4;
+
+    public Node window = null!;
+    public Label title = null!;
+    public Label body = null!;
+    public Button btOk = null!;
+
+    public Node banner = null!;
+    public Label bannerText = null!;
+    public Node bannerWarning = null!;
+    public Node bannerTick = null!;
+
+    private readonly Queue<SaveNotice> waiting = [];
+    private Tween? bannerHiding;
+
+    private static PlayerData Data => GameApplication.App.playerData;
+
+    public override int LaunchOrder => LaunchOrders.Windows;
+
+    protected override void OnWake() => btOk.Clicked += ShowNext;
+
+    protected override void OnStart()
+    {
+        (window.Active, banner.Active) = (false, false);
+
+        // Those of the launch came before any view was awake.
+        foreach (var notice in Data.SaveNotices)
+            Notice(notice);
+
+        Data.SaveNoticed += Notice;
+    }
+
+    protected override void OnDestroy() => Data.SaveNoticed -= Notice;
+
+    private void Notice(SaveNotice notice)
+    {
+        ShowBanner(notice);
+        if (notice.Kind == SaveNoticeKind.Working)
+            return;
+
+        waiting.Enqueue(notice);
+        if (!window.Active)
+            ShowNext();
+    }
+
+    private void ShowNext()
+    {
+        window.Active = waiting.TryDequeue(out var notice);
+        if (window.Active)
+            (title.Text, body.Text) = Describe(notice);
+    }
+
+    private void ShowBanner(SaveNotice notice)
+    {
+        bannerHiding?.Kill();
+        banner.Active = notice.Kind is SaveNoticeKind.Failing or SaveNoticeKind.Working;
+        (bannerWarning.Active, bannerTick.Active) = (notice.Kind != SaveNoticeKind.Working, notice.Kind == SaveNoticeKind.Working);
+        bannerText.Text = notice switch
+        {
+            { Kind: SaveNoticeKind.Working } => LocTerms.Save_Banner_Working,
+            { Trouble: SaveTrouble.Taken } => LocTerms.Save_Banner_Taken,
+            _ => Fill(LocTerms.Save_Banner_Failing, Data.SavedAt.ToString("HH:mm", CultureInfo.InvariantCulture)),
+        };
+
+        if (notice.Kind == SaveNoticeKind.Working)
+            bannerHiding = Tween.After(WorkingBannerSeconds, () => banner.Active = false);
+    }
+
+    private static (string Title, string Body) Describe(SaveNotice notice) => notice.Kind switch
+    {
+        SaveNoticeKind.FromBackup => (LocTerms.Save_Restored_Title, Kept(LocTerms.Save_FromBackup, notice.Detail)),
+        SaveNoticeKind.NewGame => (LocTerms.Save_Lost_Title, Kept(LocTerms.Save_NewGame, notice.Detail)),
+        _ when notice.Trouble == SaveTrouble.Taken => (LocTerms.Save_Taken_Title, LocTerms.Save_Taken_Body),
+        _ => (LocTerms.Save_Failing_Title, Fill(LocTerms.Save_Failing_Body, Reason(notice))),
+    };
+
+    private static string Reason(SaveNotice notice) => notice.Trouble switch
+    {
+        SaveTrouble.DiskFull => LocTerms.Save_DiskFull,
+        SaveTrouble.ReadOnly => LocTerms.Save_ReadOnly,
+        SaveTrouble.InTheWay => Fill(LocTerms.Save_InTheWay, notice.Detail),
+        SaveTrouble.FolderGone => LocTerms.Save_FolderGone,
+        _ => Fill(LocTerms.Save_Other, notice.Detail),
+    };
+
+    private static string Kept(string text, string files) => files == "" ? text : $"{text}\n\n{Fill(LocTerms.Save_KeptAs, files)}";
+
+    private static string Fill(string text, string value) => string.Format(CultureInfo.InvariantCulture, text, value);
+}
