@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Brackenrow.Desktop;
 
+Terminal.Guard();
+
 var dataDir = new Option<string>("--data-dir")
 {
     Description = "Keep the save, the preferences and the log in this folder.",

@@ -75,9 +75,13 @@ public static class DesktopGame
         return GameApplication.App.UnsavedQuit;
     }
 
+    /// <summary>
+    /// The main loop quits, saving the game, at its next frame. A notice's box holds that frame up, so then the system ends the
+    /// process as it would without this handler: the box comes up only while the game launches, before there is play to save.
+    /// </summary>
     private static void QuitOnMainThread(PosixSignalContext signal)
     {
-        signal.Cancel = true;
+        signal.Cancel = !Notice.HoldsUpQuit();
         DesktopHost.PushQuit();
     }
 }

@@ -6,11 +6,35 @@ namespace Brackenrow.Desktop;
 /// <summary>A message that has to reach the player even when there is no game window.</summary>
 internal static class Notice
 {
+    private static volatile bool isUp;
+    private static volatile bool isQuitting;
+
     /// <summary>Writes a line to the terminal and waits in a message box; scripts turn the box off with BRACKENROW_NO_DIALOGS.</summary>
     public static unsafe void Show(string message)
     {
         Console.Error.WriteLine(message);
-        if (Environment.GetEnvironmentVariable("BRACKENROW_NO_DIALOGS") is null)
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Title, message, null);
+        if (Environment.GetEnvironmentVariable("BRACKENROW_NO_DIALOGS") is not null)
+            return;
+
+        isUp = true;
+        try
+        {
+            if (!isQuitting)
+                SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Title, message, null);
+        }
+        finally
+        {
+            isUp = false;
+        }
+    }
+
+    /// <summary>
+    /// Notes that the player asked to quit, from any thread, and answers whether a box is up. The box holds up the main loop, and
+    /// with it the quit that the loop would carry out; no box comes up after this.
+    /// </summary>
+    public static bool HoldsUpQuit()
+    {
+        isQuitting = true;
+        return isUp;
     }
 }

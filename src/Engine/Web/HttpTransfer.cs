@@ -17,6 +17,9 @@ public sealed class HttpTransfer(HttpMethod method, Uri address) : IDisposable
     /// <summary>For the whole transfer, body included. Zero is no limit.</summary>
     public int TimeoutSeconds { get; set; }
 
+    /// <summary>The most that a body in memory may hold: a longer one is a network error, and is not read on. Zero is no limit.</summary>
+    public long MaxBodyBytes { get; set; }
+
     /// <summary>A file that takes the answer's body in place of memory. It is replaced only by a successful, complete answer.</summary>
     public string? TargetFile { get; set; }
 
@@ -71,7 +74,11 @@ public sealed class HttpTransfer(HttpMethod method, Uri address) : IDisposable
                 return new HttpOutcome(HttpResult.NetworkError, status, "The redirect was not followed");
 
             if (TargetFile is null)
-                return new HttpOutcome(HttpResult.Success, status) { Body = await answer.Content.ReadAsByteArrayAsync(token) };
+            {
+                return await ReadBody(answer.Content, token) is { } body
+                    ? new HttpOutcome(HttpResult.Success, status) { Body = body }
+                    : new HttpOutcome(HttpResult.NetworkError, status, $"The answer is longer than {MaxBodyBytes} bytes");
+            }
 
             if (answer.IsSuccessStatusCode)
                 await Save(answer.Content, TargetFile, token);
@@ -86,6 +93,29 @@ public sealed class HttpTransfer(HttpMethod method, Uri address) : IDisposable
         {
             request.Dispose();
         }
+    }
+
+    /// <summary>Null when the body is longer than the limit.</summary>
+    private async Task<byte[]?> ReadBody(HttpContent content, CancellationToken token)
+    {
+        if (MaxBodyBytes <= 0)
+            return await content.ReadAsByteArrayAsync(token);
+
+        if (content.Headers.ContentLength > MaxBodyBytes)
+            return null;
+
+        await using var stream = await content.ReadAsStreamAsync(token);
+        using var body = new MemoryStream();
+        var buffer = new byte[Math.Min(MaxBodyBytes + 1, 16 << 10)];
+        for (int read; (read = await stream.ReadAsync(buffer, token)) > 0;)
+        {
+            if (body.Length + read > MaxBodyBytes)
+                return null;
+
+            body.Write(buffer, 0, read);
+        }
+
+        return body.ToArray();
     }
 
     private SocketsHttpHandler CreateHandler()

@@ -15,6 +15,7 @@ public sealed class WebRequestBuilder(Uri? uri = null, HttpMethod method = HttpM
     private byte[]? _boundary;
     private HttpMethod _method = method;
     private float _timeout;
+    private long _maxBodyBytes;
 
     public WebRequestBuilder(string url, HttpMethod method = HttpMethod.GET) : this(new Uri(url), method) { }
 
@@ -26,6 +27,9 @@ public sealed class WebRequestBuilder(Uri? uri = null, HttpMethod method = HttpM
 
     /// <summary>In whole seconds: the fraction is dropped, so anything below one second is no limit.</summary>
     public WebRequestBuilder SetTimeout(float timeout) => this.Setting(out _timeout, timeout);
+
+    /// <summary>A longer answer fails as a network error. Zero is no limit.</summary>
+    public WebRequestBuilder SetMaxBodyBytes(long maxBodyBytes) => this.Setting(out _maxBodyBytes, maxBodyBytes);
 
     public WebRequestBuilder SetBoundary(byte[]? boundary) => this.Setting(out _boundary, boundary);
 
@@ -64,6 +68,7 @@ public sealed class WebRequestBuilder(Uri? uri = null, HttpMethod method = HttpM
             transfer.SetHeader(name, value);
 
         transfer.TimeoutSeconds = (int)_timeout;
+        transfer.MaxBodyBytes = _maxBodyBytes;
         return transfer;
     }
 

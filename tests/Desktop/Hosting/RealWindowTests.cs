@@ -33,11 +33,16 @@ public class RealWindowTests
         using var game = new GameProcess(display, machine.DataFolder);
         game.WaitForPicture();
 
+        // Only what follows each action counts: on a busy machine the first frame can take long enough to pass for a sleep,
+        // and the game then goes into the background and back, and saves, by itself.
+        var (logged, saved) = (game.Log.Length, LastSave(machine.DataFolder));
         game.Minimise();
-        Patiently.Until(() => game.Log.Contains("PauseChanged(True)"));
-        Assert.NotEmpty(Directory.GetFiles(machine.DataFolder, "*.sav"));
+        Patiently.Until(() => game.Log[logged..].Contains("PauseChanged(True)"));
+        Assert.True(LastSave(machine.DataFolder) > saved);
+
+        logged = game.Log.Length;
         game.Restore();
-        Patiently.Until(() => game.Log.Contains("PauseChanged(False)"));
+        Patiently.Until(() => game.Log[logged..].Contains("PauseChanged(False)"));
         game.CloseWindow();
 
         AssertQuitCleanly(game);
@@ -117,6 +122,43 @@ public class RealWindowTests
         AssertRefused(new GameProcess(null, Path.Combine(file, "folder")), "cannot write to its data folder");
         AssertRefused(new GameProcess(null, machine.DataFolder, "--fast"), "--fast");
     }
+
+    [LinuxFact]
+    public void Outputs_that_are_closed_or_full_stop_neither_a_refusal_nor_the_game_with_a_notice()
+    {
+        using var machine = new Machine();
+        using var display = new VirtualDisplay();
+        foreach (var outputs in (string[])["1>&- 2>&-", ">/dev/full 2>/dev/full"])
+        {
+            using (var refused = GameProcess.WithOutputs(null, machine.DataFolder, outputs))
+                Assert.Equal(1, refused.WaitForExit().Code);
+
+            File.WriteAllText(machine.SavePath, "damaged");
+            using var game = GameProcess.WithOutputs(display, machine.DataFolder, outputs);
+            Patiently.Until(() => game.Log.Contains(DesktopGame.FirstFrameLine));
+            Assert.Contains("could not be read", game.Log);
+            game.Signal("TERM");
+            AssertQuitCleanly(game);
+        }
+    }
+
+    [LinuxFact]
+    public void A_notice_at_the_launch_keeps_no_SIGTERM_out()
+    {
+        using var machine = new Machine();
+        using var display = new VirtualDisplay();
+        File.WriteAllText(machine.SavePath, "damaged");
+        using var game = GameProcess.WithDialogs(display, machine.DataFolder);
+        Patiently.Until(() => game.Log.Contains("could not be read"));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        game.Signal("TERM");
+        game.WaitForExit();
+        Assert.Single(Directory.GetFiles(machine.DataFolder, "*.damaged*"));
+    }
+
+    private static DateTime LastSave(string dataFolder) =>
+        Directory.GetFiles(dataFolder, "*.sav").Select(File.GetLastWriteTimeUtc).DefaultIfEmpty(DateTime.MinValue).Max();
 
     private static void AssertQuitCleanly(GameProcess game)
     {

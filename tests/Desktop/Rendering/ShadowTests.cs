@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace Brackenrow.Tests;
 
 public class ShadowTests
@@ -50,6 +53,46 @@ public class ShadowTests
         Assert.InRange(moves, 2, 20);
     });
 
+    [LinuxFact]
+    public void A_caster_that_moves_leaves_no_shadow_where_it_stood()
+    {
+        using var display = new VirtualDisplay();
+        var displayName = display.Name!;
+        Assert.Equal(0, SetEnvironmentVariable("DISPLAY", displayName, overwrite: 1));
+        try
+        {
+            Sandbox.Run(sandbox =>
+            {
+                const int size = 200;
+                using var window = new GameWindow(visible: false, (size, size));
+                var renderer = new Renderer(window.Gl);
+                new Node("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 30, 0), EulerAngles = new Vector3(90, 0, 0) }
+                    .Add(new Camera { FlatHeight = 18, Background = Color.Black });
+                new Node("Ground").Add(new MeshView(Shape.Box(20, 0.1f, 20).Painted(Color.White).ToMesh()) { Style = new() { CastsShadow = false } });
+
+                // The sun stands in the west, so the post's shadow reaches east across the open ground.
+                var post = new Node("Post") { Position = new Vector3(-3, 0, 0) };
+                post.Add(new MeshView(Shape.Box(1, 2, 1).Painted(Color.White).At(0, 1, 0).ToMesh()));
+                sandbox.Step();
+                using var before = renderer.Capture(size, size);
+
+                post.Position = new Vector3(1.5f, 0, 0);
+                sandbox.Step();
+                using var after = renderer.Capture(size, size);
+                using var fresh = new Renderer(window.Gl).Capture(size, size);
+
+                // The old shadow, as a picture drawn from scratch shows it gone, must be gone from the kept map too.
+                var oldShadow = AllPixels(size).Where(at => Brightness(before, at) < Brightness(fresh, at) - 40).ToList();
+                Assert.InRange(oldShadow.Count, size * size / 100, size * size / 4);
+                Assert.Equal(0, oldShadow.Count(at => Math.Abs(Brightness(after, at) - Brightness(fresh, at)) > 8));
+            });
+        }
+        finally
+        {
+            Assert.Equal(0, UnsetEnvironmentVariable("DISPLAY"));
+        }
+    }
+
     /// <summary>Answers which of the casters have to be drawn.</summary>
     private bool[] Frame(Rect watched, params (Rect Area, int Fingerprint)[] casters)
     {
@@ -59,4 +102,20 @@ public class ShadowTests
         tiles.Settle();
         return stale;
     }
+
+    private static IEnumerable<(int X, int Y)> AllPixels(int size) =>
+        from y in Enumerable.Range(0, size) from x in Enumerable.Range(0, size) select (x, y);
+
+    private static int Brightness(SKBitmap picture, (int X, int Y) at)
+    {
+        var pixel = picture.GetPixel(at.X, at.Y);
+        return pixel.Red + pixel.Green + pixel.Blue;
+    }
+
+    // The window library reads the display from the process's own environment, which .NET does not write through to.
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironmentVariable([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
+
+    [DllImport("libc", EntryPoint = "unsetenv")]
+    private static extern int UnsetEnvironmentVariable([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 }

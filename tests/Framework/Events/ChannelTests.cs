@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Brackenrow.Tests;
 
@@ -19,16 +20,24 @@ public class ChannelTests
         [typeof(bool)] = "bool",
     };
 
+    private static IEnumerable<FieldInfo> Ids => typeof(QZEvent).GetFields().Concat(typeof(SystemEvents).GetFields());
+
+    /// <summary>Every declared channel of every event id, its payload types spelled as in <see cref="PayloadAttribute"/>.</summary>
+    private static readonly ILookup<int, string> Channels = (
+        from id in Ids
+        from channel in id.GetCustomAttributes<PayloadAttribute>()
+        select (Id: (int)id.GetRawConstantValue()!, Payload: string.Join(", ", channel.Types))).ToLookup(pair => pair.Id, pair => pair.Payload);
+
     private static IEnumerable<MethodInfo> Listeners =>
         GameTypes.SelectMany(type => type.GetMethods(Declared)).Where(method => method.IsDefined(typeof(RadioEventAttribute)));
 
     [Fact]
-    public void Every_declared_listener_is_on_a_channel_of_the_table() => Assert.Empty(
+    public void Every_declared_listener_is_on_a_declared_channel_of_its_id() => Assert.Empty(
         from method in Listeners
         from declaration in method.GetCustomAttributes<RadioEventAttribute>()
         let parameters = method.GetParameters().Select(parameter => Spell(parameter.ParameterType)).ToList()
         let payload = string.Join(", ", parameters.Skip(1))
-        where parameters is not ["int", ..] || !Channels.Payloads.GetValueOrDefault(declaration.eventType, []).Contains(payload)
+        where parameters is not ["int", ..] || !Channels[declaration.eventType].Contains(payload)
         select $"{method.DeclaringType!.Name}.{method.Name}({string.Join(", ", parameters)}) on {declaration.eventType}");
 
     [Fact]
@@ -38,24 +47,27 @@ public class ChannelTests
         select $"{method.DeclaringType!.Name}.{method.Name}");
 
     [Fact]
-    public void Overrides_keep_the_hooks_that_subscribe_and_register() => Assert.Empty(
-        from type in GameTypes
-        where type.IsSubclassOf(typeof(RadioComponent)) || type.BaseType?.Name == typeof(MBSingleton<>).Name
-        from hook in type.GetMethods(Declared)
-        where hook.Name is "OnWake" or "OnDestroy" && !CallsItsBase(hook)
-        select $"{type.Name}.{hook.Name}");
+    public void Every_id_is_one_constant_and_its_channels_name_real_types()
+    {
+        var ids = Ids.ToList();
+        Assert.Empty(
+            from same in ids.GroupBy(id => id.GetRawConstantValue())
+            where same.Count() > 1
+            select string.Join(" = ", same.Select(id => id.Name)));
+
+        var seen = GameTypes.Select(type => type.Assembly).Distinct().ToList();
+        var names = seen.SelectMany(assembly => assembly.GetReferencedAssemblies()).Select(Assembly.Load).Except(seen)
+            .SelectMany(assembly => assembly.GetExportedTypes().Concat(assembly.GetForwardedTypes())).Concat(GameTypes).Select(type => type.Name.Split('`')[0])
+            .Concat(Keywords.Values).ToHashSet();
+        Assert.Empty(
+            from id in ids
+            from channel in id.GetCustomAttributes<PayloadAttribute>()
+            from name in channel.Types.SelectMany(type => Regex.Matches(type, @"\w+").Select(match => match.Value))
+            where !names.Contains(name)
+            select $"{id.Name}: {name}");
+    }
 
     private static string Spell(Type type) => type.IsGenericType
         ? $"{type.Name.Split('`')[0]}<{string.Join(", ", type.GenericTypeArguments.Select(Spell))}>"
         : Keywords.GetValueOrDefault(type, type.Name);
-
-    /// <summary>Looks for a plain call instruction whose target has the hook's own name.</summary>
-    private static bool CallsItsBase(MethodInfo hook)
-    {
-        const byte call = 0x28, methodDefinition = 0x06, memberReference = 0x0A;
-        var code = hook.GetMethodBody()!.GetILAsByteArray()!;
-        return Enumerable.Range(0, int.Max(code.Length - 4, 0)).Any(at =>
-            code.AsSpan(at) is [call, _, _, 0, methodDefinition or memberReference, ..]
-            && hook.Module.ResolveMember(BitConverter.ToInt32(code, at + 1), hook.DeclaringType!.GetGenericArguments(), null)?.Name == hook.Name);
-    }
 }

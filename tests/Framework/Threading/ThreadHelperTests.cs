@@ -30,7 +30,8 @@ public class ThreadHelperTests
         for (var i = 0; i < ThreadHelper.maxThreads; i++)
             ThreadHelper.RunAsync(() => throw new InvalidOperationException());
 
-        ThreadHelper.RunAsync(done.Set);
-        done.Wait();
+        // Queued from elsewhere, as the queueing itself blocks while no thread is free.
+        var queued = Task.Run(() => ThreadHelper.RunAsync(done.Set));
+        Assert.True(queued.Wait(TimeSpan.FromSeconds(30)) && done.Wait(TimeSpan.FromSeconds(30)), "No thread came free.");
     });
 }

@@ -42,6 +42,22 @@ public class TimeTests
         }
     });
 
+    [Fact]
+    public void The_last_day_of_the_calendar_has_no_midnight_to_announce_and_the_game_plays_on()
+    {
+        using var machine = new Machine();
+        machine.Pass(new DateTimeOffset(9999, 12, 31, 23, 57, 0, TimeSpan.Zero) - new DateTimeOffset(2030, 5, 14, 9, 0, 0, TimeSpan.Zero));
+        machine.Play(game =>
+        {
+            var days = new List<int>();
+            Clock.Instance.onCrossDays += now => days.Add(now.Day);
+            Assert.Equal(DateTime.MaxValue, TimeUtil.NextDay());
+            game.Host.Pass(TimeSpan.FromMinutes(2));
+            game.RunFor(3);
+            Assert.Empty(days);
+        });
+    }
+
     [Theory]
     [InlineData(59, "00:00:59", "00:59", "00 : 00 : 59")]
     [InlineData(3599, "00:59:59", "59:59", "00 : 59 : 59")]

@@ -69,6 +69,21 @@ public class DeveloperPanelTests
     }
 
     [Fact]
+    public void Six_clicks_after_a_fetch_that_got_no_answer_try_again() => PlayedGame.Play(game =>
+    {
+        using var server = PasswordServer.For(game);
+        DevPasswordConf.Current.timeout = 1;
+        server.Serve(new Reply("", Ending: Ending.Silent));
+        ClickArrow(game, QZDebugLayer.ClicksToOpen);
+        game.Await(() => !QZPasswordDownloader.Instance.isDownloading);
+        Assert.False(Panel.Node.Active);
+
+        server.ServeJson($$"""{"code":"{{PasswordServer.Password}}"}""");
+        CallUpPanel(game, QZDebugLayer.ClicksToOpen);
+        Assert.Equal(2, server.Http.Requests.Count);
+    });
+
+    [Fact]
     public void Commands_change_the_game_and_bad_ones_answer_in_red_and_change_nothing() => PlayedGame.Play(game =>
     {
         game.Step();

@@ -57,6 +57,24 @@ public class PasswordDownloaderTests
     });
 
     [Fact]
+    public void A_server_that_keeps_quiet_stalls_or_sends_too_much_fails_the_fetch_in_its_time_and_the_next_one_goes_out() => Sandbox.Run(s =>
+    {
+        using var server = PasswordServer.For(s);
+        DevPasswordConf.Current.timeout = 1;
+        var tooLong = new string('A', QZPasswordDownloader.MaxFileBytes + 4);
+        foreach (var reply in new Reply[] { new("", Ending: Ending.Silent), new("AAAA", Ending: Ending.Stalled), new(tooLong), new(tooLong, Ending: Ending.Endless) })
+        {
+            server.Serve(reply);
+            Assert.Equal(Failed, Fetch(s));
+        }
+
+        // Far less than a second of reading would take in, had nothing stopped it.
+        Assert.InRange(server.Http.EndlessBytes, 1, 64 << 20);
+        server.ServeJson($$"""{"code":"{{PasswordServer.Password}}"}""");
+        Assert.Equal(PasswordServer.Password, Fetch(s));
+    });
+
+    [Fact]
     public void As_shipped_a_fetch_fails_at_once_and_keys_are_cut_or_padded() => Sandbox.Run(_ =>
     {
         var failed = false;

@@ -12,22 +12,30 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> errorOutput;
 
     public GameProcess(VirtualDisplay? display, string dataFolder, params string[] moreArguments)
-        : this(display, dataFolder, soundCard: true, moreArguments)
+        : this(display, dataFolder, moreArguments, outputs: null)
     {
     }
 
     /// <param name="soundCard">Without one, the sound system finds no card, as on a computer that has none.</param>
-    private GameProcess(VirtualDisplay? display, string dataFolder, bool soundCard, string[] moreArguments)
+    private GameProcess(
+        VirtualDisplay? display, string dataFolder, string[] moreArguments, string? outputs = null, bool withDialogs = false, bool soundCard = true)
     {
         this.display = display;
         this.dataFolder = dataFolder;
         var game = Path.Combine(AppContext.BaseDirectory, "Brackenrow.dll");
-        var start = new ProcessStartInfo("dotnet", [game, "--data-dir", dataFolder, .. moreArguments])
+        string[] command = [game, "--data-dir", dataFolder, .. moreArguments];
+        var start = new ProcessStartInfo(outputs is null ? "dotnet" : "sh")
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["BRACKENROW_NO_DIALOGS"] = "1", ["LANG"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
+        foreach (var argument in outputs is null ? command : ["-c", $"exec dotnet \"$@\" {outputs}", "sh", .. command])
+            start.ArgumentList.Add(argument);
+
         start.Environment.Remove("WAYLAND_DISPLAY");
+        if (withDialogs)
+            start.Environment.Remove("BRACKENROW_NO_DIALOGS");
+
         if (!soundCard)
         {
             var noCards = Path.Combine(dataFolder, "no-sound-cards.conf");
@@ -42,7 +50,13 @@ public sealed class GameProcess : IDisposable
 
     public int Id => process.Id;
 
-    public static GameProcess WithoutSoundCard(VirtualDisplay display, string dataFolder) => new(display, dataFolder, soundCard: false, []);
+    /// <summary>Starts the game through the shell, which redirects or closes its outputs as <paramref name="outputs"/> says ("2>&amp;-").</summary>
+    public static GameProcess WithOutputs(VirtualDisplay? display, string dataFolder, string outputs) => new(display, dataFolder, [], outputs: outputs);
+
+    /// <summary>Shows message boxes, as the game does for a player.</summary>
+    public static GameProcess WithDialogs(VirtualDisplay display, string dataFolder) => new(display, dataFolder, [], withDialogs: true);
+
+    public static GameProcess WithoutSoundCard(VirtualDisplay display, string dataFolder) => new(display, dataFolder, [], soundCard: false);
 
     public string LogPath => Path.Combine(dataFolder, "brackenrow.log");
 
@@ -50,7 +64,12 @@ public sealed class GameProcess : IDisposable
 
     private string Window => field ??= FindWindow();
 
-    public void WaitForPicture() => Patiently.Until(() => int.TryParse(Capture(Screen.Rect, "%k"), out var colours) && colours > 500);
+    /// <summary>Waits until the game says that it has drawn, and the window shows it: the window is up and black well before.</summary>
+    public void WaitForPicture()
+    {
+        Patiently.Until(() => Log.Contains(DesktopGame.FirstFrameLine));
+        Patiently.Until(() => int.TryParse(Capture(Screen.Rect, "%k"), out var colours) && colours > 500);
+    }
 
     /// <summary>The average colour of a part of the screen.</summary>
     public Color ColourOf(Rect area)

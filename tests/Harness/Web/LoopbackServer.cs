@@ -15,6 +15,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentDictionary<string, Reply> replies = [];
     private readonly X509Certificate2? certificate;
+    private long endlessBytes;
 
     public LoopbackServer(X509Certificate2? certificate = null)
     {
@@ -27,6 +28,9 @@ public sealed class LoopbackServer : IDisposable
     public Uri Address { get; }
 
     public ConcurrentQueue<Request> Requests { get; } = [];
+
+    /// <summary>How much of endless bodies went out before the clients hung up.</summary>
+    public long EndlessBytes => Interlocked.Read(ref endlessBytes);
 
     /// <summary>Sets what a path answers from now on. Any other path is a 404 with a body.</summary>
     public Uri Serve(string path, Reply reply)
@@ -73,8 +77,14 @@ public sealed class LoopbackServer : IDisposable
             Requests.Enqueue(request);
             var reply = replies.GetValueOrDefault(request.Path) ?? new Reply("No such page", Status: 404);
             await stream.WriteAsync(reply.ToBytes());
-            if (reply.Ending == Ending.Stalled)
+            if (reply.Ending is Ending.Stalled or Ending.Silent)
                 await stream.CopyToAsync(Stream.Null);
+
+            while (reply.Ending == Ending.Endless)
+            {
+                await stream.WriteAsync(reply.Body);
+                Interlocked.Add(ref endlessBytes, reply.Body.Length);
+            }
         }
         catch (Exception hangUp) when (hangUp is IOException or AuthenticationException)
         {

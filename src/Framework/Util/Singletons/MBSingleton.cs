@@ -2,12 +2,16 @@ using System.Reflection;
 
 namespace QZ.Util;
 
-/// <summary>A component with one instance, found on the stage or created on first use. Overrides of its hooks must call the base.</summary>
+/// <summary>
+/// A component with one instance, found on the stage or created on first use. Its waking and destruction are sealed, so that no
+/// subclass can skip the registration: subclasses set up in <see cref="OnInit"/> and tidy up in <see cref="OnRelease"/>.
+/// </summary>
 [AutoSingleton(true)]
 public abstract class MBSingleton<T> : Component where T : MBSingleton<T>, new()
 {
     private static readonly Lock _lock = new();
     private static T? _instance;
+    private bool initialised;
 
     /// <summary>Null only once the instance has been destroyed, or when it may not or cannot be created; the log says which.</summary>
     public static T Instance => !InstanceDestroyed && _instance.Exists() ? _instance : FindOrCreate()!;
@@ -39,7 +43,10 @@ public abstract class MBSingleton<T> : Component where T : MBSingleton<T>, new()
     /// <summary>Runs when the one instance wakes, and never for a copy.</summary>
     public virtual void OnInit() { }
 
-    protected override void OnWake()
+    /// <summary>Runs when an instance whose <see cref="OnInit"/> ran is destroyed, and never for a copy.</summary>
+    protected virtual void OnRelease() { }
+
+    protected sealed override void OnWake()
     {
         if (_instance.Exists() && _instance.Node != Node)
         {
@@ -52,11 +59,15 @@ public abstract class MBSingleton<T> : Component where T : MBSingleton<T>, new()
         if (Node.Parent is null)
             Node.OutlivesScene = true;
 
+        initialised = true;
         OnInit();
     }
 
-    protected override void OnDestroy()
+    protected sealed override void OnDestroy()
     {
+        if (initialised)
+            OnRelease();
+
         if (_instance?.Node == Node)
             (_instance, InstanceDestroyed) = (null, true);
     }

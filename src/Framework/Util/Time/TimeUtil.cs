@@ -42,7 +42,9 @@ public static class TimeUtil
 
     public static DateTime NextDay() => NextDay(Now());
 
-    public static DateTime NextDay(DateTime now) => DateTime.SpecifyKind(now.Date.AddDays(1), DateTimeKind.Local);
+    /// <summary>The calendar's last day has no next one, and ends at the last moment there is.</summary>
+    public static DateTime NextDay(DateTime now) =>
+        DateTime.SpecifyKind(now.Date < DateTime.MaxValue.Date ? now.Date.AddDays(1) : DateTime.MaxValue, DateTimeKind.Local);
 
     public static long TimeToNextDay() => TimeToNextDay(Now());
 

@@ -54,9 +54,8 @@ public sealed class Door : RadioComponent
         text1.Text = entries > 0 ? string.Format(null, LocTerms.D_Challenge_Bubble_desc_2, entries) : LocTerms.D_Challenge_Bubble_desc_3;
     }
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
         rightPos = Trig.Position;
         RefreshTips();
     }

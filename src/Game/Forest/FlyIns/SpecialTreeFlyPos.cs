@@ -12,11 +12,7 @@ public sealed class SpecialTreeFlyPos : RadioComponent
 
     private static Node parent3d => QZGameController.Instance.WorldAnimationObjects;
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        _instance = this;
-    }
+    protected override void OnWoken() => _instance = this;
 
     private static Node InWorld(Node item)
     {

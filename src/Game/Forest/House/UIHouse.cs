@@ -14,9 +14,9 @@ public sealed class UIHouse : TranslatedView
 
     public void Close() => Node.Active = false;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         cDTimer.text_Ex = UIMain.instance.labelRainTimer;
     }
 

@@ -19,9 +19,9 @@ public sealed class UINextMap : TranslatedView
 
     public void Close() => Node.Active = false;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         btUnlock.Clicked += OnClickUnlock;
         btClose.Clicked += Close;
         LocalizeTool.ChangeTerm(lbTitle, LocTermKeys.D_Title_UINextMap);

@@ -55,10 +55,9 @@ public sealed partial class QZGameController : MBSingleton<QZGameController>
 
     protected override void OnStart() => InitAudio();
 
-    protected override void OnDestroy()
+    protected override void OnRelease()
     {
         Radio.Unsubscribe(this);
-        base.OnDestroy();
         meleeManager?.Struck -= PlayHitEffects;
     }
 

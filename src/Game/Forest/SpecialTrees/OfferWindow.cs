@@ -14,20 +14,15 @@ public abstract class OfferWindow : RadioComponent
 
     protected ADBufferType currType { get; private set; }
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
         adbtn.onVideoClosed += OnADClose;
         btn_normal.Clicked += NormalBtn;
         btn_close.Clicked += NormalBtn;
         Node.Active = false;
     }
 
-    protected override void OnDestroy()
-    {
-        GameAnalytics.PageEnd("ui_offline");
-        base.OnDestroy();
-    }
+    protected override void OnDestroying() => GameAnalytics.PageEnd("ui_offline");
 
     protected void Open(ADBufferType type, ButtonAnName buttonName)
     {

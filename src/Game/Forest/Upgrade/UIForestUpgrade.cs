@@ -22,9 +22,8 @@ public sealed class UIForestUpgrade : RadioComponent
 
     private static PlayerData Data => App.playerData;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
         btn_ad.Node.Get<SimpleRewardVideoButton>().onVideoClosed += OnADClose;
         btn.Clicked += () => GetReward(1);
     }

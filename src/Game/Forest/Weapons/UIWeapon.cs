@@ -22,9 +22,9 @@ public sealed class UIWeapon : WeaponWindow
 
     private int KeptLevel => int.Min(playerData.WeaponLevel, RowOf(weaponCode).maxLevel);
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         gainColor = lbPowerNext.Color;
         btBuy.Bind(OnClickBuy, QZResources.SND_WUQISHENGJI);
         btEquip.Bind(OnClickEquip, QZResources.SND_WUQISHENGJI);

@@ -22,9 +22,9 @@ public sealed class UIWeaponUpgrade : WeaponWindow
 
     private static bool IsWeaponMax => IsAtTopLevel && playerData.CurrentWeapon == QZResources.Instance.WeaponResList.Length;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         btUpgrade.Bind(OnClickUpgrade, QZResources.SND_WUQISHENGJI);
         btSurmount.Bind(OnClickSurmount, QZResources.SND_WUQISHENGJI);
         LocalizeTool.ChangeTerm(lbTitle, "D_Title_UIWeaponUpgrade");

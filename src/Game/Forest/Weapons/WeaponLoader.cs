@@ -11,9 +11,8 @@ public sealed class WeaponLoader : RadioComponent
 
     public int WeaponCode { get => CheckWeaponCode(field); init; }
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
         weapon = QZResources.Instance.WeaponResList[WeaponCode - 1].Instantiate(mount);
         weapon.LocalPosition = Vector3.Up * 0.5f;
         uiTrigger = Node.FindInChildren<UITrigger>() ?? throw new InvalidOperationException($"QZAC: No 'UITrigger' in {Node.Name} children.");

@@ -14,9 +14,9 @@ public abstract class WeaponWindow : UpgradeView
 
     protected static WeaponConf RowOf(int code) => Tables.weaponConfs[code - 1];
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         btClose.Bind(Close);
     }
 

@@ -38,9 +38,9 @@ public sealed class BusinessUI : TranslatedView
 
     public void OnClose() => Node.Active = false;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         btnClose.Clicked += OnClose;
         buyBtn.Clicked += BuyFragment;
         adbtn.onVideoClosed += OnADClose;

@@ -26,9 +26,9 @@ public sealed class UIWoodSale : UpgradeView
         TarvinGameAnalytics.tarvin_game_otherlevelup(AnalyticsName, AnalyticsName, before, Level);
     }
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         LocalizeTool.ChangeTerm(lbTitle, "D_Title_UIWoodSale");
         btClose.Bind(Close);
         btUpgrade.Bind(OnClickUpgradeCapacity, QZResources.SND_JIAGONGCHANGSHENGJI);

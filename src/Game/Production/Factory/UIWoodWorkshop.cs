@@ -21,10 +21,10 @@ public sealed class UIWoodWorkshop : TranslatedView
 
     private static HugeNum Capacity => QZGameFormula.StorehouseCapacity(playerData.StorehouseLevel);
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
         instance = this;
-        base.OnWake();
+        base.OnWoken();
         isDouble = playerData.GetADTime(ADBufferType.ad_wood_time) > 0;
         PrepareDisplay();
     }

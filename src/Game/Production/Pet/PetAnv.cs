@@ -46,9 +46,8 @@ public sealed class PetAnv : RadioComponent
         animator.SetFloat(PetTriggers.AttackSpeed, 1 + cards.GetBuffValueFloat(BuffType.AtSpeed));
     }
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
         CageStatus.pet = Node;
         ListenToAttacks();
         Node.Active = playerData.pet_PetActive;

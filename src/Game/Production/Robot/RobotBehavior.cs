@@ -69,11 +69,7 @@ public sealed class RobotBehavior : MBSingleton<RobotBehavior>
         Unlocked = playerData.GetWorkShopUnlock(1);
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Radio.Unsubscribe(this);
-    }
+    protected override void OnRelease() => Radio.Unsubscribe(this);
 
     [RadioEvent(QZEvent.UPGRADE_STOREHOUSE)]
     private void HandleOnChange(int eventId, int level) => FlushLogStack();

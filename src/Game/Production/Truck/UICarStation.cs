@@ -33,9 +33,9 @@ public sealed class UICarStation : UpgradeView
             playerData.OfflineCarLevel++;
     }
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         LocalizeTool.ChangeTerm(lbTitle, "D_Title_UICar");
         btClose.Bind(Close);
         btUpgradeCapacity.Bind(OnClickUpgradeCapacity, QZResources.SND_QICHESHENGJI);

@@ -28,11 +28,7 @@ public sealed class UIArrowsAnimation : RadioComponent
         Arrows.Stop();
     }
 
-    protected override void OnWake()
-    {
-        Arrows.Stop();
-        base.OnWake();
-    }
+    protected override void OnWoken() => Arrows.Stop();
 
     [RadioEvent(QZEvent.ADBUFF_CHANGE_EVENT)]
     private void HandleAdDoubleSpeed(int eventId, ADBufferType type, bool isOn)

@@ -45,9 +45,9 @@ public sealed class WorkShopItem : TranslatedView
 
     public bool isEnoughOne() => prodConf is not null && logCur > Crumb;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         conf = Tables.workShopConfs[shopId - 1];
         isDoubleSpeed = playerData.GetADTime(ADBufferType.ad_goods_time) > 0;
         (price.Text, price.Color) = ("", Color.Black);

@@ -18,11 +18,7 @@ public sealed class CollectOver : RadioComponent
 
     private IEnumerable<CardLadder> Ladders => GameApplication.App.Collection(type)?.Ladders ?? [];
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        btClose.Clicked += OnClose;
-    }
+    protected override void OnWoken() => btClose.Clicked += OnClose;
 
     [RadioEvent(QZEvent.COLLECT)]
     private void VariantType(int eventId, CardType page) => type = page;

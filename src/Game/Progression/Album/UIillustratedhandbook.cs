@@ -19,9 +19,8 @@ public sealed class UIillustratedhandbook : RadioComponent
 
     private Node SummaryBadge => btnCollectOver.Node.Children[1];
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
         tabs =
         [
             new(CardType.skill, skillToggle, "D_card_desc_1"),

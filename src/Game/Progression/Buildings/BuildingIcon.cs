@@ -11,9 +11,8 @@ public class BuildingIcon : RadioComponent
     private AlphaGroup canvasGroup = null!;
     private bool canFollow;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
         Node.LocalScale = new Vector3(miniScale);
         canvasGroup = Node.Get<AlphaGroup>();
     }

@@ -9,15 +9,7 @@ public abstract class TranslatedView : RadioComponent
 
     protected virtual void OnLanguageChanged() { }
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        Localisation.Changed += OnLanguageChanged;
-    }
+    protected override void OnWoken() => Localisation.Changed += OnLanguageChanged;
 
-    protected override void OnDestroy()
-    {
-        Localisation.Changed -= OnLanguageChanged;
-        base.OnDestroy();
-    }
+    protected override void OnDestroying() => Localisation.Changed -= OnLanguageChanged;
 }

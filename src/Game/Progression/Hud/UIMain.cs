@@ -63,10 +63,9 @@ public sealed class UIMain : RadioComponent
             GameApplication.App.flycoin.AwardFlyFunc(AwardType.wood, Node, 1.2f, "1");
     }
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
         instance = this;
-        base.OnWake();
         SetUpExperience();
         SetUpCollections();
         SetUpOptions();

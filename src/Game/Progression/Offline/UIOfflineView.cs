@@ -8,9 +8,8 @@ public sealed class UIOfflineView : MBSingleton<UIOfflineView>
 
     public override int LaunchOrder => LaunchOrders.Windows;
 
-    protected override void OnWake()
+    public override void OnInit()
     {
-        base.OnWake();
         Radio.Subscribe(this);
         (home, mgr) = (Node.Get<UIOffline>(), GameApplication.App.offlineMgr);
         home.btn_reward.Node.Get<SimpleRewardVideoButton>().onVideoClosed += OnADClose;
@@ -19,11 +18,10 @@ public sealed class UIOfflineView : MBSingleton<UIOfflineView>
         GameAnalytics.PageBegin(GameAnalytics.UmengEvent.ui_offline);
     }
 
-    protected override void OnDestroy()
+    protected override void OnRelease()
     {
         GameAnalytics.PageEnd(GameAnalytics.UmengEvent.ui_offline);
         Radio.Unsubscribe(this);
-        base.OnDestroy();
     }
 
     [RadioEvent(QZEvent.OfflineRefreshView)]

@@ -9,9 +9,8 @@ public sealed class Protocol : RadioComponent
 
     public override int LaunchOrder => LaunchOrders.Windows;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
         btnClose.Clicked += () =>
         {
             Node.Active = false;

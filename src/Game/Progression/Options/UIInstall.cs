@@ -20,9 +20,8 @@ public sealed class UIInstall : RadioComponent
 
     private static PlayerData Data => GameApplication.App.playerData;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
 
         // Before the switches are bound and started, so that they open in the saved state rather than swing to it.
         ShowSavedState();

@@ -15,9 +15,8 @@ public sealed class UIEvaluate : RadioComponent
 
     private static EvaluateCtr Controller => GameApplication.App.evaluateCtr;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
         cancleBtn.Clicked += Cancle;
         confyBtn.Clicked += Confy;
         text.Text = Invariant($"+{Controller.Reward}");

@@ -7,9 +7,8 @@ public sealed class LSModelCtr : RadioComponent
 
     private Vector3 rightPos;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
         rightPos = Node.Position;
         Node.Active = false;
     }

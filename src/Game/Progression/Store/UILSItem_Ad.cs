@@ -5,11 +5,7 @@ public sealed class UILSItem_Ad : UILSItemBase
 {
     public SimpleRewardVideoButton adBtn = null!;
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        adBtn.onVideoClosed += OnVideoClosed;
-    }
+    protected override void OnWoken() => adBtn.onVideoClosed += OnVideoClosed;
 
     private void OnVideoClosed(bool rewardGranted, AdPayload? playArg)
     {

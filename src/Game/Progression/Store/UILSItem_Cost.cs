@@ -14,11 +14,7 @@ public sealed class UILSItem_Cost : UILSItemBase
         HandleGemValue(QZEvent.GEM_VALUE, App.playerData.GemValue);
     }
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        btn.Clicked += Buy;
-    }
+    protected override void OnWoken() => btn.Clicked += Buy;
 
     [RadioEvent(QZEvent.GEM_VALUE)]
     private void HandleGemValue(int eventId, HugeNum gems) => btn.Interactable = gems >= Price;

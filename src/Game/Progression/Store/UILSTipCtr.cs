@@ -6,11 +6,7 @@ public sealed class UILSTipCtr : RadioComponent
     public CDTimer cDTimer = null!;
     public Button btn = null!;
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        btn.Clicked += () => Radio.Emit(QZEvent.TimeShop_ICON);
-    }
+    protected override void OnWoken() => btn.Clicked += () => Radio.Emit(QZEvent.TimeShop_ICON);
 
     [RadioEvent(QZEvent.LS_Active)]
     private void HandleActive(int eventId, bool isActive)

@@ -11,9 +11,9 @@ public sealed class UILimitStore : TranslatedView
 
     public override int LaunchOrder => LaunchOrders.Windows;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         Instance = this;
         closeBtn.Clicked += () => Node.Active = false;
         OnLanguageChanged();

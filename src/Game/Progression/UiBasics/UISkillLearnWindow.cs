@@ -12,9 +12,8 @@ public sealed class UISkillLearnWindow : RadioComponent
 
     public override int LaunchOrder => LaunchOrders.Windows;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
         Btns[0].Clicked += () => UIMain.instance.ShowSkillBtn();
         foreach (var button in Btns)
             button.Clicked += () => Node.Active = false;

@@ -29,9 +29,9 @@ public sealed class ClothLoader : UpgradeView
         _ => false,
     };
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         btBuy.Bind(OnClickBuy, QZResources.SND_GENGHUANFUZHUANG);
         btEquip.Bind(OnClickEquip, QZResources.SND_GENGHUANFUZHUANG);
         foreach (var label in propertyLabels.Values)

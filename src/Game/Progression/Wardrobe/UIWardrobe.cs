@@ -14,9 +14,9 @@ public sealed class UIWardrobe : UpgradeView
     /// <summary>By outfit, the scroll position that brings it into view.</summary>
     public float[] pos = null!;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         LocalizeTool.ChangeTerm(lbTitle, "D_Title_UIWardrobe");
         btClose.Bind(Close);
         btn_buff.Bind(() => go_buff.Node.Active = true);

@@ -27,9 +27,9 @@ public sealed class UIADBufferWindow : TranslatedView
 
     private BoostOffer Offer => BoostOffer.Of(currType);
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         btn_close.Clicked += NormalBtn;
         adbtn.onVideoClosed += OnADClose;
         analytics = Node.GetInChildren<ButtonAnalytics>();
@@ -44,10 +44,10 @@ public sealed class UIADBufferWindow : TranslatedView
         ADTimeRemaining();
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroying()
     {
         GameAnalytics.PageEnd(GameAnalytics.UmengEvent.ui_offline);
-        base.OnDestroy();
+        base.OnDestroying();
     }
 
     protected override void OnLanguageChanged() => RefreshView();

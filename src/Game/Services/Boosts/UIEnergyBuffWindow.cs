@@ -15,9 +15,8 @@ public sealed class UIEnergyBuffWindow : RadioComponent
 
     public override int LaunchOrder => LaunchOrders.Windows;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
         adbtn.onVideoClosed += OnADClose;
         btn_close.Clicked += NormalBtn;
     }

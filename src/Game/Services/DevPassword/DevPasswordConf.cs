@@ -19,6 +19,9 @@ public sealed class DevPasswordConf : IConfiguration
     /// <summary>16 bytes, as hexadecimal digits.</summary>
     public string? iv { get; set; }
 
+    /// <summary>In whole seconds, for the whole fetch: a server that has not answered by then has failed it.</summary>
+    public int timeout { get; set; } = 5;
+
     /// <summary>Null unless the server is an https address and both key and IV are set.</summary>
     public Uri? FileAddress =>
         Uri.TryCreate(server, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps

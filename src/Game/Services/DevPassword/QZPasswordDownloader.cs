@@ -7,6 +7,9 @@ namespace Brackenrow.Game;
 /// <summary>Fetches the developer password, which the game does not hold. It logs nothing, so that the password cannot leak.</summary>
 public sealed class QZPasswordDownloader : MBSingleton<QZPasswordDownloader>
 {
+    /// <summary>The file holds a few dozen bytes: a longer answer is not the file, and is not read on.</summary>
+    public const int MaxFileBytes = 16 << 10;
+
     private Routine? _downloadTask;
     private HttpTransfer? request;
     private OnGetPasssword? _onGetPasswd;
@@ -49,7 +52,7 @@ public sealed class QZPasswordDownloader : MBSingleton<QZPasswordDownloader>
 
     private IEnumerable<Wait> DownloadPassword(Uri dataUrl)
     {
-        request = new WebRequestBuilder(dataUrl).Build();
+        request = new WebRequestBuilder(dataUrl).SetTimeout(int.Max(DevPasswordConf.Current.timeout, 1)).SetMaxBodyBytes(MaxFileBytes).Build();
         yield return request.Send();
 
         var body = request.Outcome.Body;

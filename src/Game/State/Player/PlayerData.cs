@@ -17,6 +17,8 @@ public sealed partial class PlayerData
         var versions = gameSave.Get(QZSaveKey.VersionLog, new List<string>());
         if (!versions.Contains(AppUtil.AppVersion))
             gameSave.Set<List<string>>(QZSaveKey.VersionLog, [.. versions, AppUtil.AppVersion]);
+
+        KeepInTables();
     }
 
     /// <summary>Emits every value on show, so that the views first draw themselves the way they redraw later.</summary>

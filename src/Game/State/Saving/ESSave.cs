@@ -166,11 +166,17 @@ public sealed class ESSave : ISave<QZSaveKey>
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            throw new StartupException($"The saved game at {path} could not be opened: {failure.Message}", failure);
+            throw new StartupException($"The saved game at {path} could not be opened: {Explain(failure, path)}", failure);
         }
 
         ReportRecovery(_esFile);
     }
+
+    /// <summary>The system calls a folder in the file's place a denied access.</summary>
+    private static string Explain(Exception failure, string path) =>
+        new[] { path, path + ".bak" }.FirstOrDefault(Directory.Exists) is { } folder
+            ? $"a folder named “{Path.GetFileName(folder)}” stands where the save’s file has to go. Move it away."
+            : failure.Message;
 
     private static string ReadPassword()
     {

@@ -32,6 +32,64 @@ public class PetTests
     });
 
     [Fact]
+    public void Says_the_weapon_is_too_weak_while_a_hit_takes_less_than_a_hundredth_of_the_full_cage() => PlayedGame.Play(game =>
+    {
+        var (data, cage) = (game.Data, TheCage);
+        data.ForestLevel = 2;
+        CageStatus.RevealIfDue();
+        game.RunFor(0.1f);
+
+        // Measured against the full 10,000,000, not against the 5,000,000 that are left.
+        foreach (var (attack, tooWeak) in new[] { (100_000, false), (50_000, true), (99_999, true), (100_000, false) })
+        {
+            data.Cagehp = 5_000_000;
+            var weapon = game.Tables.weaponConfs[data.CurrentWeapon - 1];
+            game.Tables.weaponConfs[data.CurrentWeapon - 1] = new WeaponConf
+            {
+                id = weapon.id,
+                mode = weapon.mode,
+                icon = weapon.icon,
+                range = weapon.range,
+                cost = weapon.cost,
+                maxLevel = weapon.maxLevel,
+                dmg = $"{attack}",
+                growUpParameter = [.. weapon.growUpParameter.Select(_ => "0")],
+            };
+            Assert.Equal(attack, game.Controller.CalRealAtk());
+
+            cage.Node.Get<Health>().Take(new Blow(1, Vector3.Zero));
+            Assert.Equal(5_000_000 - attack, data.Cagehp);
+            Assert.Equal(tooWeak, cage.CageTip.Active);
+            Assert.True(!tooWeak || cage.text.Text == LocTerms.D_pet_guide_1);
+        }
+    });
+
+    [Fact]
+    public void Of_two_trees_at_the_same_distance_goes_for_the_one_in_the_later_slot()
+    {
+        using var machine = new Machine();
+        machine.Play(game => (game.Data.isUnlockPet, game.Data.pet_PetActive) = (true, true));
+        machine.Play(game =>
+        {
+            game.RunFor(0.1f);
+            var (pet, slots) = (Beaver, Beaver.TreePos.Children.ToList());
+            var standing = slots.Where(slot => slot.Children is [var tree] && tree.Find<TreeNormal>() is not null).ToList();
+            foreach (var slot in standing.Skip(2))
+                slot.DestroyChildren();
+
+            // Whole metres either side, so that the two distances are exactly equal.
+            pet.agent.Speed = 0;
+            var here = pet.Node.Position with { X = MathF.Round(pet.Node.Position.X), Z = MathF.Round(pet.Node.Position.Z) };
+            pet.Node.Position = here;
+            var (earlier, later) = (standing[0], standing[1]);
+            (earlier.Position, later.Position) = (here + Vector3.Right, here - Vector3.Right);
+
+            game.RunUntil(() => pet.pet == PetAnv.PetNav.ATK, seconds: 2);
+            Assert.Same(later.Children[0].Find<TreeNormal>(), pet.Eny);
+        });
+    }
+
+    [Fact]
     public void Quitting_right_after_the_last_hit_still_frees_a_pet_that_works_for_an_hour()
     {
         using var machine = new Machine();

@@ -37,6 +37,28 @@ public class TruckTests
     }
 
     [Fact]
+    public void Adds_the_share_of_the_businessmans_card_in_force_to_each_sale() => PlayedGame.Play(game =>
+    {
+        game.UseRoundTables();
+        var (data, cards) = (game.Data, game.Tables.businessmanConfs);
+        (cards[0].BuffValue1, cards[1].BuffValue1, cards[2].BuffValue1) = (0.25f, 0.5f, 0.75f);
+        game.Tables.generalConf.productPrice = 6;
+
+        // With two cards collected the second is in force: 50 logs at 2 coins, and half as much again.
+        data.BusinessmanLevel = 2;
+        data.LogValue = 50;
+        game.RunUntilSale(seconds: 60);
+        var coins = UICarStateShow.Instance.coinPos.GetInChildren<Label>().Text;
+        Assert.Equal(150, data.CoinValue);
+        Assert.True(coins.StartsWith("+100\n", StringComparison.Ordinal) && coins.Contains("+50", StringComparison.Ordinal), coins);
+
+        // Goods, with the first card: 10 at 6 coins, and a quarter more.
+        (data.BusinessmanLevel, data.LogInCar) = (1, 10);
+        CarBehavior.SellItems();
+        Assert.Equal((225, 0), (data.CoinValue, data.LogInCar));
+    });
+
+    [Fact]
     public void Leaves_with_a_part_load_only_when_nothing_more_can_come() => PlayedGame.Play(game =>
     {
         game.UseRoundTables();

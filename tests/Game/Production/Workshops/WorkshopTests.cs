@@ -71,7 +71,8 @@ public class WorkshopTests
         var (store, batch) = (shop.warehouse, stool.Weight);
         game.Truck.Node.Destroy();
         Assert.Equal("Out of logs", icon.labelStateTip.Text);
-        Assert.EndsWith($"{batch * (60 / shop.madeDelay) * game.Tables.generalConf.productPrice}/min", shop.productionSpeed.Text, StringComparison.Ordinal);
+        // 26 stools every 5 seconds, at 6 coins each: 1872 a minute.
+        Assert.EndsWith("1.9k/min", shop.productionSpeed.Text, StringComparison.Ordinal);
 
         shop.AddWood(batch + 4);
         game.RunFor(shop.madeDelay + 0.1f);
@@ -134,7 +135,7 @@ public class WorkshopTests
             game.RunUntil(() => data.LogInCar > 0, seconds: 21);
             Assert.Equal((19, MapPlan.LoadWorkshop[0]), (data.LogInCar, game.Truck.Car.Position));
             game.RunUntilSale(seconds: 26);
-            Assert.Equal((39 * game.Tables.generalConf.productPrice, 0), (data.CoinValue, data.LogInCar));
+            Assert.Equal((234, 0), (data.CoinValue, data.LogInCar));
             Assert.False(game.WorkshopIcon(1).Node.Active);
         });
     }
@@ -151,7 +152,8 @@ public class WorkshopTests
         game.Data.CoinValue = 0;
         game.Workshop(1).warehouse.wareData = 500;
         game.RunUntilSale(seconds: 43);
-        Assert.Equal(QZGameFormula.CarCapacity(1) * game.Tables.generalConf.productPrice, game.Data.CoinValue);
+        // A full truck, 50 goods at 6 coins.
+        Assert.Equal(300, game.Data.CoinValue);
     });
 
     [Fact]
@@ -167,7 +169,7 @@ public class WorkshopTests
         scene.Add(new CarBehaviour_Virtual { carBehavior = game.Truck });
         var feeder = scene.Add(new VirtualCar { shopItem = second });
         game.RunUntilSale(seconds: 33.2f);
-        Assert.Equal((50 * game.Tables.generalConf.productPrice, 180, 25), (data.CoinValue, second.warehouse.wareData, data.LogValue));
+        Assert.Equal((300, 180, 25), (data.CoinValue, second.warehouse.wareData, data.LogValue));
 
         feeder.work = true;
         game.RunUntil(() => second.logCur == 25 && data.LogValue == 0, seconds: 10.1f);

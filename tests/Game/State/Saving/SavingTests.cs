@@ -246,7 +246,14 @@ public class SavingTests
         machine.Run(_ =>
         {
             var obstacle = Directory.CreateDirectory(path);
-            Assert.Contains(path, Assert.Throws<StartupException>(new ESSave().Initialize).Message);
+            var refusal = Assert.Throws<StartupException>(new ESSave().Initialize).Message;
+            Assert.Contains(path, refusal);
+            Assert.Contains("a folder named “brackenrow.sav” stands where the save’s file has to go", refusal);
+            obstacle.Delete();
+
+            File.WriteAllText(path, "damaged");
+            obstacle = Directory.CreateDirectory(path + ".bak");
+            Assert.Contains("a folder named “brackenrow.sav.bak”", Assert.Throws<StartupException>(new ESSave().Initialize).Message);
             obstacle.Delete();
 
             File.WriteAllText(path, "{}");

@@ -9,11 +9,7 @@ public sealed class TreeHpBar : RadioComponent
 
     private Node? TargetBuilding;
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        Node.Active = false;
-    }
+    protected override void OnWoken() => Node.Active = false;
 
     protected override void OnLateFrame()
     {

@@ -43,9 +43,8 @@ public sealed class UIChallenge : RadioComponent
         (NoAdvEnter.Active, AdvEnter.Active, TimesTip.Active) = (hasFree, hasVideo && !hasFree, !hasVideo);
     }
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
         btClose.GetOrAddComponent<UIAudio>();
         btClose.Clicked += () => Node.Active = false;
         Enter.Clicked += EnterForFree;

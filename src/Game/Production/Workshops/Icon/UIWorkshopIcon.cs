@@ -21,9 +21,8 @@ public sealed class UIWorkshopIcon : RadioComponent
 
     private static PlayerData playerData => GameApplication.App.playerData;
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
         wsItem = WorkShopCtr.Instance.GetItem(buildingIcon.UIType)!;
         wsItem.processAction.Add(UpdateProgress);
         logs.StartAt(playerData.GetWorkShopLogCur(wsItem.shopId));
@@ -38,11 +37,7 @@ public sealed class UIWorkshopIcon : RadioComponent
             RestartArrows();
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        wsItem.processAction.Remove(UpdateProgress);
-    }
+    protected override void OnDestroying() => wsItem.processAction.Remove(UpdateProgress);
 
     private bool IsMine(int id) => id == wsItem.shopId && playerData.GetWorkShopUnlock(id);
 

@@ -14,11 +14,7 @@ public sealed class UIWorkShopCtr : RadioComponent
 
     public static string NameTerm(int wsId) => $"WorkShop_name_{wsId}";
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        btClose.Bind(() => Node.Active = false);
-    }
+    protected override void OnWoken() => btClose.Bind(() => Node.Active = false);
 
     protected override void OnEnable()
     {

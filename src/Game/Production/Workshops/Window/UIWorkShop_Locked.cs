@@ -47,9 +47,9 @@ public sealed class UIWorkShop_Locked : UpgradeView
             playerData.PlanWorkShop(wsId + 1);
     }
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         button.Bind(Unlock, QZResources.SND_GONGFANGSHENGJI);
     }
 

@@ -52,9 +52,9 @@ public sealed class UIWorkShop_Unlocked : UpgradeView
         }
     }
 
-    protected override void OnWake()
+    protected override void OnWoken()
     {
-        base.OnWake();
+        base.OnWoken();
         button.Bind(UpGrade, QZResources.SND_GONGFANGSHENGJI);
     }
 

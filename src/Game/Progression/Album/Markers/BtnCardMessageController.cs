@@ -9,11 +9,7 @@ public sealed class BtnCardMessageController : RadioComponent
     /// <summary>How many collections have a new card.</summary>
     public int returnNums() => withNewCard.Count;
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        Redraw();
-    }
+    protected override void OnWoken() => Redraw();
 
     [RadioEvent(QZEvent.NEW_MESSAGE)]
     private void newMessage(int eventId, CardType page) => Mark(withNewCard, page, true);
