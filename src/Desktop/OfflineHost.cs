@@ -38,7 +38,14 @@ public sealed class OfflineHost(string dataFolder, DateTimeOffset now) : TimePro
         Uptime += time;
     }
 
-    public void OpenAddress(string address) => OpenedAddresses.Add(address);
+    /// <summary>Turned off, it stands for a system with nothing that opens addresses.</summary>
+    public bool OpensAddresses { get; set; } = true;
+
+    public bool OpenAddress(string address)
+    {
+        OpenedAddresses.Add(address);
+        return OpensAddresses;
+    }
 
     public void Tell(string message) => Notices.Add(message);
 

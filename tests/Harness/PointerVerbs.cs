@@ -34,6 +34,34 @@ public static class PointerVerbs
             sandbox.Release();
         }
 
+        /// <summary>Arrives, presses and lets go between two steps, as a finger taps a touch screen.</summary>
+        public void Tap(Vector2 screenPoint)
+        {
+            Input.Move(screenPoint);
+            Input.Press(screenPoint);
+            Input.Release(screenPoint);
+            sandbox.Step(2);
+        }
+
+        /// <summary>Comes to rest over a point and clicks there a moment later, as a mouse does.</summary>
+        public void HoverAndClick(Vector2 screenPoint)
+        {
+            Input.Move(screenPoint);
+            sandbox.Step(5);
+            sandbox.Click(screenPoint);
+        }
+
+        /// <summary>Taps the middle of a widget, or hovers and clicks; fails if it is hidden, covered or off screen.</summary>
+        public void Tap(Component widget, bool hoverFirst = false)
+        {
+            Layouts.Settle();
+            var point = Reach(widget.RectNode, widget.RectNode.Rect.Center);
+            if (hoverFirst)
+                sandbox.HoverAndClick(point);
+            else
+                sandbox.Tap(point);
+        }
+
         /// <summary>Clicks the middle of a widget; fails if it is hidden, covered or off screen.</summary>
         public void Click(Component widget) => sandbox.Click(widget.RectNode);
 

@@ -20,8 +20,9 @@ public static class DevToolsScene
             Kit.RoundButton(Icons.Console, out ui.Controller.btDebug, Tone.Snow, size: 100).With(new ConsoleButton())
                 .At(Anchor.TopRight, -240, -350),
             DevPanel.Build(panel),
+            // Just over the truck's strip, where it covers none of the HUD.
             Kit.Text(out overlay.label, TextStyle.Outlined(Screen.Height * 15 / 1000, Color.Black))
-                .Aligned(Anchor.TopLeft).Against(Anchor.TopLeft, 30, -30).Hidden());
+                .Aligned(Anchor.BottomLeft).Against(Anchor.BottomLeft, 30, 150).Hidden());
 
         if (Runtime.Host.IsEditor)
             new Node("Data inspector").Add<DataInspector>();

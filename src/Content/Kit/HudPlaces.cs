@@ -16,7 +16,8 @@ public sealed class HudPlaces
 
     private const float ColumnGap = 50;
 
-    public HudPlaces(RectNode hud)
+    /// <param name="room">Which tells where the windows are, which the side columns make way for.</param>
+    public HudPlaces(RectNode hud, HudRoom room)
     {
         LeftUI = Kit.Sheet("LeftUI",
             HomeLevelContainer.Against(Anchor.TopLeft, 24, -138),
@@ -26,6 +27,10 @@ public sealed class HudPlaces
         hud.Holding(LeftUI, RightUI, Skill.Against(Anchor.BottomRight, -32, 40), EnergyBoost.At(Anchor.BottomRight, -136, 350));
         hud.Holding(TruckState.Against(Anchor.BottomLeft, 24, 10));
         HomeLevelContainer.Holding(Rain.Against(Anchor.BottomLeft), DoubleExp.Against(Anchor.BottomLeft, 250));
+
+        // A tall window would cut a button in two, and its footnote with it.
+        foreach (var slot in (RectNode[])[Album, Bag, StoreTip, Settings, TruckBoost, FactoryBoost, GoodsBoost])
+            slot.With(new BehindWindows(room));
     }
 
     /// <summary>Holds the level, the buffs and the left column.</summary>

@@ -49,10 +49,13 @@ public static partial class Kit
         Bar(out fill, out _, tone, width, height);
 
     /// <summary>A few words on a pill that fits round them, gold unless given a tone. Children: 0 the text.</summary>
-    public static RectNode Tag(out Label text, Tone? tone = null, float height = 72) =>
-        Picture("Tag", Skins.Pill(tone ?? Tone.Gold, height), 0, height)
+    public static RectNode Tag(out Label text, Tone? tone = null, float height = 72)
+    {
+        var tag = Picture("Tag", Skins.Pill(tone ?? Tone.Gold, height), 0, height)
             .With(new StackLayout(Axis.X) { Padding = new Insets(height / 2, Skins.FaceLift(height), height / 2, 0), FitWidth = true })
             .Holding(Text(out text, TextStyle.Outlined(height * 0.5f)).Snug(420));
+        return tag.With(new EmptyTag(text));
+    }
 
     /// <summary>A level on a star. Children: 0 the figure.</summary>
     public static RectNode StarBadge(out Label level, float size = 112) =>

@@ -6,9 +6,10 @@ public sealed class UiRoot
     private UiRoot()
     {
         Controller = new QZUIController { canvas = Canvas, uiCamera = Canvas.Camera, UIAnimationObjects = FlyOuts, UIFactory = Kit.Sheet("UIFactory") };
-        WorldLabels.Holding(Controller.UIFactory);
+        Room = new HudRoom(Hud, Counters, Windows, Overlays);
+        WorldLabels.Holding(Controller.UIFactory).With(Room);
         Canvas.RectNode.Holding(JoystickArea, WorldLabels, Hud, Windows, Counters, FlyOuts, Overlays).With(Controller);
-        Places = new HudPlaces(Hud);
+        Places = new HudPlaces(Hud, Room);
     }
 
     public QZUIController Controller { get; }
@@ -24,6 +25,9 @@ public sealed class UiRoot
     public RectNode Hud { get; } = Kit.Sheet("Hud");
 
     public HudPlaces Places { get; }
+
+    /// <summary>What the HUD and the windows leave of the screen to the world labels.</summary>
+    public HudRoom Room { get; }
 
     public RectNode Windows { get; } = Kit.Sheet("Windows");
 

@@ -3,6 +3,9 @@ namespace Brackenrow.Content;
 /// <summary>Puts models into the scene.</summary>
 public static class ModelNodes
 {
+    /// <summary>For a building, which lets the player be seen through it when it stands between him and the camera, as trees do.</summary>
+    public static MeshStyle Building { get; } = new() { YieldsToFocus = true };
+
     extension(Node node)
     {
         /// <summary>An empty child: a joint, a socket or a point of a path.</summary>

@@ -38,12 +38,16 @@ internal sealed class DesktopHost(string dataFolder, bool isEditor) : TimeProvid
 
     public void ReadClocks() => (now, Uptime) = (System.GetUtcNow(), SleepProofClock.Now);
 
-    public void OpenAddress(string address)
+    public bool OpenAddress(string address)
     {
         if (SafeAddress.Parse(address) is not { } safe)
             Log.Warning($"Not opening \"{address}\": only web and mail addresses are allowed.");
         else if (!SDL_OpenURL(safe))
             Log.Warning($"Could not open {safe}: {SDL_GetError()}");
+        else
+            return true;
+
+        return false;
     }
 
     public void Tell(string message) => Notice.Show(message);

@@ -6,6 +6,7 @@ namespace Brackenrow.Desktop;
 /// <summary>Hands the window's events to the engine: the left button is the finger, the wheel scrolls and the keyboard types.</summary>
 internal sealed unsafe class InputForwarder(GameWindow window)
 {
+    private readonly TapEcho echo = new();
     private bool takingText;
 
     public void Forward(in SDL_Event happened)
@@ -13,10 +14,14 @@ internal sealed unsafe class InputForwarder(GameWindow window)
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.Press(ToScreen(happened.button.x, happened.button.y));
+                if (!echo.IsEchoedPress(When(happened.button.timestamp), new Vector2(happened.button.x, happened.button.y)))
+                    Input.Press(ToScreen(happened.button.x, happened.button.y));
+
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.Release(ToScreen(happened.button.x, happened.button.y));
+                if (!echo.IsEchoedRelease(When(happened.button.timestamp), new Vector2(happened.button.x, happened.button.y)))
+                    Input.Release(ToScreen(happened.button.x, happened.button.y));
+
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.Move(ToScreen(happened.motion.x, happened.motion.y));
@@ -45,6 +50,8 @@ internal sealed unsafe class InputForwarder(GameWindow window)
         takingText = Input.WantsText;
         _ = takingText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
     }
+
+    private static TimeSpan When(ulong nanoseconds) => TimeSpan.FromTicks((long)(nanoseconds / TimeSpan.NanosecondsPerTick));
 
     private static bool IsPaste(in SDL_KeyboardEvent press) =>
         press.key == SDL_Keycode.SDLK_V && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;

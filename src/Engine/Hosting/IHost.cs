@@ -25,7 +25,8 @@ public interface IHost
     /// <summary>Time since some fixed moment. It never goes back, and it counts through sleep.</summary>
     TimeSpan Uptime { get; }
 
-    void OpenAddress(string address);
+    /// <summary>Answers whether the system took it; it may still fail later, out of sight.</summary>
+    bool OpenAddress(string address);
 
     /// <summary>Shows a notice that the player must not miss, outside the game's own windows.</summary>
     void Tell(string message);

@@ -8,6 +8,8 @@ internal sealed class PointerRouter
     private readonly Recipients<IPressHandler> pressed = new();
     private readonly Recipients<IDragHandler> dragged = new();
     private readonly Recipients<IWheelHandler> scrolled = new();
+    private readonly List<Graphic> underPress = [];
+    private readonly List<Graphic> underRelease = [];
     private Vector2 pressPosition;
     private Vector2 lastDrag;
     private bool dragging;
@@ -25,6 +27,7 @@ internal sealed class PointerRouter
         Cancel();
         Position = pressPosition = lastDrag = point;
         IsDown = true;
+        HitTest.All(point, underPress);
         var hit = Hit;
         pressed.Choose(hit);
         dragged.Choose(hit);
@@ -57,7 +60,7 @@ internal sealed class PointerRouter
     public void Release(Vector2 point)
     {
         Move(point);
-        var clicks = IsDown && Recipients<IPressHandler>.Nearest(Hit) == pressed.Node;
+        var clicks = IsDown && (Recipients<IPressHandler>.Nearest(Hit) == pressed.Node || IsOnlyCoveredSincePress());
         Cancel();
         if (clicks)
             pressed.Send(static (handler, pointer) => handler.OnPointerClick(pointer), Event);
@@ -81,6 +84,20 @@ internal sealed class PointerRouter
     {
         scrolled.Choose(Hit);
         scrolled.Send(static (handler, amount) => handler.OnWheel(amount), notches);
+    }
+
+    /// <summary>
+    /// Whether the pointer is still over the pressed node, once whatever has come up in front of it since the press is left
+    /// out: a window that opens by itself takes nothing from a press that began before it.
+    /// </summary>
+    private bool IsOnlyCoveredSincePress()
+    {
+        if (pressed.Node is null)
+            return false;
+
+        HitTest.All(Position, underRelease);
+        var old = underRelease.Find(underPress.Contains);
+        return old is not null && Input.Reaches(old.Node) && Recipients<IPressHandler>.Nearest(old.Node) == pressed.Node;
     }
 
     private void SendUp() => pressed.Send(static (handler, pointer) => handler.OnPointerUp(pointer), Event, evenIfHidden: true);

@@ -38,7 +38,7 @@ public sealed class TextLinkClickHandler : Component, IPressHandler
                 Radio.Emit(QZEvent.HIDE_SET);
                 break;
             case [_, ..]:
-                Runtime.Host.OpenAddress(link.Id);
+                _ = Runtime.Host.OpenAddress(link.Id);
                 break;
         }
     }

@@ -25,4 +25,21 @@ public class HostRuleTests
     [Fact]
     public void A_click_in_a_wide_window_lands_in_the_centred_view() =>
         Near.Equal(new Vector2(0, 1440), Letterbox.Fit(1540, 960).ToScreen(500, 240));
+
+    [Theory]
+    [InlineData(0.3, 0, true)]
+    [InlineData(0.3, 30, false)]
+    [InlineData(90, 0, false)]
+    public void A_tap_reported_twice_at_once_is_one_tap(double gapInMilliseconds, float shift, bool dropped)
+    {
+        var (echo, spot) = (new TapEcho(), new Vector2(265, 795));
+        var pressedAt = TimeSpan.FromSeconds(8);
+        Assert.False(echo.IsEchoedPress(pressedAt, spot));
+        Assert.False(echo.IsEchoedRelease(pressedAt + TimeSpan.FromMilliseconds(0.1), spot));
+
+        var again = pressedAt + TimeSpan.FromMilliseconds(0.1 + gapInMilliseconds);
+        Assert.Equal(dropped, echo.IsEchoedPress(again, spot + new Vector2(shift, 0)));
+        Assert.Equal(dropped, echo.IsEchoedRelease(again, spot + new Vector2(shift, 0)));
+        Assert.False(echo.IsEchoedPress(again + TimeSpan.FromSeconds(1), spot));
+    }
 }

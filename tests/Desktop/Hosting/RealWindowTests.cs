@@ -5,8 +5,16 @@ public class RealWindowTests
     [LinuxFact]
     public void The_window_draws_without_a_sound_card_takes_an_instant_click_keeps_a_second_copy_out_and_quits_on_SIGTERM()
     {
-        var settingsButton = Vector2.Zero;
-        PlayedGame.Play(_ => settingsButton = Canvas.WorldToScreen(UIMain.instance.btOpenOptions.Node.Position));
+        var (settingsButton, closeButton) = (Vector2.Zero, Vector2.Zero);
+        PlayedGame.Play(played =>
+        {
+            settingsButton = Canvas.WorldToScreen(UIMain.instance.btOpenOptions.Node.Position);
+            var settings = Stage.FindAll<UIInstall>(includeInactive: true).Single();
+            settings.Node.Active = true;
+            played.RunFor(1);
+            Layouts.Settle();
+            closeButton = settings.btnClose.RectNode.LocalToScreen(settings.btnClose.RectNode.Rect.Center);
+        });
         using var machine = new Machine();
         using var display = new VirtualDisplay();
         using var game = GameProcess.WithoutSoundCard(display, machine.DataFolder);
@@ -18,6 +26,12 @@ public class RealWindowTests
         Patiently.Until(() => game.ColourOf(button).R > 0.5f);
         game.Tap(settingsButton);
         Patiently.Until(() => game.ColourOf(button).R < 0.4f);
+
+        // A tap is one click, however the display reports it: closing the window presses nothing that lay behind it.
+        game.Tap(closeButton);
+        Patiently.Until(() => game.ColourOf(button).R > 0.5f);
+        Thread.Sleep(1500);
+        Assert.True(game.ColourOf(button).R > 0.5f, "The tap that closed the window opened another.");
 
         AssertRefused(new GameProcess(display, machine.DataFolder), "already running");
 

@@ -28,6 +28,16 @@ public class PointerTests
         Assert.Equal(["over", "under"], clicks);
         Assert.Equal([Blend.Alpha, Blend.Grey, Blend.Grey], RecordingPainter.Record().Quads.Select(quad => quad.Blend));
         Assert.Contains("covered by Canvas/Over", Record.Exception(() => s.Click(under)).Message);
+
+        // What comes up in front during a press takes nothing from it.
+        var popUp = root.Panel(0, 0, 100, 100, "PopUp").Add<Button>();
+        popUp.Clicked += () => clicks.Add("pop-up");
+        popUp.Node.Active = false;
+        s.Press(new Vector2(50));
+        popUp.Node.Active = true;
+        s.Release(new Vector2(50));
+        s.Click(new Vector2(50));
+        Assert.Equal(["over", "under", "under", "pop-up"], clicks);
     });
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed partial class ScriptedPlayer(PlayedGame game, bool watchesVideos, 
     private UITrigger.BuildingType? standsAt;
     private double lastVideo;
     private int stepsUntilGlance;
+    private int taps;
 
     public Diary Diary { get; } = new(game, trace);
 
@@ -92,7 +93,9 @@ public sealed partial class ScriptedPlayer(PlayedGame game, bool watchesVideos, 
     {
         AnswerPopUps();
         game.LetGo();
-        game.Click(button);
+
+        // Half of them as a finger taps a touch screen, the others as a mouse that comes to rest first.
+        game.Tap(button, hoverFirst: taps++ % 2 == 1);
         game.RunFor(0.3f);
     }
 

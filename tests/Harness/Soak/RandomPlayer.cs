@@ -58,8 +58,16 @@ public sealed class RandomPlayer(PlayedGame game, Rng rng, TextWriter trace, Dic
         presses[control] = presses.GetValueOrDefault(control) + 1;
         Note($"presses {control.Node}");
         var point = control.Middle();
+        // Sometimes as a finger taps, arriving and pressing at once; sometimes as a mouse, which is there first.
         for (var times = rng.Chance(0.25f) ? rng.Range(2, 8) : 1; times > 0; times--)
-            game.Click(point);
+        {
+            if (rng.Chance(0.5f))
+                game.Tap(point);
+            else if (rng.Chance(0.5f))
+                game.HoverAndClick(point);
+            else
+                game.Click(point);
+        }
 
         Hesitate();
     }

@@ -59,8 +59,10 @@ internal static class BoostViews
         studio.Shoot();
     }
 
-    [View("forest-upgrade-icons")]
-    private static void TreeIcons(Studio studio) => studio.ShootSprites(QZResources.Instance.treeIcons!);
+    /// <summary>The pictures that the forest's upgrade window draws of its trees, on a sheet of their own.</summary>
+    [View("forest-upgrade-icons", EmptyStage = true)]
+    private static void TreeIcons(Studio studio) =>
+        studio.ShootSprites(TreeSpecies.All.Select((tree, index) => MeshIcon.Draw($"Tree_Icon_{index + 1}", () => tree.Whole)));
 
     [View("offline")]
     private static void Offline(Studio studio)

@@ -16,7 +16,7 @@ internal static class KitViews
             Kit.Spacer(4),
             Kit.PriceButton(Icons.Coin, out _, out _).Showing("4.8k"));
         level.RectNode.Showing("LV.7");
-        Show(studio, window.Modal(), Counters());
+        ShowInsteadOfHud(studio, window.Modal(), Counters());
     }
 
     [View("kit-hud")]
@@ -25,7 +25,7 @@ internal static class KitViews
         var experience = Kit.Bar(out var fill, Tone.Blue, width: 390).Showing("680 / 1000");
         var task = Kit.Bar(out var done, width: 320, height: 44).Showing("32 / 50");
         (fill.FillAmount, done.FillAmount) = (0.68f, 0.64f);
-        Show(studio,
+        ShowInsteadOfHud(studio,
             Counters(),
             experience.Against(Anchor.TopLeft, 96, -168).Holding(Kit.StarBadge(out _).Showing("12").At(Anchor.Left, -12, 4)),
             Kit.RoundButton(Icons.Gear, out _, size: 104).At(Anchor.TopRight, -88, -194),
@@ -52,7 +52,7 @@ internal static class KitViews
             Kit.Line(
                 Kit.Tab(tabs, out var first, out _).Saying(Term("Skill", "技能")),
                 Kit.Tab(tabs, out _, out _).Saying(Term("Pet", "宠物")).Holding(Kit.Dot()),
-                Kit.Tab(tabs, out _, out _).Saying(Term("Businessman", "商人"))),
+                Kit.Tab(tabs, out _, out _).Saying(Term("Trader", "商人"))),
             Kit.Strip(Kit.Icon(Icons.SoundOn), Kit.Name(Term("Sound", "声音")), Kit.Switch(out var sound)),
             Kit.Strip(Kit.Icon(Icons.VibrationOff), Kit.Name(Term("Vibration", "震动")), Kit.Switch(out _)),
             Kit.Strip(Kit.Icon(Icons.Language), Kit.Name(Term("Language", "语言")), Kit.DropDown(out var language)),
@@ -60,7 +60,8 @@ internal static class KitViews
             Kit.Input(out _, out _).Saying(Term("Type here", "在此输入")),
             Kit.ScrollingText(out var text, height: 250),
             Kit.ScrollingGrid(out var cells, columns: 4, cellHeight: 172, height: 300));
-        (first.IsOn, sound.IsOn, range.Value, language.Options) = (true, true, 0.6f, ["English", "简体中文"]);
+        (first.IsOn, sound.IsOn, range.Value) = (true, true, 0.6f);
+        (language.Options, language.Value) = ([.. Localisation.Languages.Select(each => each.Name)], Localisation.CurrentIndex);
         text.Text = string.Concat(Enumerable.Repeat(Localisation.Find(Term("Fell trees, saw logs and sell them. ", "砍树，锯木，然后卖掉。")), 12));
         Tone[] tones = [Tone.Blue, Tone.Green, Tone.Gold, Tone.Purple, Tone.Red, Tone.Grey];
         Sprite[] icons = [Icons.Robot, Icons.Paw, Icons.Chest, Icons.Shirt, Icons.Power, Icons.Lock];
@@ -85,7 +86,7 @@ internal static class KitViews
         (now.Text, next.Text, time.Text, price.Text, tooMuch.Text, dear.Interactable) = ("12.5k/s", "18.2k/s", "02:15:00", "120", "999.9aa", false);
         var tree = TreeSpecies.All[0].Whole;
         stand.AddModel("Tree", tree).LocalScale = new Vector3(1 / tree.Bounds.Size.Y);
-        Show(studio, window.Docked());
+        Show(studio, window.Modal());
     }
 
     [View("kit-icons", EmptyStage = true)]
@@ -106,9 +107,17 @@ internal static class KitViews
         return row;
     }
 
+    /// <summary>For samples that bring counters of their own: the game's would stand under them.</summary>
+    private static void ShowInsteadOfHud(Studio studio, params Node[] pieces)
+    {
+        UIMain.instance.switchUI.ForEach(part => part.Active = false);
+        Show(studio, pieces);
+    }
+
+    // Among the game's windows, so that the HUD makes way for them as it does for those.
     private static void Show(Studio studio, params Node[] pieces)
     {
-        Canvas.Create("Samples", sortingOrder: 1).RectNode.Holding(pieces);
+        ((RectNode)Stage.FindNode("Windows")!).Holding(pieces);
         studio.RunFor(0.5f);
     }
 

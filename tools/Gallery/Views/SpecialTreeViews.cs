@@ -11,9 +11,15 @@ internal static class SpecialTreeViews
             QZMapManager.Instance.CreateSpecialTree(kind);
 
         studio.RunFor(3.5f);
-        foreach (var tree in Stage.FindAll<TreeBase>())
+
+        // One at a time: they grow close together, and one would stand in front of another. Hiding would end their motions.
+        var places = Stage.FindAll<TreeBase>().ToDictionary(tree => tree, tree => tree.Node.Position);
+        foreach (var (tree, place) in places)
         {
-            studio.LookAt(tree.Node.Position);
+            foreach (var other in places.Keys)
+                other.Node.Position = places[other] + (other == tree ? Vector3.Zero : Vector3.Down * 50);
+
+            studio.LookAt(place);
             studio.Shoot($"{tree.treeType}");
         }
     }

@@ -45,7 +45,7 @@ public static class ChallengeScene
         ui.WorldLabels.Holding(Kit.Column(
             Bubble(Icons.Lock, out var unlockHint).As(out door.Tip),
             Bubble(TreasureBox.All[^1].ClosedIcon, out door.text1).As(out door.Tip1))
-            .IconOf(Building, gate.AddPoint("Top", Vector3.Up * DoorModel.Height)));
+            .IconOf(Building, gate.AddPoint("Top", Vector3.Up * DoorModel.Height), slide: 150));
         unlockHint.RectNode.Saying(LocTermKeys.Challenge_Locked);
         return door;
     }

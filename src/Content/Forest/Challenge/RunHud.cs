@@ -18,7 +18,7 @@ public static class RunHud
                 .Against(Anchor.TopRight, -28, -142).Hidden().As(out view.BT_Exit));
 
         var hitPoints = new TreeHpBar { offset = new Vector2(0, 440) };
-        ui.WorldLabels.Holding(Kit.Bar(out hitPoints.bar, out hitPoints.text, Tone.Red, 300).At(Anchor.Center).With(hitPoints));
+        ui.WorldLabels.Holding(Kit.Bar(out hitPoints.bar, out hitPoints.text, Tone.Red, 300).At(Anchor.Center).With(hitPoints).With(new ClearOfHud(reach: 200)));
     }
 
     private static RectNode Boxes() => Kit.Area("Boxes", 3 * SlotSpacing, 130,

@@ -18,7 +18,7 @@ public static class HouseModel
 
     public static void AddTo(Node house)
     {
-        var cabin = house.AddModel("Cabin", Cabin + Nursery.At(Width / 2 + 0.66f, 0, -0.42f), Middle, Yaw);
+        var cabin = house.AddModel("Cabin", Cabin + Nursery.At(Width / 2 + 0.66f, 0, -0.42f), Middle, Yaw, ModelNodes.Building);
         cabin.AddPoint("Smoke", ChimneyFoot + Vector3.Up * 1.3f).Add(new ParticleEmitter(Puffs.Smoke));
         cabin.Add(new BoxCollider { Size = new Vector3(Width + 1.1f, 4, Depth + 0.4f), Center = Vector3.Right * 0.4f });
     }

@@ -35,7 +35,7 @@ public static class HouseScene
     private static RectNode Rain(UIHouse view)
     {
         var offer = Offer(Icons.Rain, out view.lbTitleAutoRain, LocTermKeys.Tip_ArtificialRainfall,
-            Kit.Bar(out view.remainingTimeProgress, out var time, Tone.Blue, width: 380, height: 56),
+            Kit.Bar(out view.remainingTimeProgress, out var time, Tone.Blue, width: 380, height: 56).As(out view.rainTime),
             VideoButton(out view.btAdForActive).Playing(RewardVideoName.RenGongJiangYu, ButtonAnName.人工降雨)
                 .Giving(out view.rainAdButton).WithGemBonus(out view.lbDiamond));
         view.cDTimer = time.Node.Add(new CDTimer { text = time, type = CDTimer.TimerType.t_mm_ss });
@@ -46,7 +46,7 @@ public static class HouseScene
     {
         var view = new UIHouseDoubleExp { heightLightColor = Palette.Gain, inactivatedColor = Palette.SoftText };
         return Offer(Icons.DoubleXp, out view.EXPlbtip, LocTermKeys.D_DoubleXp_desc_1,
-            Kit.Bar(out view.EXPTimeProgress, out view.EXPlbTitleAuto, Tone.Gold, width: 380, height: 56),
+            Kit.Bar(out view.EXPTimeProgress, out view.EXPlbTitleAuto, Tone.Gold, width: 380, height: 56).As(out view.EXPTime),
             VideoButton(out view.EXPbtAdForActive).Playing(RewardVideoName.ad_exp_time, ButtonAnName.双倍经验)
                 .WithGemBonus(out view.EXPDiamondReward)).With(view);
     }

@@ -8,9 +8,9 @@ public static class JoystickScene
 
     private static readonly MeshStyle Mark = new() { Surface = Surface.Translucent, Tint = Color.White.Faded(0.85f), CastsShadow = false };
 
-    public static JoystickEX Build(RectNode area)
+    public static JoystickEX Build(RectNode area, Node windows)
     {
-        var joystick = new JoystickEX { playerArrow = Arrow() };
+        var joystick = new JoystickEX { playerArrow = Arrow(), windows = windows };
         area.Holding(Kit.Sheet("Joystick").With(new Image { Alpha = 0 }).With(new AlphaGroup()).With(joystick).Holding(
             Piece("Ring", Skins.JoystickRing, 280).As(out joystick.JoyOutCircle),
             Piece("Knob", Skins.JoystickKnob, 128).As(out joystick.JoyHandler)));

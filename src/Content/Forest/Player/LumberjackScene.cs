@@ -11,7 +11,7 @@ public static class LumberjackScene
     {
         resources.WeaponResList = [.. Weapons.All.Select(weapon => weapon.Template)];
         resources.ClothesResList = [.. Outfits.All.Select(Outfits.TemplateOf)];
-        new Node("QZGameController").Add(new QZGameController { joystick = JoystickScene.Build(ui.JoystickArea) });
+        new Node("QZGameController").Add(new QZGameController { joystick = JoystickScene.Build(ui.JoystickArea, ui.Windows) });
         return Character();
     }
 

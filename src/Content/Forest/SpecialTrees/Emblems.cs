@@ -7,11 +7,25 @@ public static class Emblems
         Shape.Extruded(0.2f, (0.17f, 0.62f), (-0.4f, -0.08f), (-0.06f, -0.08f), (-0.17f, -0.62f), (0.42f, 0.14f), (0.08f, 0.14f))
             .Painted(Palette.Gold.Between(0.4f, 1));
 
-    public static Shape Dumbbell => (Shape.Rod(new(-0.58f, 0, 0), new(0.58f, 0, 0), 0.08f).Painted(Palette.Steel.Light)
-        + (Weight(0.32f).At(0.24f, 0, 0) + Weight(0.23f).Shaded(1.15f).At(0.39f, 0, 0)).Mirrored()).Turned(0, 0, 20);
+    /// <summary>A flexed arm, as on the power buff's icon.</summary>
+    public static Shape Biceps => Shape.Extruded(0.2f, Outline(
+            (14, 112), (14, 70), (34, 24), (48, 14), (66, 15), (73, 26), (68, 39), (60, 42), (52, 40), (50, 56), (51, 72),
+            (79, 54), (111, 66), (118, 95), (99, 115), (56, 120)))
+        .Painted(Palette.Skin).Speckled(0.1f);
 
-    public static Shape Target => (Shape.Ring(0.44f, 0.15f, 12).Painted(Palette.Water.Dark) + Shape.Cylinder(0.38f, 0.08f, 12).Painted(Palette.Snow)
-        .At(0, -0.04f, 0) + Shape.Ball(0.18f, 8, 2).Painted(Palette.Water.Dark)).Turned(90, 0, 0);
+    /// <summary>Four arrows that point out of a blue disc, as on the range buff's icon.</summary>
+    public static Shape ArrowRing
+    {
+        get
+        {
+            var arrow = Shape.Extruded(0.24f, Outline((64, 14), (80, 32), (71, 32), (71, 43), (57, 43), (57, 32), (48, 32)))
+                .Painted(Palette.Snow);
+            return (Shape.Cylinder(0.47f, 0.12f, 14).Painted(Palette.Water.Light).At(0, -0.06f, 0)
+                    + Shape.Cylinder(0.32f, 0.16f, 14).Painted(Palette.Water.Dark).At(0, -0.08f, 0)
+                    + Shape.Cylinder(0.11f, 0.2f, 10).Painted(Palette.Cream).At(0, -0.1f, 0)).Turned(90, 0, 0)
+                + Shape.Many(4, i => arrow.Turned(0, 0, 45 + i * 90));
+        }
+    }
 
     public static Shape Logs => Shape.Many(3, i => Shape.Log(0.21f, 0.8f).Turned(90, 0, 0).At(0, 0.24f, 0).Turned(0, 0, i * 120)).Turned(0, 25, 0);
 
@@ -31,5 +45,6 @@ public static class Emblems
 
     private static Shape Knob => Shape.Cylinder(0.16f, 0.16f).At(0, -0.08f, 0).Turned(90, 0, 0).At(0, 0.47f, 0);
 
-    private static Shape Weight(float radius) => Shape.Cylinder(radius, 0.15f).Painted(Palette.Red).Speckled().Turned(0, 0, -90);
+    /// <summary>Takes points of a drawing 128 across, with y down, to a shape one unit across about the origin.</summary>
+    private static (float X, float Y)[] Outline(params (float X, float Y)[] drawn) => [.. drawn.Select(p => ((p.X - 64) / 120, (64 - p.Y) / 120))];
 }

@@ -7,8 +7,8 @@ public sealed record SpecialSpecies(TreeModel Model, Func<Shape> Token, Color Gl
     public static IReadOnlyList<SpecialSpecies> All { get; } =
     [
         new(new("Speed tree", Whirlwind, TreeSpecies.White), () => Emblems.Bolt, Palette.SpeedTreeGlow, () => new TreeSpeed()),
-        new(new("Power tree", Blaze, new Trunk(Palette.Iron, 1.3f, 0.27f)), () => Emblems.Dumbbell, Palette.PowerTreeGlow, () => new TreePower()),
-        new(new("Range tree", Parasols, TreeSpecies.White with { Height = 2.2f }), () => Emblems.Target, Palette.RangeTreeGlow, () => new TreeRange()),
+        new(new("Power tree", Blaze, new Trunk(Palette.Iron, 1.3f, 0.27f)), () => Emblems.Biceps, Palette.PowerTreeGlow, () => new TreePower()),
+        new(new("Range tree", Parasols, TreeSpecies.White with { Height = 2.2f }), () => Emblems.ArrowRing, Palette.RangeTreeGlow, () => new TreeRange()),
         new(new("Wood tree", Laden, TreeSpecies.Brown with { Radius = 0.3f }), () => Emblems.Logs, Palette.Gold.Light, () => new TreeWood()),
         new(new("Gem tree", Jewelled, new Trunk(Palette.Snow, 1.4f, 0.2f)), () => Emblems.Gem, Palette.GemTreeGlow, () => new TreeGem()),
     ];

@@ -5,6 +5,12 @@ public static class SpecialTreeTemplates
 {
     private const float TreeScale = 1.2f;
 
+    /// <summary>What reaches out below this height, in the world, is what the player walks up against.</summary>
+    private const float ShoulderHeight = 1.6f;
+
+    /// <summary>Leaves him a little inside the outermost leaves, but within a step of where the axe reaches the trunk.</summary>
+    private const float WidestFooting = 0.7f;
+
     private static readonly MeshStyle Shining = new() { Flash = Color.White.Faded(0.1f), Outline = Color.White, CastsShadow = false };
 
     public static void Register()
@@ -30,12 +36,27 @@ public static class SpecialTreeTemplates
         var tree = TreeTemplates.Build(species.Model, species.NewTree(), new TreeSpecialHealthController(), dappled: false);
         tree.LocalScale = new Vector3(TreeScale);
 
+        // As wide as it looks at his height, so that he stops at its edge, where the axe reaches it, rather than inside it.
+        tree.Get<CapsuleCollider>().Radius = Footing(species.Model.Whole);
+
         var aura = Glimmers.AddEffects(tree, species.Glow);
         var tip = aura.AddPoint("Tip", Vector3.Up * (species.Model.Whole.Bounds.Max.Y + 0.75f)).Add<TreeTipPosition>().Node;
         var emblem = tip.AddModel("Emblem", species.Emblem, yaw: -25, style: Shining);
         emblem.Add(new TweenPlayer(node => node.MoveLocalTo(Axis.Y, 0.25f, 0.9f).Eased(Ease.InOutSine).Yoyo()));
         emblem.Add(new TweenPlayer(node => node.TurnLocalTo(new Vector3(0, 25, 0), 1.4f).Eased(Ease.InOutSine).Yoyo()));
         return tree;
+    }
+
+    private static float Footing(Mesh model)
+    {
+        var widest = TreeTemplates.TrunkRadius;
+        foreach (var vertex in model.Vertices)
+        {
+            if (vertex.Position.Y * TreeScale < ShoulderHeight)
+                widest = float.Max(widest, vertex.Position.XZ.Length());
+        }
+
+        return float.Min(widest, WidestFooting);
     }
 
     private static Node Drop(Mesh mesh)

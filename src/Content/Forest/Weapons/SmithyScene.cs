@@ -28,7 +28,7 @@ public static class SmithyScene
     {
         var plot = MapPlan.Smithy;
         var smithy = new Node("Smithy") { Position = plot.Center };
-        smithy.AddModel("Building", SmithyModel.Building);
+        smithy.AddModel("Building", SmithyModel.Building, style: ModelNodes.Building);
         smithy.AddModel("Coals", SmithyModel.Coals, SmithyModel.Hearth, style: new MeshStyle { Surface = Surface.Unlit, CastsShadow = false });
         smithy.AddPoint("Embers", SmithyModel.Hearth + Vector3.Back * 0.3f).Add(new ParticleEmitter(Embers));
         smithy.AddPoint("Smoke", SmithyModel.ChimneyTop).Add(new ParticleEmitter(Puffs.Smoke));
@@ -37,7 +37,7 @@ public static class SmithyScene
         smithy.ReportsInViewAs(BuildingType.WeaponUpgrade);
         ui.WorldLabels.Holding(
             Kit.Bubble(Kit.Icon(Icons.Axe, 72), Kit.Icon(Icons.ArrowUp, 52))
-                .IconOf(BuildingType.WeaponUpgrade, smithy.AddPoint("Icon", new(-0.6f, 3, 0))));
+                .IconOf(BuildingType.WeaponUpgrade, smithy.AddPoint("Icon", new(-0.6f, 3, 0)), slide: 120));
     }
 
     private static void BuildStand(Plot plot, int weaponCode)
@@ -46,7 +46,7 @@ public static class SmithyScene
         stand.AddModel("Pedestal", SmithyModel.Pedestal).MakeSolid(plot.Width / 2);
         stand.AddZone(BuildingType.Weapon, plot.Zone, Icons.Coin);
 
-        var mount = stand.AddPoint("Mount", Vector3.Up * 0.4f).Add(new Turntable()).Node;
+        var mount = stand.AddPoint("Mount", Vector3.Up * 0.4f).Add(new Turntable { MiddleYaw = 75 }).Node;
         stand.Add(new WeaponLoader { WeaponCode = weaponCode, mount = mount });
     }
 

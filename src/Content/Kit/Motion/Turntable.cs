@@ -1,16 +1,28 @@
 namespace Brackenrow.Content;
 
-/// <summary>Turns its node about the upright axis, also while the game is paused. Each showing starts with the front in view.</summary>
+/// <summary>
+/// Swings its node to and fro about the upright, never so far that a flat thing such as a blade shows only its edge.
+/// </summary>
 public sealed class Turntable : Component
 {
-    private const float StartYaw = 150;
-    private const float DegreesPerSecond = 40;
+    /// <summary>The way it faces in the middle of its swing, which should show a flat thing's broad side.</summary>
+    public float MiddleYaw { get; init; } = 170;
 
-    private float yaw;
+    /// <summary>Either way from the middle: a quarter turn would be edge on.</summary>
+    public const float Reach = 50;
 
-    protected override void OnEnable() => TurnTo(StartYaw);
+    private const float SecondsPerSwing = 7;
 
-    protected override void OnFrame() => TurnTo(yaw + DegreesPerSecond * GameTime.UnscaledDelta);
+    private double startedAt;
 
-    private void TurnTo(float degrees) => Node.LocalRotation = Quaternion.Euler(0, yaw = degrees % 360, 0);
+    protected override void OnEnable()
+    {
+        startedAt = GameTime.UnscaledNow;
+        TurnTo(MiddleYaw);
+    }
+
+    protected override void OnFrame() =>
+        TurnTo(MiddleYaw + Reach * float.Sin((float)(GameTime.UnscaledNow - startedAt) * float.Tau / SecondsPerSwing));
+
+    private void TurnTo(float degrees) => Node.LocalRotation = Quaternion.Euler(0, degrees, 0);
 }

@@ -37,7 +37,9 @@ public static class BagScene
         bag.countdown = bag.body.AddPoint("Countdown");
         bag.countdown.AddZone(Type, MapPlan.BagZone, Icons.Bag);
         bag.countdown.AddPoint("Glitter", Vector3.Up * 0.7f).Add(new ParticleEmitter(Glitter));
-        timer._time1 = bag.countdown.AddLettering(new Vector3(1, 1.85f, 0.2f), new Vector2(2.6f, 0.5f), TextStyle.Outlined(34));
+        var over = bag.countdown.AddPoint("Time left", Vector3.Up * 1.9f);
+        ui.WorldLabels.Holding(Kit.Tag(out timer._time1, Tone.Red, height: 60).At(Anchor.Center).Named("Bag's time left")
+            .With(new OverPoint(over)).With(new ClearOfHud(reach: 160)));
         bag.countdown.Add(timer);
         bag.countdown.Active = false;
 

@@ -39,9 +39,9 @@ public static class FactoryScene
     /// <summary>Answers the chimney's smoke.</summary>
     private static ParticleEmitter AddCabin(Node yard)
     {
-        var cabin = yard.AddModel("Cabin", SawmillModel.Cabin, new Vector3(-0.55f, 0, 0.65f), yaw: 18);
+        var cabin = yard.AddModel("Cabin", SawmillModel.Cabin, new Vector3(-0.55f, 0, 0.65f), yaw: 18, ModelNodes.Building);
         cabin.Add(new BoxCollider { Size = new Vector3(2.9f, 3, 2.1f), Center = Vector3.Up });
-        yard.AddModel("Planks", SawmillModel.Planks, new Vector3(-1.75f, 0, -1.15f), yaw: 20).MakeSolid(0.45f);
+        yard.AddModel("Planks", SawmillModel.Planks, new Vector3(-1.95f, 0, -1.45f), yaw: 20).MakeSolid(0.45f);
         return cabin.AddPoint("Smoke", SawmillModel.ChimneyTop).Add(new ParticleEmitter(Puffs.Smoke) { PlayOnEnable = false });
     }
 

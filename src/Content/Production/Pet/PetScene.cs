@@ -62,7 +62,8 @@ public static class PetScene
         node.AddModel("Straw", CageModel.Straw);
         node.Add<Health>();
         node.Add(cage);
-        ui.WorldLabels.Holding(Labels(cage).With(new UITargetObj { target = node.AddPoint("Top", Vector3.Up * 2.7f), activeOnStart = true }));
+        ui.WorldLabels.Holding(Labels(cage).With(new UITargetObj { target = node.AddPoint("Top", Vector3.Up * 2.7f), activeOnStart = true })
+            .With(new ClearOfHud(reach: 200)));
     }
 
     private static RectNode Labels(Cage cage)

@@ -8,10 +8,10 @@ public static class CarStationScene
     public static void Build(UiRoot ui)
     {
         var station = new Node("CarStation") { Position = MapPlan.CarStation.Center };
-        station.AddModel("Garage", GarageModel.Garage, new Vector3(-0.15f, 0, 0.2f), yaw: 14)
+        station.AddModel("Garage", GarageModel.Garage, new Vector3(-0.15f, 0, 0.2f), yaw: 14, ModelNodes.Building)
             .Add(new BoxCollider { Size = new Vector3(2.5f, 3, 2.1f), Center = Vector3.Up });
-        station.AddModel("Pump", GarageModel.Pump, new Vector3(1.45f, 0, -1.1f), yaw: 14).MakeSolid(0.3f);
-        station.AddModel("Tyres", GarageModel.Tyres, new Vector3(-1.65f, 0, -1.05f)).MakeSolid(0.3f);
+        station.AddModel("Pump", GarageModel.Pump, new Vector3(1.95f, 0, -1.2f), yaw: 14).MakeSolid(0.3f);
+        station.AddModel("Tyres", GarageModel.Tyres, new Vector3(-1.75f, 0, -1.65f)).MakeSolid(0.3f);
         station.AddZone(Type, MapPlan.CarStation.Zone, Icons.Truck);
         ui.Windows.Holding(Window().WindowOf(Type));
     }

@@ -21,7 +21,7 @@ public static class TruckScene
 
         truck.car.ReportsInViewAs(UITrigger.BuildingType.Car);
         root.AddModel("Bay", GarageModel.Bay(MapPlan.TruckBay.Width, MapPlan.TruckBay.Depth), MapPlan.TruckBay.Center, style: new() { CastsShadow = false });
-        ui.WorldLabels.Holding(LoadLabel().IconOf(UITrigger.BuildingType.Car, over: truck.car, offset: new Vector2(0, 250)));
+        ui.WorldLabels.Holding(LoadLabel().IconOf(UITrigger.BuildingType.Car, over: truck.car, offset: new Vector2(0, 250), slide: 150));
         ui.Places.TruckState.Holding(StateStrip());
         return root.Add(truck);
     }

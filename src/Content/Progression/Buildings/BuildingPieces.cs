@@ -16,7 +16,7 @@ public static class BuildingPieces
         /// Stands a piece on a point of the world for as long as a building of that type is in view; see <see cref="ReportsInViewAs"/>.
         /// Hang it on <see cref="UiRoot.WorldLabels"/>.
         /// </summary>
-        /// <param name="slide">How far it may leave that point to stay clear of the HUD.</param>
+        /// <param name="slide">How far it may leave that point, across and up or down, to stay clear of the HUD.</param>
         public RectNode IconOf(UITrigger.BuildingType type, Node over, Vector2 offset = default, float slide = 0)
         {
             piece.Named($"{type} icon").At(Anchor.Center).Pivot = Anchor.Bottom;

@@ -6,6 +6,9 @@ public static class Zones
     private const float Zoom = 1.15f;
     private const float MarkerSize = 2.2f * Plot.ZoneRadius;
 
+    /// <summary>The outer edge of the dashed ring on the pad.</summary>
+    public const float RingRadius = MarkerSize / 2 * 0.9f;
+
     private static readonly ParticleEffect Ripples = new()
     {
         Loops = true,
@@ -35,8 +38,8 @@ public static class Zones
         {
             var zone = new Node($"{trigger.buildingType} zone", building) { Position = at, Rotation = Quaternion.Identity };
 
-            // Smaller than the marker by about the player's own girth, so that it answers when his feet are on it.
-            zone.Add(new CapsuleCollider { IsTrigger = true, Radius = Plot.ZoneRadius - 0.15f, Center = Vector3.Up, Height = 4 });
+            // Smaller than the ring by the player's own girth, so that it answers when his feet are in the ring, and only then.
+            zone.Add(new CapsuleCollider { IsTrigger = true, Radius = RingRadius - LumberjackScene.Radius, Center = Vector3.Up, Height = 4 });
             zone.Add(new ZoomTrigger { TargetZoom = Zoom });
             zone.AddDecal("Pad", Pad, new Vector2(MarkerSize), height: 0.03f);
 

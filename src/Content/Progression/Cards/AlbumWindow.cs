@@ -27,14 +27,9 @@ internal static class AlbumWindow
 
     private static RectNode Tab(ToggleGroup group, CardType page, string term, out Toggle toggle)
     {
-        var tab = Kit.Tab(group, out toggle, out var caption).Saying(term).Holding(
+        return Kit.Tab(group, out toggle, out _).Saying(term).Holding(
             Kit.Dot().With(new NewFragment((ItemType)page)),
             CardPieces.NewTag().At(Anchor.TopLeft, 52, -4).With(new NewMessage(page)));
-
-        // The album writes the chosen tab's name in grey, which needs a light face and no outline.
-        (caption.OutlineWidth, caption.ShadowColor, caption.FontSize) = (0, Color.Clear, 46);
-        toggle.Mark!.Get<Image>().Sprite = Skins.Button(Tone.Snow, tab.Height);
-        return tab;
     }
 
     private static RectNode Slot(FragmentType type)

@@ -9,7 +9,7 @@ public static class StoreScene
     {
         new Node("Store pitch") { Position = MapPlan.Store.Center }.AddModel("Pitch", WagonModel.Pitch);
         var store = new Node("Store") { Position = MapPlan.Store.Center };
-        var wagon = store.AddModel("Wagon", WagonModel.Wagon, new Vector3(0, 0, 0.1f), yaw: 16);
+        var wagon = store.AddModel("Wagon", WagonModel.Wagon, new Vector3(0, 0, 0.1f), yaw: 16, ModelNodes.Building);
         wagon.Add(new PopIn());
         wagon.AddPoint("Twinkle", new Vector3(0, 1.8f, -1.2f)).Add(new ParticleEmitter(Twinkle));
         store.Add(new BoxCollider { Size = new Vector3(MapPlan.Store.Width, 3, 1.9f), Center = Vector3.Up });

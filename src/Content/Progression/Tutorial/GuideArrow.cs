@@ -1,14 +1,15 @@
 namespace Brackenrow.Content;
 
 /// <summary>
-/// Shows the way to the tutorial's target: one arrow circles the player, and another bobs over the target itself. Both are on the
-/// canvas, where no tree can hide them.
+/// Shows the way to the tutorial's target: an arrow bobs over the target itself where the HUD leaves it room, and otherwise another
+/// circles the player and points the way. Both are on the canvas, where no tree can hide them.
 /// </summary>
-public sealed class GuideArrow(Guide_LookBuild holder, RectNode pointer, RectNode marker) : Component
+public sealed class GuideArrow(Guide_LookBuild holder, RectNode pointer, RectNode marker, HudRoom room) : Component
 {
     private const float Orbit = 270;
     private const float ChestHeight = 110;
-    private const float BelowTheBubble = 280;
+    private const float OverTheTarget = 120;
+    private const float Bob = 18;
 
     // Any nearer, and the two arrows would run into each other.
     private const float PointerRange = 4;
@@ -19,11 +20,11 @@ public sealed class GuideArrow(Guide_LookBuild holder, RectNode pointer, RectNod
         <path d="M62 27L33 60M51 70v54" fill="none" stroke="#FFF" stroke-width="7" stroke-linecap="round" opacity=".7"/>
         """);
 
-    public static RectNode Build(Guide_LookBuild holder)
+    public static RectNode Build(Guide_LookBuild holder, HudRoom room)
     {
         var (pointer, marker) = (Kit.Icon(Arrow, 140), Kit.Icon(Arrow, 120));
         marker.LocalEulerAngles = new Vector3(0, 0, 180);
-        return Kit.Sheet("GuideArrow", marker, pointer).With(new GuideArrow(holder, pointer, marker));
+        return Kit.Sheet("GuideArrow", marker, pointer).With(new GuideArrow(holder, pointer, marker, room));
     }
 
     /// <summary>The direction to walk in, with north as y. It leads through the gate where the straight way would meet the fence.</summary>
@@ -44,14 +45,15 @@ public sealed class GuideArrow(Guide_LookBuild holder, RectNode pointer, RectNod
         if (holder.build is not { } target)
             return;
 
-        var (ui, bob) = (QZUIController.Instance, 18 * (float)double.SinPi(3 * GameTime.UnscaledNow));
+        var (ui, bob) = (QZUIController.Instance, Bob * (float)double.SinPi(3 * GameTime.UnscaledNow));
+        var spot = ui.PointOver(target) + new Vector2(0, OverTheTarget);
+        marker.AnchoredPosition = spot + new Vector2(0, bob);
+        marker.Active = room.Clearing(Rect.Around(spot + Screen.Size / 2, marker.Size + new Vector2(0, 2 * Bob)), Vector2.Zero) is not null;
+
+        // One arrow is enough: the one over the target, if it has room.
         var heading = (WayTo(target.Position) * new Vector2(1, Maths.Sin(MapPlan.CameraPitch))).Normalized;
         pointer.AnchoredPosition = ui.PointOver(holder.Node) + new Vector2(0, ChestHeight) + heading * (Orbit + bob);
         pointer.LocalEulerAngles = new Vector3(0, 0, -Maths.Atan2(heading.X, heading.Y));
-        pointer.Active = Vector3.Distance(holder.Node.Position, target.Position) > PointerRange;
-
-        var spot = ui.PointOver(target);
-        marker.AnchoredPosition = spot + new Vector2(0, 120 + bob);
-        marker.Active = spot.Y < BelowTheBubble;
+        pointer.Active = !marker.Active && Vector3.Distance(holder.Node.Position, target.Position) > PointerRange;
     }
 }

@@ -16,7 +16,8 @@ public static class TutorialScene
         });
 
         var holder = player.AddPoint("Guide").Add<Guide_LookBuild>();
-        ui.Hud.Holding(GuideArrow.Build(holder).As(out holder.jiantou).Hidden(), DragHint.Build(), Bubble());
+        ui.WorldLabels.Holding(GuideArrow.Build(holder, ui.Room).As(out holder.jiantou).Hidden());
+        ui.Hud.Holding(DragHint.Build(), Bubble().With(new BehindWindows(ui.Room)));
     }
 
     private static RectNode Bubble()

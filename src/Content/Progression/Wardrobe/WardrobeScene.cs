@@ -31,11 +31,11 @@ public static class WardrobeScene
         shop.AddModel("Building", Shape.Of(
             Shop.At(0, 0, 0.3f),
             Dummy(Palette.Azure, Hats.Straw()).At(-1.3f, 0, -1.1f),
-            Dummy(Palette.Red, Hats.Horned()).At(1.35f, 0, -1.1f)));
+            Dummy(Palette.Red, Hats.Horned()).At(1.35f, 0, -1.1f)), style: ModelNodes.Building);
         shop.Add(new BoxCollider { Size = new Vector3(plot.Width, 4, plot.Depth) });
         shop.AddZone(BuildingType.Wardrobe, plot.Zone, Icons.Shirt);
         shop.ReportsInViewAs(BuildingType.Wardrobe);
-        ui.WorldLabels.Holding(Kit.Bubble(Kit.Icon(Icons.Shirt, 72)).IconOf(BuildingType.Wardrobe, shop.AddPoint("Icon", new(0, 3.2f, 0))));
+        ui.WorldLabels.Holding(Kit.Bubble(Kit.Icon(Icons.Shirt, 72)).IconOf(BuildingType.Wardrobe, shop.AddPoint("Icon", new(0, 3.2f, 0)), slide: 120));
         ui.Windows.Holding(WardrobeWindow.Build());
     }
 

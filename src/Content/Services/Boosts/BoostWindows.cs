@@ -15,7 +15,7 @@ public static class BoostWindows
                     Subject(Icons.Goods).As(out view.icon_3))),
                 Kit.Caption(out view.text_des),
                 Kit.Compare(Icons.Speed, out view.text_xiaolv, out view.text_buffOld, out view.text_buffNew),
-                BoostPieces.TimeLeft(out view.text_time),
+                BoostPieces.TimeLeft(out view.text_time).As(out view.timeLine),
                 Kit.Spacer(12),
                 Kit.VideoButton(out _, LocTermKeys.Boost_FiveMinutes).Playing(RewardVideoName.ad_truck_time, ButtonAnName.氮气加速)
                     .Giving(out view.adbtn).WithGemBonus(out view.text_DiamondReward))
@@ -29,7 +29,7 @@ public static class BoostWindows
             Kit.Showcase(Kit.Portrait(Icons.Energy, Tone.Purple)),
             Kit.Caption(LocTermKeys.D_ad_whirlwind_UI_desc_2),
             Kit.Compare(Icons.Skill, LocTermKeys.D_ad_whirlwind_UI_desc_1, out var plain, out var boosted),
-            BoostPieces.TimeLeft(out view.residuetime),
+            BoostPieces.TimeLeft(out view.residuetime).As(out view.residueLine),
             Kit.VideoButton(out _, LocTermKeys.Boost_TenMinutes).Playing(RewardVideoName.ad_energy_time, ButtonAnName.双倍能量)
                 .Giving(out view.adbtn),
             Kit.Caption(LocTermKeys.D_ad_whirlwind_UI_desc_3));

@@ -62,6 +62,9 @@ public sealed class UIHouse : TranslatedView
 
     public Label lbTitleAutoRain = null!;
     public Image remainingTimeProgress = null!;
+
+    /// <summary>The bar of the time left, shown only while it rains.</summary>
+    public Node rainTime = null!;
     public CDTimer cDTimer = null!;
     public Button btAdForActive = null!;
     public SimpleRewardVideoButton rainAdButton = null!;
@@ -80,6 +83,7 @@ public sealed class UIHouse : TranslatedView
     private void FlushLabelAutoRain(double secondsLeft)
     {
         remainingTimeProgress.FillAmount = (float)secondsLeft / DoubleSystem.MaxSeconds;
+        rainTime.Active = secondsLeft > 0;
         lbTitleAutoRain.Text = BoostTexts.WithState(LocTerms.D_ArtificialRainfall, secondsLeft > 0, heightLightColor, inactivatedColor);
     }
 
@@ -169,6 +173,9 @@ public sealed class UIHouse : TranslatedView
         playerData.TreeInventory -= grown;
         playerData.CoinValue -= GetBuyTreeNeedCoin(grown);
         (reduceText.Text, reduceText.Node.Active) = ($"<b>-{grown}", true);
+
+        // The bought trees shrink the range; the slider starts again from its middle rather than at the end.
+        RefreshBuyTreeInfo(isEnable: true);
         Tween.After(1, () => reduceText.Node.Active = false);
     }
 

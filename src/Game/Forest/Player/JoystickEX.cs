@@ -13,6 +13,9 @@ public sealed class JoystickEX : Component, IPressHandler, IDragHandler
     public Node JoyHandler = null!;
     public Node playerArrow = null!;
 
+    /// <summary>The layer of the windows. One that opens by itself while the stick is held brings the stick to rest.</summary>
+    public Node windows = null!;
+
     /// <summary>A finger is down, whether it steers or not.</summary>
     public bool isMoveing;
 
@@ -23,6 +26,7 @@ public sealed class JoystickEX : Component, IPressHandler, IDragHandler
     private readonly InputAxis m_VerticalVirtualAxis = new(InputAxis.Vertical);
     private Vector2 m_TouchDownPoint;
     private Vector2 tilt;
+    private int windowsAtPress;
 
     /// <summary>The skill carries the character north until the finger says otherwise.</summary>
     /// <remarks>At its end a held finger steers again at once, for one that keeps still sends no further drag.</remarks>
@@ -32,6 +36,7 @@ public sealed class JoystickEX : Component, IPressHandler, IDragHandler
     {
         m_TouchDownPoint = ConvertTouchPoint(pointer.Position);
         JoyOutCircle.LocalPosition = JoyHandler.LocalPosition = new Vector3(m_TouchDownPoint, 0);
+        windowsAtPress = OpenWindows();
         SetHeld(true);
         Radio.Emit(QZEvent.GUIDE_CLICK, GuideType.FirstClick_1);
         BreakAttackOnMove();
@@ -57,6 +62,13 @@ public sealed class JoystickEX : Component, IPressHandler, IDragHandler
 
     protected override void OnStart() => Show(false);
 
+    /// <summary>The press stays with the stick, so the window takes nothing from it, and only a new press walks again.</summary>
+    protected override void OnFrame()
+    {
+        if (isMoveing && OpenWindows() > windowsAtPress)
+            LetGo();
+    }
+
     protected override void OnLateFrame()
     {
         if (!isMoveing)
@@ -71,6 +83,15 @@ public sealed class JoystickEX : Component, IPressHandler, IDragHandler
         LetGo();
         m_HorizontalVirtualAxis.Unregister();
         m_VerticalVirtualAxis.Unregister();
+    }
+
+    private int OpenWindows()
+    {
+        var open = 0;
+        foreach (var window in windows.Children)
+            open += window.Active ? 1 : 0;
+
+        return open;
     }
 
     private Vector2 ConvertTouchPoint(Vector2 touchedP) => RectNode.ScreenToLocal(touchedP);

@@ -10,7 +10,7 @@ public sealed class UIWeapon : WeaponWindow
     public Label lbPower = null!;
     public Label lbPowerNext = null!;
 
-    /// <summary>Says why there is no deal: a weapon won at the smithy could never be taken up again.</summary>
+    /// <summary>Says why there is no deal: the player holds this weapon already, or a better one, which could never be taken up again.</summary>
     public Node weakerWarning = null!;
 
     private int weaponCode = 1;
@@ -19,6 +19,8 @@ public sealed class UIWeapon : WeaponWindow
     private int Price => QZGameFormula.WeaponPrice(weaponCode);
 
     private bool IsWeaker => weaponCode < playerData.CurrentWeapon;
+
+    private bool IsHeld => weaponCode == playerData.CurrentWeapon;
 
     private int KeptLevel => int.Min(playerData.WeaponLevel, RowOf(weaponCode).maxLevel);
 
@@ -46,14 +48,16 @@ public sealed class UIWeapon : WeaponWindow
     private void CheckButtonState()
     {
         var unlocked = playerData.GetWeaponUnlock(weaponCode);
-        (btBuy.Node.Active, btEquip.Node.Active) = (!unlocked && !IsWeaker, unlocked && !IsWeaker);
+        var offers = !IsWeaker && !IsHeld;
+        (btBuy.Node.Active, btEquip.Node.Active) = (!unlocked && offers, unlocked && offers);
         if (!unlocked)
             ShowOffer(btBuy, btBuyLabel, Price, "D_Button_Buy");
     }
 
     private void ComparePower()
     {
-        weakerWarning.Active = IsWeaker;
+        weakerWarning.Active = IsWeaker || IsHeld;
+        LocalizeTool.ChangeTerm(weakerWarning.Get<Label>(), IsHeld ? "WeaponIsHeld" : "WeaponIsWeaker");
         lbPower.Text = QZGameController.Instance.CalBaseAtk().ToString();
         lbPowerNext.Text = RowOf(weaponCode).DmgAt(KeptLevel).ToString();
         lbPowerNext.Color = IsWeaker ? weakerWarning.Get<Label>().Color : gainColor;

@@ -11,6 +11,9 @@ public sealed class UIInstall : RadioComponent
     /// <summary>The mail button, which one shop does not allow.</summary>
     public Node? email;
 
+    /// <summary>Says that no mail program could be opened.</summary>
+    public Node noMail = null!;
+
     /// <summary>On while sound is audible.</summary>
     public QZToggle sourceToggel = null!;
 
@@ -41,6 +44,9 @@ public sealed class UIInstall : RadioComponent
         email = null;
     }
 
+    /// <summary>Asks the system to write a mail to a friend, and says so when it cannot.</summary>
+    public void TellAFriend(string address) => noMail.Active = !Runtime.Host.OpenAddress(address);
+
     private static void LanguageTranslate(int index) => Localisation.CurrentIndex = index;
 
     private static void VibratorToggleValue(bool b) => Data.Vibration = b;
@@ -55,6 +61,7 @@ public sealed class UIInstall : RadioComponent
     private void DisplayUI(int eventId)
     {
         Node.Active = true;
+        noMail.Active = false;
         ShowSavedState();
     }
 

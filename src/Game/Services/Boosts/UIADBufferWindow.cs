@@ -12,6 +12,9 @@ public sealed class UIADBufferWindow : TranslatedView
     public Label text_buffNew = null!;
     public Label text_des = null!;
     public Label text_time = null!;
+
+    /// <summary>The line of the time left, shown only while the boost runs.</summary>
+    public Node timeLine = null!;
     public Label text_DiamondReward = null!;
 
     /// <summary>The pictures of the truck, the factory and the goods.</summary>
@@ -76,7 +79,11 @@ public sealed class UIADBufferWindow : TranslatedView
         analytics.btnName = offer.ButtonName;
     }
 
-    private void ADTimeRemaining() => text_time.Text = BoostTexts.TimeLeft(currType);
+    private void ADTimeRemaining()
+    {
+        text_time.Text = BoostTexts.TimeLeft(currType);
+        timeLine.Active = playerData.GetADTime(currType) > 0;
+    }
 
     private void NormalBtn() => Node.Active = false;
 

@@ -8,6 +8,9 @@ public sealed class UIEnergyBuffWindow : RadioComponent
 
     public SimpleRewardVideoButton adbtn = null!;
     public Label residuetime = null!;
+
+    /// <summary>The line of the time left, shown only while the boost runs.</summary>
+    public Node residueLine = null!;
     public Button btn_close = null!;
     public SkillTimeController btskill = null!;
 
@@ -37,6 +40,7 @@ public sealed class UIEnergyBuffWindow : RadioComponent
         while (true)
         {
             residuetime.Text = BoostTexts.TimeLeft(ADBufferType.ad_energy_time);
+            residueLine.Active = GameApplication.App.playerData.GetADTime(ADBufferType.ad_energy_time) > 0;
             yield return Wait.Seconds(1);
         }
     }

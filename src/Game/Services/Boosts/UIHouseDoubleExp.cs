@@ -14,6 +14,9 @@ public sealed class UIHouseDoubleExp : Component
 
     public Label EXPDiamondReward = null!;
     public Image EXPTimeProgress = null!;
+
+    /// <summary>The bar of the time left, shown only while the boost runs.</summary>
+    public Node EXPTime = null!;
     public Button EXPbtAdForActive = null!;
     public Color heightLightColor;
     public Color inactivatedColor;
@@ -44,6 +47,7 @@ public sealed class UIHouseDoubleExp : Component
         var seconds = App.playerData.GetADTime(ADBufferType.ad_exp_time);
         EXPlbTitleAuto.Text = LocTerms.D_RemainingTime + BoostTexts.TimeLeft(ADBufferType.ad_exp_time);
         EXPTimeProgress.FillAmount = seconds / MaxSeconds;
+        EXPTime.Active = seconds > 0;
         Show(seconds > 0);
     }
 

@@ -23,6 +23,7 @@ public class HouseTests
         Assert.Equal(game.Data.CoinValue.ToString(), House.lbButtonBuyNeedCoin.Text);
         game.Click(House.btBuy);
         Assert.Equal((170, 980, (HugeNum)0), (game.Forest.CurrentTreeCount, game.Data.TreeInventory, game.Data.CoinValue));
+        Assert.Equal((80, 40), (slider.Max, slider.Value));
 
         // The stock limits the slider, and a video refills it.
         game.Data.TreeInventory = 5;

@@ -25,7 +25,8 @@ public class WalkingTests
         game.RunFor(0.4f);
         Assert.Equal(speed * 1.2f, SpeedOver(game, 0.2f), 0.01f);
 
-        Action[] interruptions = [() => game.Release(), () => game.Minimise(TimeSpan.FromSeconds(1)), HideAndShow];
+        var offer = Stage.Find<UISuperTreeWindow>(includeInactive: true)!;
+        Action[] interruptions = [() => game.Release(), () => game.Minimise(TimeSpan.FromSeconds(1)), HideAndShow, OfferBuff];
         foreach (var interrupt in interruptions)
         {
             game.PutPlayerAt(OpenGround);
@@ -38,10 +39,69 @@ public class WalkingTests
             game.Release();
         }
 
+        // The window took nothing from the press that the stick kept.
+        Assert.True(offer.Node.Active);
+        offer.Node.Active = false;
         game.Steer(Vector2.UnitY);
         Assert.True(SpeedOver(game, 0.2f) > 1);
 
         void HideAndShow() => (joystick.Node.Active, joystick.Node.Active) = (false, true);
+
+        // A felled special tree's offer, which opens by itself; he goes on dragging, and lets go over its button.
+        void OfferBuff()
+        {
+            Radio.Emit(QZEvent.OPEN_AD_WINDOW, ADBufferType.ad_power_time, (Action<Tree.TreeType, bool>)((_, _) => { }));
+            game.Drag(offer.btn_normal.Middle(), steps: 5);
+        }
+    });
+
+    [Theory]
+    [InlineData(-0.35f)]
+    [InlineData(0.35f)]
+    public void He_walks_north_out_of_the_garage_ring_past_its_tyres_and_pump(float east) => PlayedGame.Play(game =>
+    {
+        game.PutPlayerAt(MapPlan.CarStation.Zone);
+        game.Steer(new Vector2(east, 1).Normalized);
+        game.RunFor(3);
+        Assert.True(game.Player.Position.Z > MapPlan.CarStation.Center.Z + 1, $"He stuck at {game.Player.Position}.");
+    });
+
+    /// <summary>Two solid things on his ways either touch or leave him room to pass: a gap narrower than he is holds him.</summary>
+    [Fact]
+    public void Props_on_his_ways_leave_no_gap_that_catches_him() => PlayedGame.Play(game =>
+    {
+        (string, string)[] neighbours =
+        [
+            ("Tyres", "Garage"), ("Pump", "Garage"), ("Planks", "Cabin"), ("Woodpile", "Landmark"), ("Garden tree", "Lantern"),
+            ("Landmark", "Landmark"), ("Garden tree", "Pump"), ("Garden tree", "Landmark"), ("Landmark", "Bench"),
+        ];
+        var radius = game.Player.Get<CapsuleCollider>().Radius;
+        var found = new List<Collider>();
+        foreach (var (name, other) in neighbours)
+        {
+            foreach (var prop in Stage.FindAll<CapsuleCollider>().Where(collider => collider.Node.Name == name && !collider.IsTrigger))
+            {
+                // Wherever he could stand against the prop, he touches the other only if the two touch each other.
+                for (var degrees = 0; degrees < 360; degrees += 5)
+                {
+                    var way = new Vector3(float.Cos(float.DegreesToRadians(degrees)), 0, float.Sin(float.DegreesToRadians(degrees)));
+                    var spot = prop.Node.Position + way * (prop.Radius * prop.Node.WorldScale.X + radius + 0.01f) + Vector3.Up;
+                    Physics.Overlap(spot, radius, found);
+                    found.RemoveAll(collider => collider.IsTrigger || collider == prop);
+
+                    // Touching two others, he would be standing in one of them.
+                    if (found.Count > 1)
+                        continue;
+
+                    foreach (var pinch in found.Where(collider => collider.Node.Name == other))
+                    {
+                        Physics.Overlap(prop, found);
+                        Assert.True(found.Contains(pinch), $"He is caught between {prop.Node.Path} and {pinch.Node.Path} at {spot}.");
+                        break;
+                    }
+                }
+            }
+        }
     });
 
     [Fact]

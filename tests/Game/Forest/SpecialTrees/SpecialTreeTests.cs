@@ -150,6 +150,22 @@ public class SpecialTreeTests
         game.RunUntil(() => opened && Stage.Find<FragmentFly>() is null, seconds: 3);
     });
 
+    [Fact]
+    public void The_axe_strikes_a_special_tree_from_beside_it() => PlayedGame.Play(game =>
+    {
+        FinishTutorial(game);
+        game.Forest.specialTree_R_P_Max = 5;
+        var tree = Plant(game, Gem);
+        game.RunFor(QZResources.Instance.mapConf.reviveTime + 3);
+        var blood = game.App.specialTreeCtr.Kinds[Gem].blood;
+
+        // Beside it, just clear of its crystals.
+        game.PutPlayerAt(tree.Node.Position + 1.8f * Vector3.Back);
+        game.Player.EulerAngles = Vector3.Zero;
+        game.RunFor(3);
+        Assert.True(game.App.specialTreeCtr.Kinds[Gem].blood < blood);
+    });
+
     private static void FinishTutorial(PlayedGame game)
     {
         game.Data.Guide_StageSav(GuideType.GuideEventGiven);

@@ -59,12 +59,18 @@ public class SmithyTests
         game.Leave();
         Assert.Equal((5, 0, row.DmgAt(5)), (game.Data.WeaponLevel, game.Data.CoinValue, game.Controller.realDmg));
 
+        // The stand of the weapon in his hands is empty, and says so.
         game.Enter(BuildingType.Weapon);
-        Assert.False(window.Node.Active || stand.mount.Children[0].Active);
+        Assert.True(window.weakerWarning.ActiveInHierarchy && !stand.mount.Children[0].Active);
+        Assert.Equal("You are already holding this one.", window.weakerWarning.Get<Label>().Text);
+        Assert.False(window.btBuy.Node.Active || window.btEquip.Node.Active);
+        game.Leave();
 
         game.Data.CurrentWeapon = 3;
         game.RunFor(0.3f);
+        game.Enter(BuildingType.Weapon);
         Assert.True(window.weakerWarning.ActiveInHierarchy && stand.mount.Children[0].Active);
+        Assert.Equal("You already hold a better weapon.", window.weakerWarning.Get<Label>().Text);
         Assert.False(window.btBuy.Node.Active || window.btEquip.Node.Active);
 
         game.Leave();
@@ -74,6 +80,21 @@ public class SmithyTests
         game.Enter(BuildingType.WeaponUpgrade);
         Assert.Equal(Weapons.All[1].Name, HeldBy(game).Name);
         Assert.Equal(row.DmgAt(5).ToString(), Stage.Find<UIWeaponUpgrade>()!.lbPower.Text);
+    });
+
+    [Fact]
+    public void The_weapon_on_show_never_turns_its_edge_to_the_player() => PlayedGame.Play(game =>
+    {
+        game.Enter(BuildingType.WeaponUpgrade);
+        var (stand, widest) = (Stage.Find<UIWeaponUpgrade>()!.weaponPoint.Parent!, 0f);
+        var middle = stand.Get<Turntable>().MiddleYaw;
+        for (var step = 0; step < 12 / Runtime.StepSeconds; step++)
+        {
+            game.Step();
+            widest = float.Max(widest, float.Abs(Maths.DeltaAngle(middle, stand.LocalEulerAngles.Y)));
+        }
+
+        Assert.InRange(widest, 30, 60);
     });
 
     private static Node HeldBy(PlayedGame game) => game.Controller.meleeManager.Weapon!.Node;

@@ -38,6 +38,46 @@ public class BuildingZoneTests
     });
 
     [Fact]
+    public void The_drawn_ring_is_the_zone_so_a_step_off_it_ends_the_visit() => PlayedGame.Play(game =>
+    {
+        var zone = game.Zone(BuildingType.WeaponUpgrade);
+        var window = Stage.FindAll<UIListener>(includeInactive: true).Single(listener => listener.UIType == BuildingType.WeaponUpgrade).Node;
+        var (inside, outside) = (zone.Node.Position + Vector3.Back * (Zones.RingRadius - 0.1f), zone.Node.Position + Vector3.Back * (Zones.RingRadius + 0.1f));
+
+        game.PutPlayerAt(outside);
+        game.RunFor(0.3f);
+        Assert.False(window.Active, "His feet are off the ring.");
+        game.PutPlayerAt(inside);
+        game.RunFor(0.3f);
+        Assert.True(window.Active);
+
+        // Closed with its button, it stays shut until he has left, and his feet tell when he has.
+        game.Click(window.GetAllInChildren<Button>().First(button => button.Node.Name.Contains("Close")));
+        game.RunFor(0.3f);
+        game.PutPlayerAt(outside);
+        game.RunFor(0.3f);
+        game.PutPlayerAt(inside);
+        game.RunFor(0.3f);
+        Assert.True(window.Active);
+    });
+
+    [Theory]
+    [InlineData("CarStation/Garage")]
+    [InlineData("Next map sign/Posts")]
+    [InlineData("Next map sign/Board")]
+    [InlineData("Smithy/Building")]
+    [InlineData("Wardrobe/Building")]
+    [InlineData("Factory/Cabin")]
+    [InlineData("House/Cabin")]
+    [InlineData("Workshops/WorkShop1/House")]
+    public void A_building_between_him_and_the_camera_lets_him_be_seen_through_it(string path) => PlayedGame.Play(game =>
+    {
+        var walls = Stage.FindAll<MeshView>(includeInactive: true).Where(view => view.Node.Path.EndsWith(path, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(walls);
+        Assert.All(walls, wall => Assert.True(wall.Style.YieldsToFocus));
+    });
+
+    [Fact]
     public void An_icon_follows_its_building_while_that_is_in_view_and_reporting() => PlayedGame.Play(game =>
     {
         var building = new Node("Building").AddModel("Walls", Shape.Box(1, 1, 1), MapPlan.Factory.Center);

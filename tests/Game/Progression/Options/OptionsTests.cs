@@ -40,6 +40,10 @@ public class OptionsTests
 
             game.Click((RectNode)settings.email!);
             Assert.StartsWith("mailto:", Assert.Single(game.Host.OpenedAddresses));
+            Assert.False(settings.noMail.Active);
+            game.Host.OpensAddresses = false;
+            game.Click((RectNode)settings.email!);
+            Assert.True(settings.noMail.ActiveInHierarchy, "The player hears that no mail program opened.");
             game.Click(settings.btnClose);
 
             var hud = UIMain.instance;

@@ -40,7 +40,7 @@ public sealed class UIChallenge : RadioComponent
         rewards.ShowFragments(goldBox);
 
         var (hasFree, hasVideo) = (playerData.forestry_Challenge > 0, playerData.forestry_residuenum > 0);
-        (NoAdvEnter.Active, AdvEnter.Active, TimesTip.Active) = (hasFree, hasVideo && !hasFree, !hasVideo);
+        (NoAdvEnter.Active, AdvEnter.Active, TimesTip.Active) = (hasFree, hasVideo && !hasFree, !hasFree && !hasVideo);
     }
 
     protected override void OnWoken()

@@ -1,0 +1,76 @@
+namespace Brackenrow.Tests;
+
+public class WorldLabelRoomTests
+{
+    /// <summary>Pieces of the world labels that are not labels of a place: what flies, and the tutorial's arrows.</summary>
+    private static readonly string[] NotLabels = ["UIFactory", "Flying wood", "GuideArrow"];
+
+    [Fact]
+    public void Every_world_label_that_shows_is_whole_on_the_screen_and_clear_of_the_hud_and_the_windows() => PlayedGame.Play(game =>
+    {
+        game.RunFor(CameraRig.OpeningSeconds);
+        for (var id = 1; id <= 3; id++)
+            game.BuyWorkshop(id);
+
+        game.Give(coins: 1e9, gems: 500);
+        QZGameController.Instance.carBehavior.Bag.Appear(MapPlan.TruckBay.Center);
+        var ui = Stage.FindAll<Canvas>().Single(canvas => canvas.Node.Name == "UI").Node;
+        var (labels, covers) = (ui.Child("WorldLabels"), new[] { ui.Child("Hud"), ui.Child("Counters"), ui.Child("Windows"), ui.Child("Overlays") });
+
+        // Each place, once from its ring, with its window open, and once from a few steps to the north-east and the south-west.
+        Vector3[] offsets = [Vector3.Zero, new(3.5f, 0, 3), new(-3.5f, 0, -3)];
+        var spots = MapPlan.PlotsWithZones.SelectMany(plot => offsets.Select(offset => plot.Zone + offset)).Append(MapPlan.Spawn);
+        var (faults, shownLabels) = (new List<string>(), new HashSet<string>());
+        foreach (var spot in spots)
+        {
+            game.PutPlayerAt(spot);
+            game.RunFor(2);
+            var taken = covers.SelectMany(cover => Drawn(cover)).Where(rect => !IsVeil(rect)).ToList();
+            foreach (var label in labels.Children.Where(label => !NotLabels.Contains(label.Name)))
+            {
+                if (Drawn(label).Aggregate((Rect?)null, (sum, rect) => sum is { } some ? Union(some, rect) : rect) is not { } shown)
+                    continue;
+
+                shownLabels.Add(label.Name);
+                if (!Contains(Screen.Rect, shown))
+                    faults.Add($"At {spot}, {label.Name} runs off the screen: {shown}.");
+                else if (taken.Find(rect => rect.Expanded(-Slack).Overlaps(shown)) is { Width: > 0 } under)
+                    faults.Add($"At {spot}, {label.Name} {shown} lies under the HUD or a window at {under}.");
+            }
+        }
+
+        Assert.Empty(faults);
+        Assert.Superset(new HashSet<string> { "WoodSale icon", "Car icon", "WorkShop1 icon", "Sign lettering", "Texts", "Bag's time left" }, shownLabels);
+    });
+
+    /// <summary>Touching is not covering.</summary>
+    private const float Slack = 2;
+
+    /// <summary>The screen rectangles of the pictures and texts under a node that can be seen.</summary>
+    private static IEnumerable<Rect> Drawn(Node node, float alpha = 1)
+    {
+        if (!node.Active || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
+            yield break;
+
+        alpha *= node.GetAll<AlphaGroup>().Where(group => group.IsLive).Aggregate(1f, (all, group) => all * group.Alpha);
+        if (alpha < 0.5f)
+            yield break;
+
+        foreach (var graphic in node.GetAll<Graphic>().Where(graphic => graphic is { IsLive: true, Enabled: true } && graphic.Alpha * alpha >= 0.5f))
+        {
+            if (graphic is Label { Text.Length: > 0 } or Image { Sprite: not null })
+                yield return Rect.Between(Canvas.WorldToScreen(graphic.Bounds.Min), Canvas.WorldToScreen(graphic.Bounds.Max));
+        }
+
+        foreach (var rect in node.Children.SelectMany(child => Drawn(child, alpha)))
+            yield return rect;
+    }
+
+    /// <summary>Labels may stand under the dark veil behind a window, as the rest of the world does.</summary>
+    private static bool IsVeil(Rect rect) => rect.Width >= 0.9f * Screen.Width && rect.Height >= 0.9f * Screen.Height;
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        inner.X >= outer.X - Slack && inner.Y >= outer.Y - Slack && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+}
