@@ -20,7 +20,7 @@ public static class DevPanel
     private static RectNode PasswordLayer(QZDebugLayer panel)
     {
         var field = Kit.Input(out panel.passwordField, out panel.passwordHint, secret: true);
-        panel.passwordHint.Color = Theme.Loss;
+        panel.passwordHint.Color = Palette.Loss;
         return Kit.Column(
             Kit.Row(Kit.Icon(Icons.Lock), Kit.Heading(LocTermKeys.Dev_Password).Snug()),
             field,

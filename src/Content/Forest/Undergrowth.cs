@@ -13,7 +13,7 @@ public sealed class Undergrowth : Visual
     private static Mesh Stones => field ??= (Props.Stone(0.2f, 3) + Props.Stone(0.11f, 4).At(0.26f, 0, -0.08f)).ToMesh();
 
     private static Mesh[] Blooms => field ??=
-        [Bloom(Palette.Blossom.Middle), Bloom(Palette.Birch.Light), Bloom(Color.Hex(0xA98BFF)), Bloom(Palette.Snow)];
+        [Bloom(Palette.Blossom.Middle), Bloom(Palette.Birch.Light), Bloom(Palette.Lilac), Bloom(Palette.Snow)];
 
     public override void Draw(IPainter painter)
     {

@@ -63,7 +63,7 @@ public static partial class Kit
     /// <summary>Stands in a button's place once there is nothing left to buy. Children: 0 a row (0 a star, 1 the caption).</summary>
     public static RectNode MaxMarker(out Label caption, float width = ButtonWidth, float height = 140) =>
         Picture("Max", Skins.Well, width, height).Holding(
-            Row(Icon(Icons.Star, height * 0.54f), Number(out caption, height * 0.42f, width - height).Tinted(Theme.Highlight)));
+            Row(Icon(Icons.Star, height * 0.54f), Number(out caption, height * 0.42f, width - height).Tinted(Palette.Highlight)));
 
     private static RectNode OnButton(out Label label, Tone? tone, float size, float width)
     {

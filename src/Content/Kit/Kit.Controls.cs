@@ -77,7 +77,7 @@ public static partial class Kit
 
     private static Button Option(RectNode list, string text, bool chosen)
     {
-        var row = Picture("Option", Skins.Rounded(22), 0, 84).Tinted(chosen ? Theme.Highlight : Color.Clear).Solid();
+        var row = Picture("Option", Skins.Rounded(22), 0, 84).Tinted(chosen ? Palette.Highlight : Color.Clear).Solid();
         list.Holding(row.Holding(Text(out _, TextStyle.Body with { Size = 40 }).Filling(new Insets(12, 0)).Showing(text)));
         return row.Add(new Button());
     }

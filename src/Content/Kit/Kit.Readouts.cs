@@ -18,13 +18,13 @@ public static partial class Kit
 
     /// <summary>Children: 0 the icon, 1 the name, 2 the value.</summary>
     public static RectNode Stat(Sprite icon, out Label name, out Label value) =>
-        Strip(Icon(icon), Name(out name), Text(out value, TextStyle.Body with { Color = Theme.Gain }).Snug(300));
+        Strip(Icon(icon), Name(out name), Text(out value, TextStyle.Body with { Color = Palette.Gain }).Snug(300));
 
     public static RectNode Stat(Sprite icon, string nameTerm, out Label value) => Stat(icon, out _, out value).Saying(nameTerm);
 
     /// <summary>Something gained, in large gold figures. Children: 0 the icon, 1 the amount.</summary>
     public static RectNode Reward(Sprite? icon, out Label amount, float size = 72) =>
-        Row(size * 0.25f, Icon(icon, size * 1.3f), Number(out amount, size).Tinted(Theme.Highlight)).Named("Reward");
+        Row(size * 0.25f, Icon(icon, size * 1.3f), Number(out amount, size).Tinted(Palette.Highlight)).Named("Reward");
 
     /// <summary>A stock on the HUD. Children: 0 Plate (0 the amount), 1 the icon.</summary>
     public static RectNode Counter(Sprite icon, out Label amount, float width = 316) => Area("Counter", width, 96,
@@ -75,9 +75,9 @@ public static partial class Kit
         var share = width > 0 ? 0 : 1;
         return
         [
-            Text(out now, TextStyle.Body with { Color = Theme.SoftText }, width).Aligned(Anchor.Right).Growing(share),
+            Text(out now, TextStyle.Body with { Color = Palette.SoftText }, width).Aligned(Anchor.Right).Growing(share),
             Icon(Icons.ArrowRight, 54).Named("Arrow"),
-            Text(out next, TextStyle.Body with { Color = Theme.Gain }, width).Aligned(Anchor.Left).Growing(share),
+            Text(out next, TextStyle.Body with { Color = Palette.Gain }, width).Aligned(Anchor.Left).Growing(share),
         ];
     }
 }

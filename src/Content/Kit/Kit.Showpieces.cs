@@ -53,7 +53,7 @@ public static partial class Kit
         Picture("Sparkle", Skins.Sparkle, size, size).Tinted(Tone.Gold.Face.Middle).With(new Pulse(depth: 0.18f, seconds: 1.2f + size / 50));
 
     /// <summary>A soft spot of light to put behind something.</summary>
-    public static RectNode Glow(float size, Color? color = null) => Picture("Glow", Skins.Glow, size, size).Tinted(color ?? Theme.Highlight);
+    public static RectNode Glow(float size, Color? color = null) => Picture("Glow", Skins.Glow, size, size).Tinted(color ?? Palette.Highlight);
 
     /// <summary>An icon on a glossy disc. Children: 0 the icon.</summary>
     public static RectNode Medal(Sprite? icon, Tone tone, float size = 128, float iconShare = 0.66f) =>

@@ -34,7 +34,7 @@ public static partial class Kit
         .Holding(Text(out title, TextStyle.Outlined(64), width: 570).At(Anchor.Center, y: 19));
 
     /// <summary>Dims the screen and swallows the pointer.</summary>
-    public static RectNode Backdrop() => Picture("Backdrop", null, 0, 0).Filling().Tinted(Theme.Dim).Solid();
+    public static RectNode Backdrop() => Picture("Backdrop", null, 0, 0).Filling().Tinted(Palette.Dim).Solid();
 
     extension(RectNode window)
     {

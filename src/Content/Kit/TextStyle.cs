@@ -5,12 +5,12 @@ namespace Brackenrow.Content;
 /// <param name="Ink">The outline's colour, if it has one.</param>
 public sealed record TextStyle(float Size, Color Color, Color? Ink = null)
 {
-    public static readonly TextStyle Heading = new(58, Theme.Text);
-    public static readonly TextStyle Body = new(44, Theme.Text);
-    public static readonly TextStyle Caption = new(36, Theme.SoftText);
+    public static readonly TextStyle Heading = new(58, Palette.Text);
+    public static readonly TextStyle Body = new(44, Palette.Text);
+    public static readonly TextStyle Caption = new(36, Palette.SoftText);
 
     /// <summary>White in a dark outline, which reads on anything.</summary>
-    public static TextStyle Outlined(float size, Color? ink = null) => new(size, Color.White, ink ?? Theme.Outline);
+    public static TextStyle Outlined(float size, Color? ink = null) => new(size, Color.White, ink ?? Palette.Outline);
 
     public float LineHeight => float.Ceiling(Size * 1.3f);
 

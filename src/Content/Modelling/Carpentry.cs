@@ -5,8 +5,6 @@ public static class Carpentry
 {
     private const float LogRadius = 0.14f;
 
-    public static readonly Ramp Glass = Ramp.Hex(0x6FC4F2, 0xC4ECFF);
-
     /// <summary>Four walls of round logs, whose pale ends cross at the corners.</summary>
     public static Shape LogWalls(float width, float height, float depth, Color bark)
     {
@@ -53,12 +51,12 @@ public static class Carpentry
     public static Shape Window(float width, float height) => Shape.Of(
         Shape.Box(width + 0.16f, height + 0.16f, 0.12f).Painted(Palette.Cream),
         Shape.Box(width / 2 - 0.03f, height / 2 - 0.03f, 0.14f).Row(2, Vector3.Right * (width / 2 + 0.02f))
-            .Row(2, Vector3.Up * (height / 2 + 0.02f)).Painted(Glass),
+            .Row(2, Vector3.Up * (height / 2 + 0.02f)).Painted(Palette.Glass),
         Shape.Box(width + 0.26f, 0.07f, 0.24f).Painted(Palette.Cream).At(0, -height / 2 - 0.1f, 0));
 
     /// <summary>A round window for a gable, centred on the origin.</summary>
     public static Shape Porthole(float radius) =>
-        (Shape.Ring(radius, 0.08f).Painted(Palette.Leather) + Shape.Cylinder(radius, 0.02f, 10).Painted(Glass.Dark)).Turned(-90, 0, 0);
+        (Shape.Ring(radius, 0.08f).Painted(Palette.Leather) + Shape.Cylinder(radius, 0.02f, 10).Painted(Palette.Glass.Dark)).Turned(-90, 0, 0);
 
     public static Shape Chimney(float height) => Shape.Of(
         Shape.Box(0.42f, height, 0.42f).Painted(Palette.Rock).At(0, height / 2, 0),

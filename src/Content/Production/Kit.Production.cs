@@ -10,7 +10,7 @@ public static partial class Kit
     /// <summary>Arrows for an <see cref="ArrowRow"/> to flash, over dull ones that stay. Children: 0 the dull row, 1 the arrows.</summary>
     public static RectNode ConveyorArrows(out Node arrows, int count = 4)
     {
-        return Area("Conveyor", count * 28, 44, Chevrons(Theme.RowEdge), Chevrons(Theme.Gain).As(out arrows));
+        return Area("Conveyor", count * 28, 44, Chevrons(Palette.RowEdge), Chevrons(Palette.Gain).As(out arrows));
 
         RectNode Chevrons(Color color) => Row(-4, [.. Enumerable.Range(0, count).Select(_ => Picture("Arrow", Chevron).Tinted(color))]);
     }
@@ -33,9 +33,9 @@ public static partial class Kit
     public static RectNode Improvement(Sprite icon, string nameTerm, out Label now, out Node arrow, out Label next)
     {
         var values = Row(
-            Text(out now, TextStyle.Body with { Color = Theme.SoftText }).Snug(250),
+            Text(out now, TextStyle.Body with { Color = Palette.SoftText }).Snug(250),
             Icon(Icons.ArrowRight, 46).As(out arrow),
-            Text(out next, TextStyle.Body with { Color = Theme.Gain }).Snug(250));
+            Text(out next, TextStyle.Body with { Color = Palette.Gain }).Snug(250));
         var texts = Area("Texts", 0, 116,
             Text(nameTerm, TextStyle.Body with { Size = 38 }, 380).Aligned(Anchor.Left).Against(Anchor.TopLeft),
             values.Against(Anchor.BottomLeft, y: 4));

@@ -11,7 +11,7 @@ public static class StateScene
         {
             mapConf = new TreeConf(),
             PriceColor = Color.White,
-            PriceColorLock = Color.Hex(0xFF7A55),
+            PriceColorLock = Palette.LockedPrice,
         });
     }
 }

@@ -18,8 +18,6 @@ public static class Input
 
     public static Vector2 PointerPosition => Pointer.Position;
 
-    public static bool IsPointerDown => Pointer.IsDown;
-
     public static PointerPhase Phase { get; private set; }
 
     /// <summary>A text field has the focus, so the host should take text input.</summary>

@@ -17,8 +17,6 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
-    public bool Overlaps(Box other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
-
     /// <summary>The smallest axis-aligned box that holds this one after a transformation.</summary>
     public Box Transformed(in Matrix4x4 m)
     {

@@ -23,9 +23,6 @@ public abstract class Collider : Component
 
     private protected Vector3 Scale => Vector3.Abs(Node.WorldScale);
 
-    /// <summary>The collider's point nearest to a place, as far as its bounding box tells.</summary>
-    public Vector3 ClosestPoint(Vector3 place) => Measure().Bounds.ClosestPoint(place);
-
     internal abstract Volume Measure();
 
     protected override void OnEnable()

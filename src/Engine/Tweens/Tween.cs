@@ -106,9 +106,6 @@ public abstract class Tween
     public static PropertyTween<float> Of(object target, Func<float> get, Action<float> set, float end, float seconds) =>
         new(target, get, set, _ => end, seconds, float.Lerp);
 
-    public static PropertyTween<Vector2> Of(object target, Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds) =>
-        new(target, get, set, _ => end, seconds, Vector2.Lerp);
-
     public static PropertyTween<Vector3> Of(object target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         new(target, get, set, _ => end, seconds, Vector3.Lerp);
 
@@ -132,8 +129,6 @@ public abstract class Tween
     internal int Cycles { get; set; } = 1;
 
     internal bool IsYoyo { get; set; }
-
-    internal Action? Updated { get; set; }
 
     internal Action? CycleEnded { get; set; }
 
@@ -167,9 +162,6 @@ public abstract class Tween
 
         if (IsStillAt(to))
             ShowPosition();
-
-        if (IsStillAt(to))
-            Guard.Run(Updated);
 
         if (IsStillAt(to) && IsComplete)
             Guard.Run(Completed);

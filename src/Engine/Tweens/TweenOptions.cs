@@ -33,8 +33,6 @@ public static class TweenOptions
     /// <summary>Gives it a target to be killed by, and to die with.</summary>
     public static T For<T>(this T tween, object target) where T : Tween => tween.With(tween.Target = target);
 
-    public static T WhenUpdated<T>(this T tween, Action action) where T : Tween => tween.With(tween.Updated += action);
-
     /// <summary>Calls back when the last cycle completes. A killed tween never does.</summary>
     public static T Then<T>(this T tween, Action action) where T : Tween => tween.With(tween.Completed += action);
 

@@ -3,12 +3,6 @@ namespace Brackenrow.Engine;
 /// <summary>Tweens of rectangles and widgets. Their target is the rectangle or the widget.</summary>
 public static class WidgetTweens
 {
-    public static PropertyTween<Vector2> SlideTo(this RectNode node, Vector2 anchoredPosition, float seconds) =>
-        Tween.Of(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, anchoredPosition, seconds);
-
-    public static PropertyTween<Vector2> ResizeTo(this RectNode node, Vector2 sizeDelta, float seconds) =>
-        Tween.Of(node, () => node.SizeDelta, value => node.SizeDelta = value, sizeDelta, seconds);
-
     public static PropertyTween<float> FadeTo(this AlphaGroup group, float alpha, float seconds) =>
         Tween.Of(group, () => group.Alpha, value => group.Alpha = value, alpha, seconds);
 

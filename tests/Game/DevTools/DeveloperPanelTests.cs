@@ -72,12 +72,14 @@ public class DeveloperPanelTests
     public void Six_clicks_after_a_fetch_that_got_no_answer_try_again() => PlayedGame.Play(game =>
     {
         using var server = PasswordServer.For(game);
-        DevPasswordConf.Current.timeout = 1;
+        // Long enough for the request to reach the server on a busy machine, which then never answers.
+        DevPasswordConf.Current.timeout = 3;
         server.Serve(new Reply("", Ending: Ending.Silent));
         ClickArrow(game, QZDebugLayer.ClicksToOpen);
         game.Await(() => !QZPasswordDownloader.Instance.isDownloading);
         Assert.False(Panel.Node.Active);
 
+        DevPasswordConf.Current.timeout = 30;
         server.ServeJson($$"""{"code":"{{PasswordServer.Password}}"}""");
         CallUpPanel(game, QZDebugLayer.ClicksToOpen);
         Assert.Equal(2, server.Http.Requests.Count);

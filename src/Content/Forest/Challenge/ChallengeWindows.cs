@@ -22,7 +22,7 @@ public static class ChallengeWindows
             Kit.Column(4,
                 Kit.Caption(out view.Numtext),
                 Video(LocTermKeys.D_Challenge_UI_Button_text_1, RewardVideoName.Challeng_Enter, out view.VidBtn)).As(out view.AdvEnter),
-            Kit.Caption(LocTermKeys.Challenge_NoVideoEntries).Tinted(Theme.Loss).As(out view.TimesTip)).As(out view.UnLockInfoPanel))
+            Kit.Caption(LocTermKeys.Challenge_NoVideoEntries).Tinted(Palette.Loss).As(out view.TimesTip)).As(out view.UnLockInfoPanel))
         .Docked().With(view);
 
     public static RectNode Success(UIChallengeBalance view)
@@ -61,7 +61,7 @@ public static class ChallengeWindows
     private static RectNode Amount(Sprite icon, out UIIconItem item)
     {
         item = new UIIconItem();
-        return Kit.Column(-8, Kit.Icon(icon, 96), Kit.Text(out item.itemnum, TextStyle.Outlined(50), CellWidth).Tinted(Theme.Highlight)).With(item);
+        return Kit.Column(-8, Kit.Icon(icon, 96), Kit.Text(out item.itemnum, TextStyle.Outlined(50), CellWidth).Tinted(Palette.Highlight)).With(item);
     }
 
     private static RectNode Fragment(out UIItem item)

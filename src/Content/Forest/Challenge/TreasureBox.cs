@@ -8,9 +8,9 @@ public sealed record TreasureBox(string Name, Ramp Sides, Ramp Bands, Ramp Leave
     /// <summary>By box; see <see cref="ChallengeData.GoldBox"/>.</summary>
     public static IReadOnlyList<TreasureBox> All { get; } =
     [
-        new("Wood box", Ramp.Hex(0xA8663A, 0xDE9C52), Ramp.Hex(0x4A4F63, 0x737A92), Ramp.Hex(0xE2552B, 0xFF9A4A), Palette.CutWood),
-        new("Silver box", Ramp.Hex(0xA9B6CE, 0xF1F6FF), Ramp.Hex(0x2A73D8, 0x5AB4FF), Ramp.Hex(0x2A73F0, 0x9BE2FF), Palette.Gold.Light),
-        new("Gold box", Ramp.Hex(0xFFC12E, 0xFFEC70), Ramp.Hex(0xD9740E, 0xF79A1C), Emblems.Amethyst, Emblems.Amethyst.At(0.6f)),
+        new("Wood box", Palette.WoodBox, Palette.WoodBoxBands, Palette.WoodBoxLock, Palette.CutWood),
+        new("Silver box", Palette.SilverBox, Palette.SilverBoxBands, Palette.Sky, Palette.Gold.Light),
+        new("Gold box", Palette.GoldBox, Palette.GoldBoxBands, Palette.Amethyst, Palette.Amethyst.At(0.6f)),
     ];
 
     /// <summary>Stands on the origin and faces south.</summary>
@@ -50,12 +50,12 @@ public sealed record TreasureBox(string Name, Ramp Sides, Ramp Bands, Ramp Leave
         .At(0, i < 6 ? 2.3f : 1.7f, i < 6 ? 0.58f : 0.8f).Turned(0, i * 60 + i / 6 * 30, 0));
 
     private Sprite Icon(string state, FormattableString lid) => SvgArt.Draw($"{Name} {state}", 128, 128, $"""
-        <g stroke="{Theme.Outline}">
+        <g stroke="{Palette.Outline}">
           {SvgArt.Gradient("sides", Sides)}{SvgArt.Markup(lid)}
           <path d="M10 60h108v54H10z" fill="url(#sides)"/>
           <path d="M23 60h16v54H23zM89 60h16v54H89z" fill="{Bands.Dark}" stroke-width="4"/>
           <rect x="7" y="56" width="114" height="12" rx="4" fill="{Bands.Light}" stroke-width="5"/>
-          <rect x="51" y="55" width="26" height="32" rx="8" fill="{Theme.Paper}" stroke-width="5"/>
+          <rect x="51" y="55" width="26" height="32" rx="8" fill="{Palette.Cream}" stroke-width="5"/>
           <path d="M64 67v8" stroke-width="7"/>
         </g>
         """);

@@ -32,7 +32,7 @@ public static class HouseModel
         Window(0.56f, 0.5f).Turned(0, -90, 0).At(Width / 2 + 0.12f, 1.2f, 0.1f));
 
     private static Shape Front => Shape.Of(
-        Door(0.66f, 1.2f, Color.Hex(0x2C9AA0)).At(-0.46f, 0, 0),
+        Door(0.66f, 1.2f, Palette.HouseDoor).At(-0.46f, 0, 0),
         Shape.Box(0.95f, 0.12f, 0.42f, 0.03f).Painted(Palette.Rock.Light).At(-0.46f, -0.14f, -0.3f),
         Window(0.58f, 0.54f).At(0.52f, 0.98f, 0),
         FlowerBox.At(0.52f, 0.46f, -0.16f),

@@ -13,7 +13,7 @@ public static class HouseScene
         HouseModel.AddTo(house);
         house.AddZone(UITrigger.BuildingType.House, MapPlan.House.Zone, Icons.Tree);
 
-        var view = ui.Controller.uiHome = new UIHouse { heightLightColor = Theme.Gain, inactivatedColor = Theme.SoftText };
+        var view = ui.Controller.uiHome = new UIHouse { heightLightColor = Palette.Gain, inactivatedColor = Palette.SoftText };
         ui.Windows.Holding(Kit.Window(out view.lbTitle, close: out view.btClose, Saplings(view), Rain(view), DoubleExp())
             .Docked().With(view).WindowOf(UITrigger.BuildingType.House));
     }
@@ -44,7 +44,7 @@ public static class HouseScene
 
     private static RectNode DoubleExp()
     {
-        var view = new UIHouseDoubleExp { heightLightColor = Theme.Gain, inactivatedColor = Theme.SoftText };
+        var view = new UIHouseDoubleExp { heightLightColor = Palette.Gain, inactivatedColor = Palette.SoftText };
         return Offer(Icons.DoubleXp, out view.EXPlbtip, LocTermKeys.D_DoubleXp_desc_1,
             Kit.Bar(out view.EXPTimeProgress, out view.EXPlbTitleAuto, Tone.Gold, width: 380, height: 56).As(out view.EXPTime),
             VideoButton(out view.EXPbtAdForActive).Playing(RewardVideoName.ad_exp_time, ButtonAnName.双倍经验)

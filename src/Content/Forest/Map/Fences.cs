@@ -5,13 +5,11 @@ public static class Fences
 {
     private const float PanelLength = 1.25f;
 
-    private static readonly Color Whitewash = Color.Hex(0xFFF3D2).Shaded(1.08f);
-
     private static Mesh Panel => field ??= (Post + Rail(0.24f) + Rail(0.5f)).ToMesh();
 
     private static Mesh EndPost => field ??= Post.Scaled(1.35f, 1.15f, 1.35f).ToMesh();
 
-    private static Shape Post => Shape.Lathe(4, (0.1f, 0), (0.1f, 0.68f), (0, 0.78f)).Painted(Whitewash);
+    private static Shape Post => Shape.Lathe(4, (0.1f, 0), (0.1f, 0.68f), (0, 0.78f)).Painted(Palette.Whitewash);
 
     public static void Build(Node map)
     {
@@ -57,5 +55,5 @@ public static class Fences
             .Add(new BoxCollider { Size = (Vector2.Abs(to - from) + new Vector2(0.25f)).OnGround(2) });
 
     private static Shape Rail(float height) => Shape.Box(0.06f, 0.11f, PanelLength).Where(facet => facet.Normal.Z == 0).WithoutUnderside()
-        .Painted(Whitewash).At(0, height, PanelLength / 2);
+        .Painted(Palette.Whitewash).At(0, height, PanelLength / 2);
 }

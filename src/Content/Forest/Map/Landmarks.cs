@@ -28,7 +28,7 @@ public static class Landmarks
         Plant(Palette.Maple, (-7.6f, -13.9f), (8.3f, -27), (10.4f, -11.3f), (15.4f, -35.4f));
         landmarks.Lay(Props.FlowerBed(Palette.Red, Palette.Gold.Light), (-2, -19.15f), (-1.75f, -13.5f), (6.6f, -19), (-8.4f, -31.2f), (4.9f, -31.4f));
         landmarks.Lay(Props.FlowerBed(Palette.Blossom.Dark, Palette.Snow), (2.15f, -19.1f), (1.75f, -13.5f), (-7.2f, -19.3f), (10, -31.3f), (14, -19.2f));
-        landmarks.Lay(Props.FlowerBed(Color.Hex(0x9B6BF0), Palette.Gold.Light), (-1.7f, -23.5f), (11.6f, -19.3f), (-3, -31.4f), (5.9f, -23.3f));
+        landmarks.Lay(Props.FlowerBed(Palette.FlowerBedViolet, Palette.Gold.Light), (-1.7f, -23.5f), (11.6f, -19.3f), (-3, -31.4f), (5.9f, -23.3f));
 
         void Plant(Ramp leaves, params ReadOnlySpan<(float X, float Z)> spots)
         {

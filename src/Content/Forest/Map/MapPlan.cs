@@ -12,8 +12,6 @@ public static class MapPlan
     public const float FieldOfView = 30;
 
     // The scale of models. Anything hides a little more than its own height of ground to its north.
-    public const float LumberjackHeight = 2.1f;
-    public const float TreeHeight = 2.9f;
     public const float HouseHeight = 3.6f;
     public const float TruckLength = 3.2f;
 

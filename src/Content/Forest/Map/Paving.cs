@@ -8,15 +8,12 @@ public static class Paving
     private const float Pitch = 0.5f;
     private const float Height = 0.014f;
 
-    public static readonly Ramp Stone = Ramp.Hex(0xBDB0AC, 0xE6DBCE);
-    public static readonly Ramp Brick = Ramp.Hex(0xD9785A, 0xEE9A70);
-
     public static Shape Plaza => Shape.Of(
-        Shape.Disc(PlazaRadius, 20).Painted(Color.Hex(0xB99873)).At(0, -0.004f, 0),
+        Shape.Disc(PlazaRadius, 20).Painted(Palette.Plaza).At(0, -0.004f, 0),
         Shape.Disc(0.36f, 8).Painted(Palette.Gold.Middle),
-        Course(0.42f, 0.84f, 8, Stone),
-        Course(0.9f, 1.36f, 14, Stone),
-        Course(1.42f, PlazaRadius - 0.06f, 20, Brick)).At(MapPlan.Spawn + Vector3.Up * Height);
+        Course(0.42f, 0.84f, 8, Palette.PavingStone),
+        Course(0.9f, 1.36f, 14, Palette.PavingStone),
+        Course(1.42f, PlazaRadius - 0.06f, 20, Palette.PavingBrick)).At(MapPlan.Spawn + Vector3.Up * Height);
 
     /// <param name="area">A whole number of cobbles long and wide.</param>
     public static Shape Over(Rect area)
@@ -34,7 +31,7 @@ public static class Paving
     {
         var rng = Noise.RngAt(point);
         Vector3[] corners = [.. Enumerable.Range(0, 6).Select(i => Towards(i * 60 + rng.Range(-12f, 12f)) * rng.Range(0.22f, 0.27f))];
-        return Shape.Face(Vector3.Up, corners).Painted(Stone.At(rng.Next())).At(point.OnGround(Height));
+        return Shape.Face(Vector3.Up, corners).Painted(Palette.PavingStone.At(rng.Next())).At(point.OnGround(Height));
     }
 
     private static Shape Course(float inner, float outer, int stones, Ramp color) => Shape.Many(stones, i =>

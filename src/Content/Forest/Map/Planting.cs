@@ -33,7 +33,7 @@ public static class Planting
     }
 
     // The woods grow dusky with depth, which sets them apart from the trees that can be reached.
-    private static Color TintAt(Vector2 point) => Color.Lerp(Color.White, new Color(0.72f, 0.76f, 0.9f), Terrain.DistanceOutside(point) / 3);
+    private static Color TintAt(Vector2 point) => Color.Lerp(Color.White, Palette.FarTint, Terrain.DistanceOutside(point) / 3);
 
     private static Mesh? PlantAt(Vector2 point, Rng rng)
     {

@@ -5,7 +5,7 @@ public static class Pond
 {
     private static Shape Water => Shape.Of(
         Pool(1, 0.012f).Painted(Palette.Road.Light),
-        Pool(0.87f, 0.02f).Painted(Color.Hex(0xDDF6FF)),
+        Pool(0.87f, 0.02f).Painted(Palette.PondShallows),
         Pool(0.82f, 0.028f).Painted(Palette.Water.Light),
         Pool(0.62f, 0.036f).Painted(Palette.Water.Dark),
         Pad(0.27f).At(0.9f, 0, 0.4f),

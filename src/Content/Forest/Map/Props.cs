@@ -47,14 +47,14 @@ public static class Props
 
     /// <summary>An oval of tulips, longest along x and low enough to step through.</summary>
     public static Mesh FlowerBed(Color first, Color second) => Shape.Of(
-        Shape.Lathe(10, (0.62f, 0), (0.58f, 0.1f), (0.48f, 0.1f)).Painted(Paving.Stone).Speckled(0.08f).Scaled(1.45f, 1, 0.9f),
+        Shape.Lathe(10, (0.62f, 0), (0.58f, 0.1f), (0.48f, 0.1f)).Painted(Palette.PavingStone).Speckled(0.08f).Scaled(1.45f, 1, 0.9f),
         Shape.Lathe(10, (0.48f, 0.1f), (0, 0.17f)).Painted(Palette.Pine).Scaled(1.45f, 1, 0.9f),
         Shape.Many(11, i => Tulip(i % 2 == 0 ? first : second)
             .At(i < 8 ? new Vector3(0.56f * Maths.Sin(i * 45), 0.08f, 0.3f * Maths.Cos(i * 45)) : new Vector3((i - 9) * 0.27f, 0.16f, 0)))).ToMesh();
 
     /// <summary>Clipped round and set in a tub, so that nobody takes it for timber.</summary>
     public static Mesh GardenTree(Ramp leaves) => Shape.Of(
-        Shape.Lathe(8, (0.36f, 0), (0.46f, 0.36f), (0.52f, 0.36f), (0.52f, 0.48f), (0.42f, 0.48f)).Painted(Paving.Brick).Speckled(),
+        Shape.Lathe(8, (0.36f, 0), (0.46f, 0.36f), (0.52f, 0.36f), (0.52f, 0.48f), (0.42f, 0.48f)).Painted(Palette.PavingBrick).Speckled(),
         Shape.Disc(0.43f, 8).Painted(Palette.Leather).At(0, 0.46f, 0),
         Shape.Cylinder(0.09f, 1.4f, 5).Painted(Palette.Bark),
         Shape.Blob(0.74f, seed: 4, sides: 9, rings: 4).Painted(leaves).Speckled().At(0, 1.85f, 0)).WithoutUnderside().ToMesh();

@@ -7,7 +7,7 @@ public sealed class Road(float width, params Vector3[] through)
 
     private readonly Vector3[] line = [.. Smooth(through)];
 
-    public Shape Ruts => (Rut(-0.6f) + Rut(0.6f)).Painted(Color.Hex(0xC99A60));
+    public Shape Ruts => (Rut(-0.6f) + Rut(0.6f)).Painted(Palette.Ruts);
 
     /// <summary>Negative on the road.</summary>
     public float DistanceTo(Vector3 point)

@@ -6,10 +6,6 @@ public static class Turf
     private const int Cells = 5;
     private const float VergeWidth = 0.17f;
 
-    private static readonly Color Shade = Color.Hex(0x2C8048);
-    private static readonly Color Dust = new(0.94f, 0.96f, 0.98f);
-    private static readonly Color Verge = Color.Hex(0xC4A660);
-
     /// <summary>For whatever lies flat on the ground.</summary>
     public static MeshStyle Style => new() { CastsShadow = false };
 
@@ -40,7 +36,7 @@ public static class Turf
         var (earth, rest) = Split(triangle, 0);
         var (verge, grass) = Split(rest, VergeWidth);
         var tone = Noise.At(triangle[1].Point + triangle[2].Point);
-        return Face(earth, EarthAt).Shaded(1 + 0.007f * tone) + Face(verge, _ => Verge) + Face(grass, GrassAt).Shaded(1 + 0.018f * tone);
+        return Face(earth, EarthAt).Shaded(1 + 0.007f * tone) + Face(verge, _ => Palette.TurfVerge) + Face(grass, GrassAt).Shaded(1 + 0.018f * tone);
     }
 
     private static (Sample[] Near, Sample[] Far) Split(Sample[] polygon, float distance)
@@ -64,12 +60,12 @@ public static class Turf
     private static Shape Face(Sample[] polygon, Func<Vector3, Color> colorAt) =>
         polygon.Length < 3 ? Shape.Empty : Shape.Face(Vector3.Up, Array.ConvertAll(polygon, corner => corner.Point)).Painted(colorAt);
 
-    private static Color EarthAt(Vector3 point) => Palette.Road.At(0.5f + 0.5f * Noise.Rolling(point.XZ, 2.2f, seed: 7)) * Dust;
+    private static Color EarthAt(Vector3 point) => Palette.Road.At(0.5f + 0.5f * Noise.Rolling(point.XZ, 2.2f, seed: 7)) * Palette.EarthTint;
 
     private static Color GrassAt(Vector3 point)
     {
         var grass = Palette.Grass.At(0.52f + 0.36f * Noise.Rolling(point.XZ, 4) + 0.14f * Noise.Rolling(point.XZ, 1.7f, seed: 1));
-        return Color.Lerp(grass, Shade, 0.75f * Maths.InverseLerp(0, 3.5f, Terrain.DistanceOutside(point.XZ))).Shaded(0.96f);
+        return Color.Lerp(grass, Palette.TurfShade, 0.75f * Maths.InverseLerp(0, 3.5f, Terrain.DistanceOutside(point.XZ))).Shaded(0.96f);
     }
 
     private readonly record struct Sample(Vector3 Point, float ToDirt);

@@ -39,7 +39,7 @@ public static class NextMapScene
         var label = new MapLabel { isNextMap = isNextMap };
         var texts = Kit.Area("Texts", 0, 0,
             Kit.Text(out label.lbMapCode, TextStyle.Outlined(40, tone.Ink), 170).At(Anchor.Center, y: 16),
-            Kit.Text(out label.lbWood2Log, TextStyle.Outlined(28, tone.Ink), 170).Tinted(Theme.Highlight).At(Anchor.Center, y: -21));
+            Kit.Text(out label.lbWood2Log, TextStyle.Outlined(28, tone.Ink), 170).Tinted(Palette.Highlight).At(Anchor.Center, y: -21));
         var face = board.AddPoint("Face", new Vector3(0, 0, -0.07f));
         labels.Holding(texts.At(Anchor.Center).With(label).With(new OverPoint(face, 1 / Canvas.WorldUnitsPerUnit)).With(new ClearOfHud()));
     }

@@ -15,7 +15,7 @@ public static class Body
     public static Shape Head(Outfit outfit) => Shape.Of(
         Shape.Box(0.7f, 0.62f, 0.64f, bevel: 0.1f).Painted(outfit.Skin),
         Shape.Box(0.75f, 0.48f, 0.36f, bevel: 0.09f).Painted(Ramp.Of(outfit.Hair)).At(0, 0.03f, -0.18f),
-        Shape.Box(0.14f, 0.14f, 0.14f, bevel: 0.04f).Painted(outfit.Skin * new Color(1, 0.84f, 0.8f)).At(0, -0.03f, 0.37f),
+        Shape.Box(0.14f, 0.14f, 0.14f, bevel: 0.04f).Painted(outfit.Skin * Palette.NoseTint).At(0, -0.03f, 0.37f),
         HalfFace(outfit).Mirrored(),
         outfit.Whiskers(outfit.Hair),
         outfit.Hat().Turned(-10, 0, 0).At(0, 0.33f, -0.03f)).Turned(-9, 0, 0).At(0, 0.33f, 0.02f);

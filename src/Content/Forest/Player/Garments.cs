@@ -14,7 +14,7 @@ public static class Garments
         Forge.Spike(0.07f, 0.34f, new Ramp(Palette.Snow, Palette.Red)).At(0.08f, 0.62f, 0).Around(3)).Turned(0, 0, 32).At(0.14f, 0.06f, -0.42f);
 
     public static Shape OrePack => Shape.Box(0.62f, 0.44f, 0.34f, 0.05f).Painted(Palette.Leather).At(0, 0.26f, -0.44f)
-        + Shape.Many(3, i => Forge.Spike(0.14f, 0.44f, Ramp.Hex(0xA548EA, 0xF0C8FF)).Turned(-16, 0, 22 - 22 * i)
+        + Shape.Many(3, i => Forge.Spike(0.14f, 0.44f, Palette.FeatherPurple).Turned(-16, 0, 22 - 22 * i)
             .At(0.19f * (i - 1), 0.42f, -0.48f));
 
     public static Shape Pan => Shape.Of(
@@ -24,10 +24,10 @@ public static class Garments
         Shape.Box(0.09f, 0.4f, 0.07f).Painted(Palette.Bark).At(0, 0.5f, 0)).Turned(0, 0, 42).At(0.04f, 0.28f, -0.34f);
 
     public static Shape Parrot => Shape.Of(
-        Shape.Ball(0.15f, 6, 2).Scaled(1, 1.35f, 1).Painted(Color.Hex(0x2FC860)).At(0, 0.16f, 0),
+        Shape.Ball(0.15f, 6, 2).Scaled(1, 1.35f, 1).Painted(Palette.ParrotGreen).At(0, 0.16f, 0),
         Shape.Ball(0.12f, 6, 2).Painted(Palette.Red).At(0, 0.39f, 0.03f),
         Shape.Cone(0.06f, 0.15f, 4).Painted(Palette.Gold.Light).Turned(110, 0, 0).At(0, 0.39f, 0.11f),
-        Shape.Cone(0.09f, 0.42f, 4).Painted(Color.Hex(0x2E9BEF)).Turned(-125, 0, 0).At(0, 0.1f, -0.08f)).At(-0.58f, 0.56f, -0.04f);
+        Shape.Cone(0.09f, 0.42f, 4).Painted(Palette.Azure).Turned(-125, 0, 0).At(0, 0.1f, -0.08f)).At(-0.58f, 0.56f, -0.04f);
 
     public static Shape RoundShield => Shape.Of(
         Forge.Plate(0.44f, 0.07f, Palette.Iron),
@@ -67,7 +67,7 @@ public static class Garments
         Shape.Faceted(8, (0, -0.56f), (0.24f, -0.48f), (0.39f, -0.3f), (0.4f, -0.14f), (0, -0.14f)).Scaled(1, 1, 0.82f)
             .Painted(Ramp.Of(hair)).Speckled(0.07f).At(0, 0, 0.13f),
         Shape.Box(0.08f, 0.3f, 0.16f, bevel: 0.02f).Painted(hair).At(0.34f, -0.04f, 0.17f).Mirrored(),
-        Shape.Box(0.14f, 0.05f, 0.04f).Painted(Color.Hex(0x7A2418)).At(0, -0.24f, 0.44f),
+        Shape.Box(0.14f, 0.05f, 0.04f).Painted(Palette.EyePatchStrap).At(0, -0.24f, 0.44f),
         Moustache(hair.Shaded(1.2f)).At(0, 0, 0.08f));
 
     public static Shape Moustache(Color hair) =>

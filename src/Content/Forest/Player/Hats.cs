@@ -9,14 +9,14 @@ public static class Hats
         Shape.Blob(0.13f).Painted(trim).At(0, 0.49f, 0));
 
     public static Shape Straw() => Shape.Of(
-        Brim(0.7f).Painted(Color.Hex(0xF4C860)).Speckled(0.08f),
-        Shape.Lathe(10, (0.4f, 0), (0.35f, 0.3f), (0.24f, 0.36f), (0, 0.36f)).Painted(Color.Hex(0xFFDC80)).Speckled(),
+        Brim(0.7f).Painted(Palette.StrawBrim).Speckled(0.08f),
+        Shape.Lathe(10, (0.4f, 0), (0.35f, 0.3f), (0.24f, 0.36f), (0, 0.36f)).Painted(Palette.StrawCrown).Speckled(),
         Shape.Lathe(10, (0.42f, 0.02f), (0.39f, 0.14f)).Painted(Palette.Red));
 
     public static Shape Feathered() => Shape.Of(
-        Shape.Lathe(6, (0.44f, -0.08f), (0.36f, 0.2f), (0, 0.5f)).Painted(Ramp.Hex(0x1F7A4A, 0x2FA860)).Speckled()
+        Shape.Lathe(6, (0.44f, -0.08f), (0.36f, 0.2f), (0, 0.5f)).Painted(Palette.FeltGreen).Speckled()
             .Warped(point => point with { Z = point.Z * 1.1f - point.Y * 0.4f }),
-        Shape.Lathe(6, (0.45f, -0.1f), (0.56f, 0.08f), (0.4f, 0)).Turned(0, 30, 0).Scaled(1, 1, 1.25f).Painted(Color.Hex(0x14603C)),
+        Shape.Lathe(6, (0.45f, -0.1f), (0.56f, 0.08f), (0.4f, 0)).Turned(0, 30, 0).Scaled(1, 1, 1.25f).Painted(Palette.FeltGreenBrim),
         Feather(Palette.Red).Turned(-35, 0, -24).At(0.36f, 0.06f, 0.05f));
 
     public static Shape HardHat() => Shape.Of(
@@ -24,7 +24,7 @@ public static class Hats
         Dome(Palette.Gold.Between(0.4f, 1)),
         Shape.Box(0.12f, 0.12f, 0.5f, 0.04f).Painted(Palette.Gold.Dark).At(0, 0.35f, 0),
         Forge.Plate(0.15f, 0.2f, Palette.Iron, 8).At(0, 0.18f, 0.42f),
-        Forge.Plate(0.11f, 0.04f, Color.Hex(0xFFFBD0).Shaded(1.5f), 8).At(0, 0.18f, 0.52f));
+        Forge.Plate(0.11f, 0.04f, Palette.HeadLamp.Shaded(1.5f), 8).At(0, 0.18f, 0.52f));
 
     public static Shape Toque() => Shape.Of(
         Shape.Lathe(10, (0.45f, -0.1f), (0.4f, 0.3f)).Painted(Palette.Snow).Speckled(),
@@ -33,7 +33,7 @@ public static class Hats
 
     public static Shape Bicorne()
     {
-        var felt = Color.Hex(0x33304A);
+        var felt = Palette.FeltDark;
         var flap = Shape.Extruded(0.14f, (-0.72f, 0.06f), (-0.42f, 0.24f), (-0.22f, 0.52f), (0.22f, 0.52f), (0.42f, 0.24f),
             (0.72f, 0.06f), (0, -0.04f));
         var emblem = Shape.Of(
@@ -46,10 +46,10 @@ public static class Hats
     }
 
     public static Shape Horned() => Shape.Of(
-        Band(Color.Hex(0xC9772E)),
+        Band(Palette.HatBand),
         Dome(Palette.Steel),
         Shape.Cone(0.07f, 0.16f, 5).Painted(Palette.Gold.Dark).At(0, 0.37f, 0),
-        Shape.Lathe(6, (0.14f, 0), (0.13f, 0.2f), (0.09f, 0.38f), (0, 0.6f)).Painted(Ramp.Hex(0xF0D8A8, 0xFFFFFF))
+        Shape.Lathe(6, (0.14f, 0), (0.13f, 0.2f), (0.09f, 0.38f), (0, 0.6f)).Painted(Palette.Plume)
             .Warped(point => point with { X = point.X - point.Y * point.Y * 1.1f }).Turned(0, 0, -72).At(0.34f, 0.14f, 0).Mirrored());
 
     public static Shape Plumed() => Shape.Of(
@@ -73,7 +73,7 @@ public static class Hats
         Shape.Of(
             Shape.Prism(0.4f, 0.3f, 0.07f).Painted(Palette.Gold.Light).Turned(12, 0, 0).At(0, 0.14f, 0.42f),
             Shape.Ball(0.06f, 5, 2).At(0, 0.46f, 0.49f),
-            Shape.Ball(0.07f, 5, 1).Painted(Color.Hex(0x2FE0A0)).At(0, 0.05f, 0.47f)).Around(6));
+            Shape.Ball(0.07f, 5, 1).Painted(Palette.CrownJewel).At(0, 0.05f, 0.47f)).Around(6));
 
     private static Shape Band(Color color) =>
         Shape.Lathe(10, (0.44f, -0.13f), (0.49f, -0.09f), (0.49f, 0.03f), (0.42f, 0.07f)).Painted(color).Speckled(0.03f);

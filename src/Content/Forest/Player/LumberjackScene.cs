@@ -29,7 +29,7 @@ public static class LumberjackScene
         LumberjackAnimator.AddTo(player);
         player.Add(new Wielder(model.WeaponSocket));
         player.Add(new SwingSound(Sounds.Once(Clips.Swing, pitchSpread: 0.12f)));
-        player.Add(new Highlight(Theme.Outline));
+        player.Add(new Highlight(Palette.Outline));
         JoystickScene.AddMarker(player);
         return player;
     }

@@ -6,9 +6,9 @@ public sealed record Outfit(string Name)
     public static Outfit Woodsman { get; } = new("Woodsman");
 
     /// <summary>Sits on the origin, which is the crown of the head.</summary>
-    public Func<Shape> Hat { get; init; } = () => Hats.Beanie(Ramp.Hex(0x1F7FD8, 0x3FB0FA), Palette.Snow);
+    public Func<Shape> Hat { get; init; } = () => Hats.Beanie(Palette.BeanieBlue, Palette.Snow);
 
-    public Color Hair { get; init; } = Color.Hex(0xC4601F);
+    public Color Hair { get; init; } = Palette.WoodsmanHair;
 
     /// <summary>About the middle of the head, given the hair's colour.</summary>
     public Func<Color, Shape> Whiskers { get; init; } = Garments.FullBeard;
@@ -17,9 +17,9 @@ public sealed record Outfit(string Name)
 
     public Color Shirt { get; init; } = Palette.Red;
 
-    public Color Cuffs { get; init; } = Color.Hex(0xA8232A);
+    public Color Cuffs { get; init; } = Palette.WoodsmanCuffs;
 
-    public Color Trousers { get; init; } = Color.Hex(0x2F5AA8);
+    public Color Trousers { get; init; } = Palette.WoodsmanTrousers;
 
     public Color Boots { get; init; } = Palette.Leather;
 

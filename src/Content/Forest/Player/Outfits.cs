@@ -5,49 +5,45 @@ namespace Brackenrow.Content;
 /// <summary>The wardrobe's outfits, in the order of the clothes table.</summary>
 public static class Outfits
 {
-    private static readonly Color Denim = Color.Hex(0x3F86D8);
-    private static readonly Color Crimson = Color.Hex(0xC8233C);
-    private static readonly Color Violet = Color.Hex(0x7A3FD8);
-
     public static IReadOnlyList<Outfit> All { get; } =
     [
         Outfit.Woodsman,
-        Dressed("Farmhand", hair: 0xE8B040, shirt: 0xFFF0C8, cuffs: 0xE8D098, trousers: 0x3F86D8) with
+        Dressed("Farmhand", hair: Palette.FarmhandHair, shirt: Palette.FarmhandShirt, cuffs: Palette.FarmhandCuffs, trousers: Palette.Denim) with
         {
-            Hat = Hats.Straw, Whiskers = Moustache, Extras = () => Braces(Denim) + Bib(Denim) + Scarf(Palette.Red),
+            Hat = Hats.Straw, Whiskers = Moustache, Extras = () => Braces(Palette.Denim) + Bib(Palette.Denim) + Scarf(Palette.Red),
         },
-        Dressed("Ranger", hair: 0x7A4426, shirt: 0x1F7A4A, cuffs: 0xA8663A, trousers: 0x8A5A34) with
+        Dressed("Ranger", hair: Palette.RangerHair, shirt: Palette.RangerShirt, cuffs: Palette.Bark, trousers: Palette.RangerTrousers) with
         {
             Hat = Hats.Feathered, Whiskers = Goatee, Extras = () => Sash(Palette.Leather) + Quiver,
         },
-        Dressed("Miner", hair: 0x2B2230, shirt: 0xFF7A1E, cuffs: 0xE8ECF4, trousers: 0x4A4F63) with
+        Dressed("Miner", hair: Palette.MinerHair, shirt: Palette.Tangerine, cuffs: Palette.MinerCuffs, trousers: Palette.Iron) with
         {
-            Hat = Hats.HardHat, Skin = Color.Hex(0xC68A5C), Extras = () => Braces(Palette.Snow) + OrePack,
+            Hat = Hats.HardHat, Skin = Palette.MinerSkin, Extras = () => Braces(Palette.Snow) + OrePack,
         },
-        Dressed("Chef", hair: 0x4A2C20, shirt: 0xFFFFFF, cuffs: 0xE23B32, trousers: 0x3A3550) with
+        Dressed("Chef", hair: Palette.ChefHair, shirt: Color.White, cuffs: Palette.Red, trousers: Palette.DuskGrey) with
         {
             Hat = Hats.Toque, Whiskers = CurledMoustache, Extras = () => Scarf(Palette.Red) + Buttons(Palette.Iron) + Pan,
         },
-        Dressed("Pirate", hair: 0x33283A, shirt: 0xA81E34, cuffs: 0xFFC838, trousers: 0xF0E4CC) with
+        Dressed("Pirate", hair: Palette.PirateHair, shirt: Palette.PirateShirt, cuffs: Palette.Marigold, trousers: Palette.PirateTrousers) with
         {
             Hat = Hats.Bicorne, Boots = Palette.Ink, Whiskers = hair => FullBeard(hair) + EyePatch,
             Extras = () => Sash(Palette.Gold.Dark) + Parrot,
         },
-        Dressed("Viking", hair: 0xFFB838, shirt: 0x1F8FA0, cuffs: 0xE8DCC8, trousers: 0x6B4026) with
+        Dressed("Viking", hair: Palette.VikingHair, shirt: Palette.VikingShirt, cuffs: Palette.VikingCuffs, trousers: Palette.Leather) with
         {
-            Hat = Hats.Horned, Whiskers = BraidedBeard, Boots = Palette.Road.Dark, Extras = () => Mantle(Color.Hex(0xB08A64)) + RoundShield,
+            Hat = Hats.Horned, Whiskers = BraidedBeard, Boots = Palette.Road.Dark, Extras = () => Mantle(Palette.VikingMantle) + RoundShield,
         },
-        Dressed("Knight", hair: 0x8E9BB3, shirt: 0xC4CFE2, cuffs: 0x6E7A96, trousers: 0x8E9BB3) with
+        Dressed("Knight", hair: Palette.Pewter, shirt: Palette.KnightShirt, cuffs: Palette.KnightCuffs, trousers: Palette.Pewter) with
         {
-            Hat = Hats.Plumed, Whiskers = ChinGuard, Boots = Palette.Steel.Middle, Extras = () => Pauldrons + Bib(Denim) + Cape(Denim),
+            Hat = Hats.Plumed, Whiskers = ChinGuard, Boots = Palette.Steel.Middle, Extras = () => Pauldrons + Bib(Palette.Denim) + Cape(Palette.Denim),
         },
-        Dressed("Wizard", hair: 0xF4F4FF, shirt: 0x7A3FD8, cuffs: 0xFFDD55, trousers: 0x5A2CA8) with
+        Dressed("Wizard", hair: Palette.WizardHair, shirt: Palette.WizardViolet, cuffs: Palette.Highlight, trousers: Palette.WizardTrousers) with
         {
-            Hat = () => Hats.Pointed(Violet), Whiskers = LongBeard, Extras = () => Cape(Violet.Shaded(0.75f)),
+            Hat = () => Hats.Pointed(Palette.WizardViolet), Whiskers = LongBeard, Extras = () => Cape(Palette.WizardViolet.Shaded(0.75f)),
         },
-        Dressed("Forest king", hair: 0x9A5228, shirt: 0xFFC02E, cuffs: 0xFFFFFF, trousers: 0xC8233C) with
+        Dressed("Forest king", hair: Palette.ForestKingHair, shirt: Palette.Truck, cuffs: Color.White, trousers: Palette.KingCrimson) with
         {
-            Hat = () => Hats.Crown(Crimson), Boots = Palette.Gold.Dark, Extras = () => Mantle(Palette.Snow) + Cape(Crimson) + Sash(Crimson),
+            Hat = () => Hats.Crown(Palette.KingCrimson), Boots = Palette.Gold.Dark, Extras = () => Mantle(Palette.Snow) + Cape(Palette.KingCrimson) + Sash(Palette.KingCrimson),
         },
     ];
 
@@ -58,6 +54,6 @@ public static class Outfits
         return root;
     });
 
-    private static Outfit Dressed(string name, int hair, int shirt, int cuffs, int trousers) =>
-        new(name) { Hair = Color.Hex(hair), Shirt = Color.Hex(shirt), Cuffs = Color.Hex(cuffs), Trousers = Color.Hex(trousers) };
+    private static Outfit Dressed(string name, Color hair, Color shirt, Color cuffs, Color trousers) =>
+        new(name) { Hair = hair, Shirt = shirt, Cuffs = cuffs, Trousers = trousers };
 }

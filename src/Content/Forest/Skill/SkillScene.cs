@@ -42,7 +42,7 @@ public static class SkillScene
 
     private static RectNode Face(Tone tone) => Kit.Icon(Skins.Disc(tone), FaceSize).At(Anchor.Center, y: -2);
 
-    private static RectNode Rays(float size) => Kit.Icon(Skins.Rays, size).Tinted(Theme.Highlight).With(new Pulse(0.08f, 0.9f));
+    private static RectNode Rays(float size) => Kit.Icon(Skins.Rays, size).Tinted(Palette.Highlight).With(new Pulse(0.08f, 0.9f));
 
     private static RectNode Seconds(out TenthsLabel label, float size) =>
         Kit.Text(out _, TextStyle.Outlined(size), size * 2.7f).With(label = new TenthsLabel());

@@ -5,7 +5,7 @@ namespace Brackenrow.Content;
 // The round gauge of the skill.
 public static partial class Skins
 {
-    public static Sprite Dial => Draw("Dial", 208, 208, $"""<circle cx="104" cy="104" r="100" fill="{Theme.Groove}" stroke="{Theme.Outline}"/>""");
+    public static Sprite Dial => Draw("Dial", 208, 208, $"""<circle cx="104" cy="104" r="100" fill="{Palette.Groove}" stroke="{Palette.Outline}"/>""");
 
     /// <summary>The band that fills round a <see cref="Dial"/>.</summary>
     public static Sprite Gauge => Draw("Gauge", 208, 208, $"""

@@ -5,7 +5,7 @@ public sealed class Whirlwind : StateBehaviour
 {
     private const float DegreesPerSecond = -940;
 
-    private static readonly Color[] Fire = [Color.Hex(0xFFF3B0), Color.Hex(0xFFC533), Color.Hex(0xFF7230)];
+    private static readonly Color[] Fire = [Palette.FlameCore, Palette.FlameMiddle, Palette.FlameEdge];
     private static readonly Color[] Fading = [Color.White, Color.White, Color.White.Faded(0)];
 
     private static readonly ParticleEffect Embers = new()

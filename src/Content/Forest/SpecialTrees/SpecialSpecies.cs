@@ -3,26 +3,22 @@ namespace Brackenrow.Content;
 /// <summary>The look of one kind of special tree.</summary>
 public sealed record SpecialSpecies(TreeModel Model, Func<Shape> Token, Color Glow, Func<TreeBase> NewTree)
 {
-    private static readonly Ramp Wind = Ramp.Hex(0x2FE0A8, 0xFFFFE6);
-    private static readonly Ramp Fire = Ramp.Hex(0xD8202F, 0xFFB13A);
-    private static readonly Ramp Sky = Ramp.Hex(0x2A73F0, 0x9BE2FF);
-
     /// <summary>By <see cref="Tree.TreeType"/>.</summary>
     public static IReadOnlyList<SpecialSpecies> All { get; } =
     [
-        new(new("Speed tree", Whirlwind, TreeSpecies.White), () => Emblems.Bolt, Color.Hex(0xB8FFD8), () => new TreeSpeed()),
-        new(new("Power tree", Blaze, new Trunk(Palette.Iron, 1.3f, 0.27f)), () => Emblems.Biceps, Color.Hex(0xFF7050), () => new TreePower()),
-        new(new("Range tree", Parasols, TreeSpecies.White with { Height = 2.2f }), () => Emblems.ArrowRing, Color.Hex(0x60C0FF), () => new TreeRange()),
+        new(new("Speed tree", Whirlwind, TreeSpecies.White), () => Emblems.Bolt, Palette.SpeedTreeGlow, () => new TreeSpeed()),
+        new(new("Power tree", Blaze, new Trunk(Palette.Iron, 1.3f, 0.27f)), () => Emblems.Biceps, Palette.PowerTreeGlow, () => new TreePower()),
+        new(new("Range tree", Parasols, TreeSpecies.White with { Height = 2.2f }), () => Emblems.ArrowRing, Palette.RangeTreeGlow, () => new TreeRange()),
         new(new("Wood tree", Laden, TreeSpecies.Brown with { Radius = 0.3f }), () => Emblems.Logs, Palette.Gold.Light, () => new TreeWood()),
-        new(new("Gem tree", Jewelled, new Trunk(Palette.Snow, 1.4f, 0.2f)), () => Emblems.Gem, Color.Hex(0xE08CFF), () => new TreeGem()),
+        new(new("Gem tree", Jewelled, new Trunk(Palette.Snow, 1.4f, 0.2f)), () => Emblems.Gem, Palette.GemTreeGlow, () => new TreeGem()),
     ];
 
     public Mesh Emblem => field ??= Token().ToMesh();
 
     private static IEnumerable<Shape> Whirlwind() =>
     [
-        Shape.Faceted(6, (0, 0), (0.5f, 0.2f), (0.3f, 1.1f), (0, 1.9f)).Painted(Wind).Speckled().At(0, 1, 0),
-        .. Enumerable.Range(0, 14).Select(i => Shape.Lathe(4, (0, 0), (0.24f, 0.45f), (0, 1.3f)).Painted(Wind).Speckled().Turned(0, 0, 68)
+        Shape.Faceted(6, (0, 0), (0.5f, 0.2f), (0.3f, 1.1f), (0, 1.9f)).Painted(Palette.WindLeaves).Speckled().At(0, 1, 0),
+        .. Enumerable.Range(0, 14).Select(i => Shape.Lathe(4, (0, 0), (0.24f, 0.45f), (0, 1.3f)).Painted(Palette.WindLeaves).Speckled().Turned(0, 0, 68)
             .At(0.3f, 0, 0.52f).Scaled(1.05f - i * 0.04f).At(0, 1.05f + i * 0.1f, 0).Turned(0, i * 77, 0)),
     ];
 
@@ -33,7 +29,7 @@ public sealed record SpecialSpecies(TreeModel Model, Func<Shape> Token, Color Gl
     ];
 
     private static IEnumerable<Shape> Parasols() => Enumerable.Range(0, 3).Select(i =>
-        (Shape.Lathe(10, (0, 0), (1, 0), (0.7f, 0.3f), (0, 0.48f)).Painted(Sky).Speckled() + Shape.Ring(1, 0.09f).Painted(Palette.Snow))
+        (Shape.Lathe(10, (0, 0), (1, 0), (0.7f, 0.3f), (0, 0.48f)).Painted(Palette.Sky).Speckled() + Shape.Ring(1, 0.09f).Painted(Palette.Snow))
         .Scaled(1.15f - i * 0.3f).At(0, 1.15f + i * 0.55f, 0));
 
     private static IEnumerable<Shape> Laden() =>
@@ -50,5 +46,5 @@ public sealed record SpecialSpecies(TreeModel Model, Func<Shape> Token, Color Gl
     ];
 
     private static Shape Flame(float height) =>
-        Shape.Faceted(6, (0, 0), (0.27f, 0.12f), (0.32f, 0.38f), (0.15f, 0.72f), (0, 1)).Scaled(height).Painted(Fire).Speckled();
+        Shape.Faceted(6, (0, 0), (0.27f, 0.12f), (0.32f, 0.38f), (0.15f, 0.72f), (0, 1)).Scaled(height).Painted(Palette.FireLeaves).Speckled();
 }

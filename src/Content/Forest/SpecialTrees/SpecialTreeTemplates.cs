@@ -16,7 +16,7 @@ public static class SpecialTreeTemplates
     public static void Register()
     {
         Assets.RegisterTemplate(SpecialTreeFlyPos.SkillBookPath, () => Drop(MeshCache.Get("Skill book", () => Emblems.Book)));
-        Assets.RegisterTemplate(SpecialTreeFlyPos.SkillBookEffectPath, () => Glimmers.Burst(Emblems.Amethyst.Light, speed: 8));
+        Assets.RegisterTemplate(SpecialTreeFlyPos.SkillBookEffectPath, () => Glimmers.Burst(Palette.Amethyst.Light, speed: 8));
     }
 
     public static void AddTo(QZResources resources)

@@ -6,9 +6,6 @@ public sealed class TreeLook(TreeModel species, MeshView whole, bool dappled) : 
     /// <summary>The pet works on out of sight, and is neither seen nor heard there.</summary>
     private const float Earshot = 14;
 
-    private static readonly Color Sunny = new(1.2f, 1.06f, 0.9f);
-    private static readonly Color Cool = new(0.92f, 0.94f, 1.06f);
-
     private TreeModel model = species;
 
     public void AddPieces(Node modelRoot)
@@ -34,6 +31,6 @@ public sealed class TreeLook(TreeModel species, MeshView whole, bool dappled) : 
     private static Color ShadeAt(Vector3 spot)
     {
         var warmth = Noise.At(spot);
-        return Color.Lerp(Color.White, warmth > 0 ? Sunny : Cool, float.Abs(warmth));
+        return Color.Lerp(Color.White, warmth > 0 ? Palette.SunnyTint : Palette.CoolTint, float.Abs(warmth));
     }
 }

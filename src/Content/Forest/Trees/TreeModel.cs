@@ -13,8 +13,6 @@ public sealed class TreeModel(string name, Func<IEnumerable<Shape>> crown, Trunk
 
     public string Name => name;
 
-    public Trunk Trunk => trunk;
-
     /// <summary>Other looks of the same tree, which grow in stands of their own.</summary>
     public IReadOnlyList<TreeModel> Companions { get; init; } = [];
 

@@ -7,37 +7,29 @@ public static class TreeSpecies
     public static readonly Trunk Dark = new(Palette.Leather);
     public static readonly Trunk White = new(Palette.Snow, 1.6f, 0.14f) { Marks = Palette.Iron };
 
-    private static readonly Ramp Violet = Ramp.Hex(0x7A4FD0, 0xC9A2FF);
-    private static readonly Ramp Crimson = Ramp.Hex(0xB3203A, 0xFF5A4F);
-    private static readonly Ramp Lime = Ramp.Hex(0x6FB52E, 0xD2EE62);
-    private static readonly Ramp Ice = Ramp.Hex(0x3D9BE8, 0xC4F4FF);
-    private static readonly Ramp Ivory = Ramp.Hex(0xF2B8CC, 0xFFFFFF);
-    private static readonly Ramp Copper = Ramp.Hex(0x8A2F4A, 0xE0705A);
-    private static readonly Ramp Slate = Ramp.Hex(0x2F66B8, 0x7CC4F5);
-
     /// <summary>In level order. Each is the tree that its level is known by; the others of the level are its companions.</summary>
     public static IReadOnlyList<TreeModel> All { get; } =
     [
         Wood("Pine", Conifer(Palette.Pine), Birch(Palette.Birch), Leafy(Palette.Oak), Leafy(Palette.Maple)),
-        Wood("Blossom", Leafy(Palette.Blossom), Leafy(Ivory), Jacaranda(Violet)),
-        Wood("Spruce", Spire(Palette.Spruce), Spire(Palette.Birch), Spire(Slate)),
-        Wood("Maple", Leafy(Crimson), Poplar(Palette.Maple), Leafy(Palette.Gold)),
-        Wood("Apple", Leafy(Palette.Pine, Palette.Red), Leafy(Lime, Violet.Dark), Leafy(Palette.Spruce, Palette.Gold.Light)),
-        Wood("Red acer", Acer(Crimson), Acer(Palette.Maple), Acer(Palette.Blossom)),
-        Wood("Poplar", Poplar(Lime), Poplar(Palette.Birch), Poplar(Palette.Spruce)),
-        Wood("Snow fir", Conifer(Palette.Spruce, Palette.Snow), Birch(Ice), Conifer(Slate, Palette.Snow)),
-        Wood("Birch", Birch(Palette.Birch), Birch(Lime), Birch(Palette.Maple)),
-        Wood("Oak", Leafy(Palette.Oak), Leafy(Copper), Leafy(Palette.Spruce)),
-        Wood("Willow", Weeping(Lime, Palette.Oak), Weeping(Palette.Birch, Palette.Maple), Weeping(Ice, Palette.Spruce)),
-        Wood("Jacaranda", Jacaranda(Violet), Jacaranda(Palette.Blossom), Jacaranda(Slate)),
-        Wood("Palm", Palm(Palette.Pine), Palm(Lime), Palm(Palette.Maple)),
-        Wood("Larch", Spire(Palette.Maple), Spire(Crimson), Spire(Palette.Birch)),
-        Wood("Cactus", Cactus(Palette.Pine, Palette.Blossom.Dark), Cactus(Lime, Palette.Red), Cactus(Palette.Spruce, Palette.Gold.Light)),
-        Wood("Toadstool", Fungus(Crimson), Fungus(Violet), Fungus(Palette.Gold)),
-        Wood("Boxwood", Clipped(Palette.Spruce), Clipped(Lime), Clipped(Copper)),
-        Wood("Wisteria", Weeping(Palette.Blossom, Violet), Weeping(Ivory, Palette.Blossom), Weeping(Violet, Slate)),
-        Wood("Crystal", Crystal(Ice), Crystal(Palette.Spruce), Crystal(Crimson)),
-        Wood("Goldleaf", Leafy(Palette.Gold, Violet.Dark), Leafy(Ivory, Palette.Gold.Dark), Acer(Palette.Gold)),
+        Wood("Blossom", Leafy(Palette.Blossom), Leafy(Palette.IvoryLeaves), Jacaranda(Palette.VioletLeaves)),
+        Wood("Spruce", Spire(Palette.Spruce), Spire(Palette.Birch), Spire(Palette.SlateLeaves)),
+        Wood("Maple", Leafy(Palette.CrimsonLeaves), Poplar(Palette.Maple), Leafy(Palette.Gold)),
+        Wood("Apple", Leafy(Palette.Pine, Palette.Red), Leafy(Palette.LimeLeaves, Palette.VioletLeaves.Dark), Leafy(Palette.Spruce, Palette.Gold.Light)),
+        Wood("Red acer", Acer(Palette.CrimsonLeaves), Acer(Palette.Maple), Acer(Palette.Blossom)),
+        Wood("Poplar", Poplar(Palette.LimeLeaves), Poplar(Palette.Birch), Poplar(Palette.Spruce)),
+        Wood("Snow fir", Conifer(Palette.Spruce, Palette.Snow), Birch(Palette.IceLeaves), Conifer(Palette.SlateLeaves, Palette.Snow)),
+        Wood("Birch", Birch(Palette.Birch), Birch(Palette.LimeLeaves), Birch(Palette.Maple)),
+        Wood("Oak", Leafy(Palette.Oak), Leafy(Palette.CopperLeaves), Leafy(Palette.Spruce)),
+        Wood("Willow", Weeping(Palette.LimeLeaves, Palette.Oak), Weeping(Palette.Birch, Palette.Maple), Weeping(Palette.IceLeaves, Palette.Spruce)),
+        Wood("Jacaranda", Jacaranda(Palette.VioletLeaves), Jacaranda(Palette.Blossom), Jacaranda(Palette.SlateLeaves)),
+        Wood("Palm", Palm(Palette.Pine), Palm(Palette.LimeLeaves), Palm(Palette.Maple)),
+        Wood("Larch", Spire(Palette.Maple), Spire(Palette.CrimsonLeaves), Spire(Palette.Birch)),
+        Wood("Cactus", Cactus(Palette.Pine, Palette.Blossom.Dark), Cactus(Palette.LimeLeaves, Palette.Red), Cactus(Palette.Spruce, Palette.Gold.Light)),
+        Wood("Toadstool", Fungus(Palette.CrimsonLeaves), Fungus(Palette.VioletLeaves), Fungus(Palette.Gold)),
+        Wood("Boxwood", Clipped(Palette.Spruce), Clipped(Palette.LimeLeaves), Clipped(Palette.CopperLeaves)),
+        Wood("Wisteria", Weeping(Palette.Blossom, Palette.VioletLeaves), Weeping(Palette.IvoryLeaves, Palette.Blossom), Weeping(Palette.VioletLeaves, Palette.SlateLeaves)),
+        Wood("Crystal", Crystal(Palette.IceLeaves), Crystal(Palette.Spruce), Crystal(Palette.CrimsonLeaves)),
+        Wood("Goldleaf", Leafy(Palette.Gold, Palette.VioletLeaves.Dark), Leafy(Palette.IvoryLeaves, Palette.Gold.Dark), Acer(Palette.Gold)),
     ];
 
     public static TreeModel OfLevel(int level) => All[(level - 1) % All.Count];

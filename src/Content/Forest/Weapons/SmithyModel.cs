@@ -8,9 +8,6 @@ public static class SmithyModel
 
     private const float WallHeight = 1.55f;
 
-    private static readonly Color Slate = Color.Hex(0x4F78C8);
-    private static readonly Color Brick = Color.Hex(0xC8623E);
-
     public static Shape Building => Shape.Of(
         House.At(-0.6f, 0, 0.35f),
         Furnace.At(ChimneyTop with { Y = 0 }),
@@ -18,8 +15,8 @@ public static class SmithyModel
         Carpentry.Crate(0.44f).Turned(0, 15, 0).At(-1.55f, 0, -1));
 
     /// <summary>Glowing, so it is drawn unlit.</summary>
-    public static Shape Coals => Shape.Box(0.62f, 0.5f, 0.04f).Painted(Ramp.Hex(0xFF8A1E, 0x6E1612)).At(0, 0.25f, -0.09f)
-        + Shape.Many(6, i => Shape.Blob(0.11f, i, 5, 2).Painted(Ramp.Hex(0xFF5A1E, 0xFFDD55))
+    public static Shape Coals => Shape.Box(0.62f, 0.5f, 0.04f).Painted(Palette.Coals).At(0, 0.25f, -0.09f)
+        + Shape.Many(6, i => Shape.Blob(0.11f, i, 5, 2).Painted(Palette.Embers)
             .At(i % 3 * 0.2f - 0.2f, 0.02f, -0.2f - i / 3 * 0.16f));
 
     public static Shape Pedestal => Shape.Of(
@@ -37,7 +34,7 @@ public static class SmithyModel
         Shape.Box(2.1f, WallHeight, 1.8f).Painted(Palette.Rock.At(0.3f)).At(0, 0.2f + WallHeight / 2, 0),
         Masonry(2.1f, WallHeight, Palette.Rock.At(0.75f)).At(0, 0.2f, -0.9f),
         Masonry(1.8f, WallHeight, Palette.Rock.At(0.75f)).Turned(0, 90, 0).Row(2, Vector3.Right * 2.1f).At(0, 0.2f, 0),
-        Carpentry.GableRoof(2.2f, 1, 1.9f, Slate, Palette.Plank, overhang: 0.24f).At(0, 0.2f + WallHeight, 0),
+        Carpentry.GableRoof(2.2f, 1, 1.9f, Palette.SmithySlate, Palette.Plank, overhang: 0.24f).At(0, 0.2f + WallHeight, 0),
         Carpentry.Door(0.62f, 1.05f, Palette.Bark).At(-0.42f, 0.2f, -0.96f),
         Carpentry.Window(0.44f, 0.44f).At(0.52f, 1.05f, -0.96f),
         Sign.At(0, 1.92f, -1.26f));
@@ -47,9 +44,9 @@ public static class SmithyModel
 
     private static Shape Furnace => Shape.Of(
         Shape.Box(1.2f, 0.6f, 1.6f, 0.05f).Painted(Palette.Rock).Speckled().At(0, 0.3f, -0.1f),
-        Shape.Box(1.04f, 0.9f, 0.9f).Painted(Brick.Shaded(0.8f)).At(0, 1.05f, 0.02f),
-        Masonry(0.2f, 0.6f, Brick, depth: 0.42f).Row(2, Vector3.Right * 0.86f).At(0, 0.6f, -0.5f),
-        Masonry(1.1f, 0.3f, Brick, depth: 0.3f).At(0, 1.2f, -0.42f),
+        Shape.Box(1.04f, 0.9f, 0.9f).Painted(Palette.SmithyBrick.Shaded(0.8f)).At(0, 1.05f, 0.02f),
+        Masonry(0.2f, 0.6f, Palette.SmithyBrick, depth: 0.42f).Row(2, Vector3.Right * 0.86f).At(0, 0.6f, -0.5f),
+        Masonry(1.1f, 0.3f, Palette.SmithyBrick, depth: 0.3f).At(0, 1.2f, -0.42f),
         Shape.Box(1.08f, 0.6f, 1).Tapered(0.45f).Painted(Palette.Iron.Shaded(1.35f)).At(0, 1.8f, -0.02f),
         Carpentry.Chimney(1.25f).At(0, 2.05f, 0));
 
@@ -58,7 +55,7 @@ public static class SmithyModel
         Shape.Extruded(0.26f, (-0.2f, 0), (-0.09f, 0.1f), (-0.14f, 0.19f), (-0.5f, 0.33f), (0.32f, 0.35f), (0.32f, 0.22f),
             (0.12f, 0.16f), (0.2f, 0))
             .Painted(new Ramp(Palette.Iron, Palette.Steel.Dark)).At(0, 0.36f, 0),
-        Shape.Box(0.26f, 0.05f, 0.1f).Painted(Color.Hex(0xFF8A1E)).Turned(0, 20, 0).At(0.05f, 0.73f, 0));
+        Shape.Box(0.26f, 0.05f, 0.1f).Painted(Palette.ForgeOrange).Turned(0, 20, 0).At(0.05f, 0.73f, 0));
 
     /// <summary>Courses of stones in the x-y plane, standing on y = 0.</summary>
     private static Shape Masonry(float width, float height, Color stone, float depth = 0.1f)

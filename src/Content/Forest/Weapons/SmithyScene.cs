@@ -12,7 +12,7 @@ public static class SmithyScene
     {
         Extent = new Vector3(0.25f, 0, 0.1f),
         Gravity = -1.6f,
-        Colors = [Color.Hex(0xFFDD55), Color.Hex(0xFF8A1E)],
+        Colors = [Palette.Highlight, Palette.ForgeOrange],
     };
 
     public static void Build(UiRoot ui)

@@ -23,7 +23,7 @@ public static class WeaponEffects
         Gravity = -4,
         Life = (0.35f, 0.6f),
         Size = (0.4f, 0.65f),
-        ColorOverLife = [Color.Hex(0xFFE45C), Color.Hex(0xFF7A1E), Color.Hex(0xE8281C)],
+        ColorOverLife = [Palette.Sunflower, Palette.Tangerine, Palette.EmberRed],
     };
 
     private static ParticleEffect Waves => field ??= new()
@@ -34,7 +34,7 @@ public static class WeaponEffects
         Life = 0.9f,
         Size = 1.7f,
         SizeOverLife = [0.3f, 0.8f, 1],
-        Colors = [Color.Hex(0xD68CFF)],
+        Colors = [Palette.StormSpark],
         ColorOverLife = [Color.White.Faded(0), Color.White, Color.White.Faded(0)],
     };
 
@@ -46,7 +46,7 @@ public static class WeaponEffects
         Speed = (1.6f, 2.6f),
         Life = (0.2f, 0.35f),
         Size = (0.14f, 0.22f),
-        Colors = [Color.Hex(0x3FC8FF), Color.White],
+        Colors = [Palette.FrostSpark, Color.White],
     };
 
     /// <summary>Hidden, and in the order that <see cref="WeaponEffectController"/> expects.</summary>

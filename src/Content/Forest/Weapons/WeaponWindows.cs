@@ -25,7 +25,7 @@ public static class WeaponWindows
                 Showcase(out view.weaponPoint, Tone.Purple),
                 Power(out view.lbPower, out view.lbPowerNext, upgrade: false),
                 Kit.Area("Actions", Kit.ContentWidth, 180,
-                    Kit.Caption(LocTermKeys.WeaponIsWeaker).Tinted(Theme.Loss).At(Anchor.Center).As(out view.weakerWarning),
+                    Kit.Caption(LocTermKeys.WeaponIsWeaker).Tinted(Palette.Loss).At(Anchor.Center).As(out view.weakerWarning),
                     Kit.PriceButton(Icons.Coin, out view.btBuy, out view.lbNeedGold, out view.btBuyLabel),
                     Kit.Button(out view.btEquip, out view.btEquipLabel, Tone.Blue)))
             .Docked().With(view).WindowOf(UITrigger.BuildingType.Weapon);
@@ -36,15 +36,15 @@ public static class WeaponWindows
     private static RectNode Power(out Label now, out Label next, bool upgrade) => Kit.Strip(
         Kit.Icon(Icons.Power),
         Kit.Name(LocTermKeys.Power_Atk),
-        Kit.Text(out now, TextStyle.Body with { Color = upgrade ? Theme.Text : Theme.SoftText }).Snug(180),
+        Kit.Text(out now, TextStyle.Body with { Color = upgrade ? Palette.Text : Palette.SoftText }).Snug(180),
         Kit.Row(6, upgrade ? Kit.Icon(Icons.ArrowUp, 44) : Kit.Icon(Icons.ArrowRight, 54).Named("Arrow"),
-            Kit.Text(out next, TextStyle.Body with { Color = Theme.Gain }).Snug(150)));
+            Kit.Text(out next, TextStyle.Body with { Color = Palette.Gain }).Snug(150)));
 
     // The weapon starts side on, and is held a little above its butt.
     private static RectNode Showcase(out Node weaponPoint, Tone tone)
     {
         var showcase = Kit.Showcase(Kit.ModelPortrait(out var stand, modelHeight: 1.58f, tone, size: 340));
-        weaponPoint = stand.AddPoint("WeaponPoint", Vector3.Up * 0.14f, yaw: -95).Add(new Highlight(Theme.Outline)).Node;
+        weaponPoint = stand.AddPoint("WeaponPoint", Vector3.Up * 0.14f, yaw: -95).Add(new Highlight(Palette.Outline)).Node;
         return showcase;
     }
 }

@@ -22,7 +22,6 @@ public static partial class Icons
     public static Sprite Range => Named();
     public static Sprite Truck => Named();
     public static Sprite Factory => Named();
-    public static Sprite House => Named();
     public static Sprite Robot => Named();
     public static Sprite Paw => Named();
     public static Sprite Bag => Named();
@@ -40,11 +39,9 @@ public static partial class Icons
     public static Sprite VibrationOff => Named();
     public static Sprite Language => Named();
     public static Sprite Mail => Named();
-    public static Sprite Info => Named();
     public static Sprite Lock => Named();
     public static Sprite Tick => Named();
     public static Sprite Cross => Named();
-    public static Sprite Plus => Named();
     public static Sprite ArrowUp => Named();
     public static Sprite ArrowRight => Named();
     public static Sprite Hand => Named();

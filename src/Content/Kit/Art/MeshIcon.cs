@@ -25,7 +25,7 @@ public static class MeshIcon
         // Each face is stroked thinly in its own colour, or the seams between faces would show.
         return Markup($"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{Size}" height="{Size}" viewBox="0 0 {Size} {Size}" stroke-linejoin="round">
-              <path d="{string.Concat(backToFront.Select(Outline))}" stroke="{Theme.Outline}" stroke-width="7"/>
+              <path d="{string.Concat(backToFront.Select(Outline))}" stroke="{Palette.Outline}" stroke-width="7"/>
               <g stroke-width=".5">{string.Concat(backToFront.Select(Face))}</g>
             </svg>
             """);

@@ -21,14 +21,14 @@ public static partial class Skins
         <circle cx="64" cy="62" r="58" fill="{tone.Lip}"/>
         <ellipse cx="64" cy="57" rx="56" ry="53" fill="url(#face)"/>
         <path d="M19 50a46 42 0 0 1 90 0q-45-14-90 0z" fill="#FFF" opacity=".3"/>
-        <circle cx="64" cy="62" r="58" fill="none" stroke="{Theme.Outline}"/>
+        <circle cx="64" cy="62" r="58" fill="none" stroke="{Palette.Outline}"/>
         """);
 
     /// <summary>The dark track of a bar, slider or switch.</summary>
     public static Sprite Groove(float height) => Draw(Markup($"Groove {height}"), height + 8, height, $"""
-        {Gradient("face", new Ramp(Theme.Groove.Shaded(1.15f), Theme.Groove.Shaded(0.75f)))}
+        {Gradient("face", new Ramp(Palette.Groove.Shaded(1.15f), Palette.Groove.Shaded(0.75f)))}
         <rect x="2.5" y="2.5" width="{height + 3}" height="{height - 5}" rx="{height / 2 - 2.5f}" fill="url(#face)"
-              stroke="{Theme.Outline}" stroke-width="5"/>
+              stroke="{Palette.Outline}" stroke-width="5"/>
         """, new Insets(height / 2 + 2, 0));
 
     /// <summary>What lies in a groove.</summary>
@@ -54,7 +54,7 @@ public static partial class Skins
               <rect x="3" y="3" width="{width - 6}" height="{face}" rx="{float.Min(radius, face / 2)}" fill="url(#face)"/>
               <rect x="13" y="10" width="{width - 26}" height="{face * 0.42f}" rx="{float.Min(radius - 9, face * 0.21f)}" fill="#FFF" opacity=".26"/>
             </g>
-            <rect x="3" y="3" width="{width - 6}" height="{body}" rx="{radius}" fill="none" stroke="{Theme.Outline}"/>
+            <rect x="3" y="3" width="{width - 6}" height="{body}" rx="{radius}" fill="none" stroke="{Palette.Outline}"/>
             """, new Insets(radius + 12, 0));
     }
 }

@@ -7,7 +7,7 @@ public static partial class Skins
 {
     public static Sprite Ribbon(Tone tone) => Draw($"Ribbon {tone.Name}", 800, 170, $"""
         {Gradient("face", tone.Face)}
-        <g stroke="{Theme.Outline}">
+        <g stroke="{Palette.Outline}">
           <path d="M6 54h130v108H6l28-54zM794 54H664v108h130l-28-54z" fill="{Color.Lerp(tone.Lip, tone.Face.Dark, 0.55f)}"/>
           <path d="M84 136l52 26v-34zM716 136l-52 26v-34z" fill="{tone.Ink}"/>
           <path d="M84 24Q400-14 716 24v114Q400 104 84 138z" fill="url(#face)"/>
@@ -22,7 +22,7 @@ public static partial class Skins
           <stop offset="0" stop-color="#FFF" stop-opacity=".9"/><stop offset="1" stop-color="#FFF" stop-opacity="0"/>
         </radialGradient>
         <rect x="3" y="14" width="298" height="298" rx="62" opacity=".2"/>
-        <rect x="3" y="3" width="298" height="298" rx="60" fill="url(#face)" stroke="{Theme.Outline}"/>
+        <rect x="3" y="3" width="298" height="298" rx="60" fill="url(#face)" stroke="{Palette.Outline}"/>
         <circle cx="152" cy="152" r="146" fill="url(#sun)" opacity=".3"/>
         <g fill="url(#sun)">{Beams(152, 146)}</g>
         """);
@@ -44,13 +44,13 @@ public static partial class Skins
 
     /// <summary>Hangs from the bottom of a <see cref="Card"/> and turns it into a speech bubble.</summary>
     public static Sprite BubbleTail => Draw("BubbleTail", 56, 46, $"""
-        <path d="M4 0h48v14L28 41 4 14z" fill="{Theme.RowEdge}"/>
-        <path d="M4 0h48v4L28 29 4 4z" fill="{Theme.Paper}"/>
-        <path d="M4 15l24 26 24-26" fill="none" stroke="{Theme.Outline}"/>
+        <path d="M4 0h48v14L28 41 4 14z" fill="{Palette.RowEdge}"/>
+        <path d="M4 0h48v4L28 29 4 4z" fill="{Palette.Cream}"/>
+        <path d="M4 15l24 26 24-26" fill="none" stroke="{Palette.Outline}"/>
         """);
 
     public static Sprite JoystickRing => Draw("JoystickRing", 256, 256, $"""
-        <circle cx="128" cy="128" r="122" fill="#10281C" fill-opacity=".25" stroke="#FFF" stroke-opacity=".85" stroke-width="7"/>
+        <circle cx="128" cy="128" r="122" fill="{Palette.JoystickShade}" fill-opacity=".25" stroke="#FFF" stroke-opacity=".85" stroke-width="7"/>
         <path d="M128 24l16 17h-32zM128 232l16-17h-32zM24 128l17-16v32zM232 128l-17-16v32z" fill="#FFF" opacity=".75"/>
         """);
 

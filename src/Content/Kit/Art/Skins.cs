@@ -8,31 +8,31 @@ public static partial class Skins
     /// <summary>The cream sheet in a wooden frame.</summary>
     public static Sprite Panel => Draw("Panel", 200, 220, $"""
         <rect x="3" y="14" width="194" height="206" rx="74" opacity=".25"/>
-        <rect x="3" y="3" width="194" height="205" rx="72" fill="#8E4F28"/>
-        <rect x="3" y="3" width="194" height="188" rx="72" fill="#C47C42"/>
-        <rect x="10" y="10" width="180" height="176" rx="65" fill="none" stroke="#DE9C5C" stroke-width="4" opacity=".7"/>
-        <rect x="3" y="3" width="194" height="205" rx="72" fill="none" stroke="{Theme.Outline}"/>
-        <rect x="28" y="28" width="144" height="140" rx="48" fill="{Theme.Paper}" stroke="#8E4F28" stroke-width="4"/>
+        <rect x="3" y="3" width="194" height="205" rx="72" fill="{Palette.PanelFrameShadow}"/>
+        <rect x="3" y="3" width="194" height="188" rx="72" fill="{Palette.PanelFrame}"/>
+        <rect x="10" y="10" width="180" height="176" rx="65" fill="none" stroke="{Palette.PanelFrameEdge}" stroke-width="4" opacity=".7"/>
+        <rect x="3" y="3" width="194" height="205" rx="72" fill="none" stroke="{Palette.Outline}"/>
+        <rect x="28" y="28" width="144" height="140" rx="48" fill="{Palette.Cream}" stroke="{Palette.PanelFrameShadow}" stroke-width="4"/>
         """, new Insets(84, 108, 84, 84));
 
     /// <summary>A tan strip on a panel.</summary>
     public static Sprite Row => Draw("Row", 88, 92, $"""
-        <rect y="6" width="88" height="86" rx="36" fill="{Theme.RowEdge}"/>
-        <rect width="88" height="86" rx="36" fill="{Theme.Row}"/>
+        <rect y="6" width="88" height="86" rx="36" fill="{Palette.RowEdge}"/>
+        <rect width="88" height="86" rx="36" fill="{Palette.Row}"/>
         """, new Insets(38, 44, 38, 38));
 
     /// <summary>A hollow in a panel, for lists and typed text.</summary>
     public static Sprite Well => Draw("Well", 72, 80, $"""
-        <rect width="72" height="80" rx="28" fill="#D9B884"/>
-        <rect y="7" width="72" height="73" rx="28" fill="#F0D9AC"/>
+        <rect width="72" height="80" rx="28" fill="{Palette.WellShadow}"/>
+        <rect y="7" width="72" height="73" rx="28" fill="{Palette.Well}"/>
         """, new Insets(30, 30, 30, 38));
 
     /// <summary>An outlined cream plate that stands by itself over the world.</summary>
     public static Sprite Card => Draw("Card", 96, 108, $"""
         <rect x="3" y="12" width="90" height="96" rx="38" opacity=".22"/>
-        <rect x="3" y="3" width="90" height="96" rx="36" fill="{Theme.RowEdge}"/>
-        <rect x="3" y="3" width="90" height="86" rx="36" fill="{Theme.Paper}"/>
-        <rect x="3" y="3" width="90" height="96" rx="36" fill="none" stroke="{Theme.Outline}"/>
+        <rect x="3" y="3" width="90" height="96" rx="36" fill="{Palette.RowEdge}"/>
+        <rect x="3" y="3" width="90" height="86" rx="36" fill="{Palette.Cream}"/>
+        <rect x="3" y="3" width="90" height="96" rx="36" fill="none" stroke="{Palette.Outline}"/>
         """, new Insets(42, 58, 42, 42));
 
     /// <summary>White, to be tinted.</summary>

@@ -5,14 +5,12 @@ public static class BagScene
 {
     private const UITrigger.BuildingType Type = UITrigger.BuildingType.Bag;
 
-    private static readonly Ramp Velvet = Ramp.Hex(0x8E3FD6, 0xC987FF);
-
     private static readonly ParticleEffect Glitter = new()
     {
         Loops = true,
         Rate = 5,
         Sprite = Skins.Sparkle,
-        Colors = [Theme.Highlight, Color.White],
+        Colors = [Palette.Highlight, Color.White],
         Extent = new Vector3(0.8f),
         Gravity = -0.6f,
         Size = (0.25f, 0.45f),
@@ -21,7 +19,7 @@ public static class BagScene
 
     private static Shape Sack => Shape.Of(
         Shape.Faceted(9, (0.42f, 0), (0.66f, 0.24f), (0.68f, 0.56f), (0.46f, 0.88f), (0.19f, 1.04f), (0.4f, 1.34f), (0, 1.2f))
-            .Roughened(0.025f).Painted(Velvet).Speckled(),
+            .Roughened(0.025f).Painted(Palette.BagVelvet).Speckled(),
         Shape.Ring(0.23f, 0.11f, 9).Painted(Palette.Gold.Light).At(0, 1.04f, 0),
         Shape.Rod(new(0.08f, 1.04f, -0.26f), new(0.3f, 0.78f, -0.5f), 0.045f).Painted(Palette.Gold.Light).Mirrored(),
         (Shape.Cylinder(0.22f, 0.08f, 10).Painted(Palette.Gold.Light) + Shape.Cylinder(0.13f, 0.1f, 4).Painted(Palette.Gold.Dark))

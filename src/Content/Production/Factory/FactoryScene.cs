@@ -24,7 +24,7 @@ public static class FactoryScene
 
     public static void Build(UiRoot ui)
     {
-        var factory = new UIWoodWorkshop { fullStorehouseNumberColor = Theme.Loss, cryzyArrColor = Tone.Red.Face.Middle };
+        var factory = new UIWoodWorkshop { fullStorehouseNumberColor = Palette.Loss, cryzyArrColor = Tone.Red.Face.Middle };
         var yard = new Node("Factory") { Position = MapPlan.Factory.Center };
         AddSaw(yard, factory, AddCabin(yard));
         AddLogPile(yard, factory);

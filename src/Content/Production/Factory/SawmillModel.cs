@@ -9,13 +9,11 @@ public static class SawmillModel
 
     public static readonly Vector3 ChimneyTop = new(0.7f, 3.3f, 0.3f);
 
-    private static readonly Color Teal = Color.Hex(0x2A93A8);
-
     public static Shape Cabin => Shape.Of(
         Carpentry.Footing(2.9f, 2.1f),
         Carpentry.LogWalls(2.4f, 1.55f, 1.6f, Palette.Plank).At(0, 0.2f, 0),
         Carpentry.GableRoof(2.6f, 1.1f, 1.8f, Palette.Roof, Palette.CutWood, overhang: 0.28f).At(0, 1.75f, 0),
-        Carpentry.Door(0.62f, 1.1f, Teal).At(-0.5f, 0.2f, -0.93f),
+        Carpentry.Door(0.62f, 1.1f, Palette.SawmillTeal).At(-0.5f, 0.2f, -0.93f),
         Carpentry.Window(0.52f, 0.5f).At(0.5f, 1.02f, -0.93f),
         Carpentry.Window(0.52f, 0.5f).Turned(0, -90, 0).At(1.33f, 1.02f, 0),
         Carpentry.Porthole(0.19f).At(0, 2.08f, -0.92f),
@@ -23,8 +21,8 @@ public static class SawmillModel
 
     /// <summary>Runs along x, with the blade's slot at the origin.</summary>
     public static Shape Bench => Shape.Of(
-        Shape.Box(3, 0.14f, 0.7f, 0.03f).Painted(Teal).At(0, BenchHeight - 0.1f, 0),
-        Shape.Box(0.16f, BenchHeight - 0.1f, 0.16f).Painted(Teal.Shaded(0.72f)).Row(2, Vector3.Forward * 0.48f).Row(2, Vector3.Right * 2.5f)
+        Shape.Box(3, 0.14f, 0.7f, 0.03f).Painted(Palette.SawmillTeal).At(0, BenchHeight - 0.1f, 0),
+        Shape.Box(0.16f, BenchHeight - 0.1f, 0.16f).Painted(Palette.SawmillTeal.Shaded(0.72f)).Row(2, Vector3.Forward * 0.48f).Row(2, Vector3.Right * 2.5f)
             .At(0, BenchHeight / 2 - 0.05f, 0),
         Shape.Cylinder(0.05f, 0.56f, 6).Painted(Palette.Steel.Middle).Turned(90, 0, 0).Row(3, Vector3.Right * 0.3f)
             .At(1.05f, BenchHeight - 0.04f, -0.28f).Mirrored(),

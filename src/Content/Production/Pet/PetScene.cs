@@ -7,7 +7,7 @@ public static class PetScene
     {
         Burst = 14,
         Sprite = Skins.Sparkle,
-        Colors = [Theme.Highlight, Color.White],
+        Colors = [Palette.Highlight, Color.White],
         Extent = new Vector3(0.7f),
         Speed = (2.5f, 5),
         Gravity = 6,

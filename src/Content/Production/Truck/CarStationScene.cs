@@ -24,7 +24,7 @@ public static class CarStationScene
         var capacity = Kit.Section(
             Kit.Text("CarCapacity", TextStyle.Caption, column - 40),
             Kit.Text(out view.lbCapacityValue, TextStyle.Body, column - 40),
-            Kit.Row(Kit.Icon(Icons.ArrowUp, 46), Kit.Text(out view.lbCapacityValueNext, TextStyle.Body with { Color = Theme.Gain }).Snug(300))
+            Kit.Row(Kit.Icon(Icons.ArrowUp, 46), Kit.Text(out view.lbCapacityValueNext, TextStyle.Body with { Color = Palette.Gain }).Snug(300))
                 .As(out view.nextPanel));
         return Kit.Window(out view.lbTitle, close: out view.btClose,
             Kit.Row(20, portrait, Kit.Column(capacity.Wide(column), Kit.Bar(out view.progress, out view.lbCapacityLevel, Tone.Gold, column, 60))),

@@ -3,15 +3,12 @@ namespace Brackenrow.Content;
 /// <summary>The car station, and the bay beside it.</summary>
 public static class GarageModel
 {
-    private static readonly Color Blue = Color.Hex(0x3A8FE0);
-    private static readonly Color Rubber = Color.Hex(0x3E4357);
-
     public static Shape Garage => Shape.Of(
         Carpentry.Footing(2.5f, 2.1f, 0.14f),
         Shape.Box(2.2f, 1.75f, 1.8f).Painted(Palette.Cream).At(0, 0.95f, 0),
-        Shape.Box(2.26f, 0.45f, 1.86f).Painted(Color.Hex(0xD9714A)).At(0, 0.36f, 0),
+        Shape.Box(2.26f, 0.45f, 1.86f).Painted(Palette.GarageRoof).At(0, 0.36f, 0),
         Shape.Box(0.16f, 1.7f, 0.16f).Painted(Palette.Plank).Row(2, Vector3.Forward * 1.76f).At(1.08f, 0.98f, 0).Mirrored(),
-        Carpentry.GableRoof(2.3f, 0.85f, 1.82f, Blue, Palette.Cream, overhang: 0.24f).At(0, 1.82f, 0),
+        Carpentry.GableRoof(2.3f, 0.85f, 1.82f, Palette.GarageBlue, Palette.Cream, overhang: 0.24f).At(0, 1.82f, 0),
         RollerDoor.At(0, 0.14f, -0.92f),
         Carpentry.Window(0.6f, 0.45f).Turned(0, 90, 0).At(-1.1f, 1.15f, 0),
         Carpentry.Window(0.6f, 0.45f).Turned(0, -90, 0).At(1.1f, 1.15f, 0),
@@ -24,7 +21,7 @@ public static class GarageModel
         Shape.Box(0.3f, 0.24f, 0.36f).Painted(Palette.Snow).At(0, 0.78f, 0),
         Shape.Box(0.18f, 0.05f, 0.38f).Painted(Palette.Iron).At(0, 0.78f, 0),
         Shape.Ball(0.16f).Painted(Palette.Gold).At(0, 1.16f, 0),
-        Shape.Ring(0.2f, 0.05f).Painted(Rubber).Turned(90, 0, 0).Scaled(0.7f, 1.3f, 1).At(0.24f, 0.52f, 0));
+        Shape.Ring(0.2f, 0.05f).Painted(Palette.Rubber).Turned(90, 0, 0).Scaled(0.7f, 1.3f, 1).At(0.24f, 0.52f, 0));
 
     public static Shape Tyres => Shape.Many(3, i => Tyre.At(0.04f * (i % 2), i * 0.19f, 0.03f * i));
 
@@ -37,11 +34,11 @@ public static class GarageModel
         .WithoutUnderside();
 
     private static Shape Tyre => Shape.Lathe(10, (0.17f, 0), (0.27f, 0), (0.32f, 0.05f), (0.32f, 0.14f), (0.27f, 0.19f), (0.17f, 0.19f), (0.17f, 0))
-        .Painted(Rubber).Speckled(0.1f);
+        .Painted(Palette.Rubber).Speckled(0.1f);
 
     private static Shape RollerDoor => Shape.Of(
-        Shape.Box(1.66f, 1.38f, 0.08f).Painted(Blue).At(0, 0.69f, 0),
+        Shape.Box(1.66f, 1.38f, 0.08f).Painted(Palette.GarageBlue).At(0, 0.69f, 0),
         Shape.Box(1.44f, 1.26f, 0.1f).Painted(Palette.Iron).At(0, 0.63f, 0),
         Shape.Box(1.44f, 0.17f, 0.16f, 0.03f).Painted(Palette.Truck).Row(5, Vector3.Up * 0.18f).At(0, 0.82f, 0),
-        Shape.Box(0.28f, 0.12f, 0.18f).Painted(Carpentry.Glass).Row(3, Vector3.Right * 0.4f).At(0, 0.82f, 0));
+        Shape.Box(0.28f, 0.12f, 0.18f).Painted(Palette.Glass).Row(3, Vector3.Right * 0.4f).At(0, 0.82f, 0));
 }

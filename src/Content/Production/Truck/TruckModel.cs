@@ -14,10 +14,10 @@ public sealed record TruckModel(
     public static readonly TruckModel[] All =
     [
         new("Runabout", Palette.Truck, Palette.Red, 2.6f, 1.3f, 0.3f, 0.3f, 0.95f, [-0.75f, 0.75f], 2),
-        new("Farmhand", Color.Hex(0x4CC25A), Palette.Plank, 3, 1.36f, 0.33f, 0.62f, 1, [-1.05f, 0.85f], 2) { HasSideboards = true },
-        new("Hauler", Color.Hex(0x2E9BEF), Palette.Gold.Dark, 3.1f, 1.5f, 0.33f, 0, 1.3f, [-1.05f, 0.35f, 1.08f], 3) { HasRoofLamps = true },
+        new("Farmhand", Palette.FarmhandTruck, Palette.Plank, 3, 1.36f, 0.33f, 0.62f, 1, [-1.05f, 0.85f], 2) { HasSideboards = true },
+        new("Hauler", Palette.Azure, Palette.Gold.Dark, 3.1f, 1.5f, 0.33f, 0, 1.3f, [-1.05f, 0.35f, 1.08f], 3) { HasRoofLamps = true },
         new("Longnose", Palette.Red, Palette.Steel.Light, 3.4f, 1.5f, 0.36f, 0.72f, 1.2f, [-1.25f, 0.42f, 1.2f], 3) { HasStacks = true },
-        new("Mammoth", Color.Hex(0x9A55E8), Palette.Gold.Light, 3.5f, 1.66f, 0.42f, 0.36f, 1.3f, [-1.2f, 0.3f, 1.2f], 3)
+        new("Mammoth", Palette.MammothTruck, Palette.Gold.Light, 3.5f, 1.66f, 0.42f, 0.36f, 1.3f, [-1.2f, 0.3f, 1.2f], 3)
         {
             HasStacks = true, HasRoofLamps = true, HasSideboards = true,
         },
@@ -71,7 +71,7 @@ public sealed record TruckModel(
     }
 
     private Shape Axle => Shape.Of(
-        Shape.Lathe(12, (0, 0), (WheelRadius, 0), (WheelRadius, 0.2f), (WheelRadius * 0.82f, 0.27f), (0, 0.27f)).Painted(Color.Hex(0x353A4C)).Speckled(0.12f),
+        Shape.Lathe(12, (0, 0), (WheelRadius, 0), (WheelRadius, 0.2f), (WheelRadius * 0.82f, 0.27f), (0, 0.27f)).Painted(Palette.Tyre).Speckled(0.12f),
         Shape.Cylinder(WheelRadius * 0.55f, 0.29f, 10).Painted(Palette.Snow),
         Shape.Cylinder(WheelRadius * 0.24f, 0.33f, 4).Painted(Paint)).Turned(0, 0, -90).At(Width / 2 - 0.2f, 0, 0).Mirrored();
 
@@ -89,7 +89,7 @@ public sealed record TruckModel(
         {
             var (waist, glass) = (CabHeight * 0.5f, CabHeight * 0.44f);
             var cabin = Shape.Of(
-                Shape.Box(Width - 0.14f, glass, CabLength - 0.1f).Painted(Carpentry.Glass),
+                Shape.Box(Width - 0.14f, glass, CabLength - 0.1f).Painted(Palette.Glass),
                 Shape.Box(0.11f, glass, 0.11f).Painted(Paint).At(Width / 2 - 0.1f, 0, 0).Row(2, Vector3.Forward * (CabLength - 0.16f)).Mirrored());
             var cab = Shape.Of(
                 Shape.Box(Width - 0.04f, waist + 0.1f, CabLength, 0.05f).Painted(Paint).At(0, waist / 2 - 0.05f, 0),

@@ -49,7 +49,7 @@ public static class TruckScene
     {
         var (view, style) = (new UICarLoading(), TextStyle.Body with { Size = 38 });
         return Kit.Bubble(Kit.Icon(Icons.Truck, 60), Kit.Row(6,
-            Kit.Text(out view.lbCurrentLog, style with { Color = Theme.Gain }).Snug(),
+            Kit.Text(out view.lbCurrentLog, style with { Color = Palette.Gain }).Snug(),
             Kit.Text(out _, style).Showing("/").Snug(),
             Kit.Text(out view.lbCarCapacity, style).Snug())).With(view);
     }
@@ -60,7 +60,7 @@ public static class TruckScene
         const float home = 140, market = 326, lift = 10;
         var view = new UICarStateShow();
         return Kit.Picture("UICarStateShow", Skins.Pill(Tone.Cream, 96), 740, 96).Holding(
-            Kit.Picture("Road", Skins.Rounded(3), market - home + 64, 8).Tinted(Theme.RowEdge).At(Anchor.Left, (home + market) / 2, lift - 25),
+            Kit.Picture("Road", Skins.Rounded(3), market - home + 64, 8).Tinted(Palette.RowEdge).At(Anchor.Left, (home + market) / 2, lift - 25),
             Kit.Icon(Icons.Factory, 56).At(Anchor.Left, home - 80, lift - 2),
             Kit.Icon(Icons.Coin, 56).At(Anchor.Left, market + 78, lift - 2),
             Kit.Area("Home", 0, 0).At(Anchor.Left, home, lift).As(out view.startPos),

@@ -20,7 +20,7 @@ public static class WorkshopIcon
 
     private static RectNode Counter(Sprite sprite, out StockCounter counter)
     {
-        counter = new StockCounter { fullStorehouseNumberColor = Theme.Loss };
+        counter = new StockCounter { fullStorehouseNumberColor = Palette.Loss };
         var stock = Kit.Stock(sprite, out var icon, out counter.label, out counter.change);
         counter.icon = icon.Get<Image>();
         counter.alarm = counter.label.Node.Add(new TweenPlayer(node => node.ScaleTo(1.18f, 0.45f).Eased(Ease.InOutSine).Yoyo()) { AutoPlay = false });

@@ -22,8 +22,8 @@ public static class Zones
     };
 
     private static Sprite Pad => SvgArt.Draw("ZonePad", 200, 200, $"""
-        <circle cx="100" cy="100" r="97" fill="#5A3420" opacity=".42"/>
-        <circle cx="100" cy="100" r="70" fill="#FFF5DF" opacity=".5"/>
+        <circle cx="100" cy="100" r="97" fill="{Palette.Text}" opacity=".42"/>
+        <circle cx="100" cy="100" r="70" fill="{Palette.Cream}" opacity=".5"/>
         <circle cx="100" cy="100" r="85" fill="none" stroke="#FFF" stroke-width="11" stroke-linecap="round" stroke-dasharray="34.5 18.9"/>
         """);
 
@@ -45,7 +45,7 @@ public static class Zones
 
             // Drawn longer than wide, as road signs are, because the camera sees the ground at a slant.
             zone.AddDecal("Icon", icon, new Vector2(0.56f, 0.68f) * MarkerSize, height: 0.05f);
-            zone.AddPoint("Glow", new Vector3(0, 0.04f, 0)).Add(new ParticleEmitter(Ripples) { StartColor = Theme.Highlight });
+            zone.AddPoint("Glow", new Vector3(0, 0.04f, 0)).Add(new ParticleEmitter(Ripples) { StartColor = Palette.Highlight });
             return zone.Add(trigger);
         }
 

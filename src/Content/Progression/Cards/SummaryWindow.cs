@@ -18,7 +18,7 @@ internal static class SummaryWindow
 
     private static RectNode Total(out Node row) => Kit.Picture("Total", Skins.Row, 276, 144).Growing().As(out row).Holding(
         Kit.Text(out _, TextStyle.Caption, 240).At(Anchor.Center, y: 32),
-        Kit.Text(out _, TextStyle.Heading with { Color = Theme.Gain, Size = 52 }, 240).At(Anchor.Center, y: -20));
+        Kit.Text(out _, TextStyle.Heading with { Color = Palette.Gain, Size = 52 }, 240).At(Anchor.Center, y: -20));
 
     private static Node Item()
     {
@@ -29,7 +29,7 @@ internal static class SummaryWindow
 
         // The plate's colours are translucent; a dark ground keeps white text legible on them, whatever the frame.
         return CardPieces.Card(out item.bgcolor, out item.iconImage, CardWidth, CardHeight).With(item).Holding(
-            Kit.Picture("Ground", Skins.Rounded(18), CardWidth - 20, 78).Tinted(Theme.Groove).Against(Anchor.Bottom, y: 28).Holding(
+            Kit.Picture("Ground", Skins.Rounded(18), CardWidth - 20, 78).Tinted(Palette.Groove).Against(Anchor.Bottom, y: 28).Holding(
                 Kit.Picture("Plate", Skins.Rounded(15), 0, 0).Filling(new Insets(3)).Giving(out item.fontColor),
                 bonus),
             CardPieces.NewTag().At(Anchor.TopRight, -52, -26).As(out item.newMessage));

@@ -40,7 +40,7 @@ public static class ExperienceBar
         Life = 0.8f,
         Size = (0.25f, 0.45f),
         SizeOverLife = [0, 1, 0],
-        Colors = [Theme.Highlight, Color.White],
+        Colors = [Palette.Highlight, Color.White],
         Sprite = Skins.Sparkle,
     }, scale: 100).Node;
 

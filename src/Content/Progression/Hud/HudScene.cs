@@ -39,7 +39,7 @@ public static class HudScene
         Kit.RoundButton(icon, out button, tone, ButtonSize).Holding(Kit.Footnote(out _).Saying(term));
 
     private static RectNode Twinkle(float x, float y, float size) =>
-        Kit.Icon(Skins.Sparkle, size).Tinted(Theme.Highlight).At(Anchor.Center, x, y).With(new Pulse(0.25f, size / 120));
+        Kit.Icon(Skins.Sparkle, size).Tinted(Palette.Highlight).At(Anchor.Center, x, y).With(new Pulse(0.25f, size / 120));
 
     private static RectNode OptionButton(Sprite icon, out Button button, int place) =>
         Kit.RoundButton(icon, out button, size: 108).At(Anchor.Center, x: -120 * place).With(new AlphaGroup());

@@ -14,7 +14,7 @@ public static class OptionWindows
             Kit.Strip(Kit.Icon(Icons.Language), Kit.Name(LocTermKeys.Settings_Language), Kit.DropDown(out view.LanguageChange)),
             Kit.Spacer(),
             Kit.IconButton(Icons.Mail, out var mail, out _, Tone.Blue, height: 130).Saying(LocTermKeys.Settings_Mail).As(out view.email),
-            Kit.Caption(LocTermKeys.Settings_NoMail).Tinted(Theme.Loss).As(out view.noMail),
+            Kit.Caption(LocTermKeys.Settings_NoMail).Tinted(Palette.Loss).As(out view.noMail),
             Kit.Spacer(4),
             Kit.Caption(LocTermKeys.Settings_Links).With(new TextLinkClickHandler()));
         view.LanguageChange.Options = [.. Localisation.Languages.Select(language => language.Name)];

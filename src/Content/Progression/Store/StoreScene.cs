@@ -26,7 +26,7 @@ public static class StoreScene
         Loops = true,
         Rate = 4,
         Sprite = Skins.Sparkle,
-        Colors = [Theme.Highlight, Color.White],
+        Colors = [Palette.Highlight, Color.White],
         Shape = EmitterShape.Box,
         Extent = new Vector3(1.6f, 0.9f, 0.1f),
         Gravity = -0.4f,

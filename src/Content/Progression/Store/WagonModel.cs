@@ -5,9 +5,6 @@ public static class WagonModel
 {
     private const float Length = 2.5f, Width = 1.3f, Floor = 0.6f, Eaves = 2.15f;
 
-    private static readonly Color Teal = Color.Hex(0x2FB5A8);
-    private static readonly Color Plum = Color.Hex(0xA548EA);
-
     public static Shape Wagon => Shape.Of(
         Body,
         Shape.Many(7, Stripe),
@@ -20,13 +17,13 @@ public static class WagonModel
     /// <summary>Cobbles between two pennants.</summary>
     public static Shape Pitch => Shape.Of(
         Shape.Many(24, Cobble).WithoutUnderside(),
-        Pennant(Plum).At(-1.75f, 0, 1.3f),
+        Pennant(Palette.WagonPlum).At(-1.75f, 0, 1.3f),
         Pennant(Palette.Gold.Middle).At(1.85f, 0, 1.1f));
 
     private static Shape Body => Shape.Of(
         Shape.Box(Length + 0.16f, 0.14f, Width + 0.12f, 0.03f).Painted(Palette.Leather).At(0, Floor, 0),
-        Shape.Box(Length / 8 - 0.02f, 0.56f, Width).Row(8, Vector3.Right * Length / 8).Painted(Teal).Speckled().At(0, Floor + 0.3f, 0),
-        Shape.Box(Length, Eaves - Floor, 0.5f).Painted(Teal.Shaded(0.8f)).At(0, (Eaves + Floor) / 2, 0.4f),
+        Shape.Box(Length / 8 - 0.02f, 0.56f, Width).Row(8, Vector3.Right * Length / 8).Painted(Palette.WagonTeal).Speckled().At(0, Floor + 0.3f, 0),
+        Shape.Box(Length, Eaves - Floor, 0.5f).Painted(Palette.WagonTeal.Shaded(0.8f)).At(0, (Eaves + Floor) / 2, 0.4f),
         Shape.Box(0.12f, Eaves - Floor, 0.12f).Painted(Palette.Gold).At(Length / 2 - 0.03f, (Eaves + Floor) / 2, 0.03f - Width / 2).Mirrored(),
         Shape.Box(Length + 0.1f, 0.08f, 1.2f, 0.02f).Painted(Palette.CutWood).At(0, 1.2f, -0.42f));
 
@@ -37,7 +34,7 @@ public static class WagonModel
 
     private static Shape Wares => Shape.Of(
         Shape.Many(3, i => Shape.Cylinder(0.13f, 0.1f + i * 0.08f).Painted(Palette.Gold).At(-0.95f + i * 0.2f, 0, i % 2 * -0.15f)),
-        Shape.Lathe(6, (0, 0), (0.22f, 0.24f), (0.13f, 0.36f), (0, 0.36f)).Painted(Ramp.Hex(0xC455F5, 0xEBB5FF)).Speckled(0.1f).At(0, 0, -0.05f),
+        Shape.Lathe(6, (0, 0), (0.22f, 0.24f), (0.13f, 0.36f), (0, 0.36f)).Painted(Palette.WagonAwning).Speckled(0.1f).At(0, 0, -0.05f),
         Shape.Of(Piles.Pyramid(2, 2, 0.11f).Select(place => Shape.Log(0.11f, 0.42f).Turned(90, 0, 0).At(place))).At(0.75f, 0.1f, 0));
 
     // A band of the canvas roof, which ends over the counter in a scallop.
@@ -46,7 +43,7 @@ public static class WagonModel
         const float width = (Length + 0.3f) / 7, reach = Width / 2 + 0.08f;
         var arch = Shape.Extruded(width, [.. Enumerable.Range(0, 7).Select(i => (reach * Maths.Cos(i * 30), 0.55f * Maths.Sin(i * 30)))]);
         var scallop = Shape.Cylinder(width / 2, 0.04f, 10).Turned(90, 0, 0).At(0, 0, -reach - 0.02f);
-        return (arch.Turned(0, 90, 0) + scallop).Painted(index % 2 == 0 ? Plum : Palette.Cream).At((index - 3) * width, Eaves, 0);
+        return (arch.Turned(0, 90, 0) + scallop).Painted(index % 2 == 0 ? Palette.WagonPlum : Palette.Cream).At((index - 3) * width, Eaves, 0);
     }
 
     private static Shape Cobble(int index)

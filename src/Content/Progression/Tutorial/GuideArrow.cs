@@ -16,7 +16,7 @@ public sealed class GuideArrow(Guide_LookBuild holder, RectNode pointer, RectNod
 
     private static Sprite Arrow => SvgArt.Draw("GuideArrow", 128, 148, $"""
         {SvgArt.Gradient("face", Tone.Gold.Face)}
-        <path d="M64 8l56 64H90v66H38V72H8z" fill="url(#face)" stroke="{Theme.Outline}" stroke-width="9" stroke-linejoin="round"/>
+        <path d="M64 8l56 64H90v66H38V72H8z" fill="url(#face)" stroke="{Palette.Outline}" stroke-width="9" stroke-linejoin="round"/>
         <path d="M62 27L33 60M51 70v54" fill="none" stroke="#FFF" stroke-width="7" stroke-linecap="round" opacity=".7"/>
         """);
 

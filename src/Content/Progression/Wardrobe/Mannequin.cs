@@ -5,7 +5,7 @@ public sealed class Mannequin(Outfit outfit) : Component
 {
     protected override void OnLateFrame()
     {
-        Outfits.TemplateOf(outfit).Instantiate(Node).Add(new Highlight(Theme.Outline)).Refresh();
+        Outfits.TemplateOf(outfit).Instantiate(Node).Add(new Highlight(Palette.Outline)).Refresh();
         Enabled = false;
     }
 }

@@ -7,25 +7,22 @@ public static class WardrobeScene
 {
     private const float WallHeight = 1.7f;
 
-    private static readonly Color Plum = Color.Hex(0xA65CDC);
-    private static readonly Color Rose = Color.Hex(0xF0648F);
-
     private static Shape Shop => Shape.Of(
         Carpentry.Footing(2.7f, 1.9f),
-        Shape.Box(2.5f, WallHeight, 1.7f).Painted(Ramp.Hex(0xFFE0C8, 0xFFF5DF)).At(0, 0.2f + WallHeight / 2, 0),
+        Shape.Box(2.5f, WallHeight, 1.7f).Painted(Palette.WardrobeWalls).At(0, 0.2f + WallHeight / 2, 0),
         Shape.Box(0.16f, WallHeight, 0.16f).Painted(Palette.Plank).Row(2, Vector3.Forward * 1.66f)
             .At(1.22f, 0.2f + WallHeight / 2, 0).Mirrored(),
-        Carpentry.GableRoof(2.6f, 1.1f, 1.7f, Plum, Palette.CutWood, overhang: 0.22f).At(0, 0.2f + WallHeight, 0),
-        Carpentry.Door(0.58f, 1.05f, Plum).At(0.62f, 0.2f, -0.87f),
+        Carpentry.GableRoof(2.6f, 1.1f, 1.7f, Palette.WardrobePlum, Palette.CutWood, overhang: 0.22f).At(0, 0.2f + WallHeight, 0),
+        Carpentry.Door(0.58f, 1.05f, Palette.WardrobePlum).At(0.62f, 0.2f, -0.87f),
         Carpentry.Window(0.9f, 0.56f).At(-0.48f, 0.84f, -0.87f),
         Awning.At(0, 1.74f, -0.86f),
-        (Forge.Plate(0.42f, 0.06f, Palette.Leather) + Forge.Plate(0.36f, 0.08f, Palette.Cream) + Shirt(Rose).Scaled(0.75f).At(0, 0.01f, -0.04f))
+        (Forge.Plate(0.42f, 0.06f, Palette.Leather) + Forge.Plate(0.36f, 0.08f, Palette.Cream) + Shirt(Palette.WardrobeRose).Scaled(0.75f).At(0, 0.01f, -0.04f))
             .At(0, 2.28f, -1.16f));
 
     private static Shape Awning => Shape.Many(7, i =>
         (Shape.Box(0.36f, 0.05f, 0.46f).At(0, 0, -0.23f).Turned(-28, 0, 0)
             + Forge.Plate(0.18f, 0.04f, Color.White, 8).Scaled(1, 0.6f, 1).At(0, -0.24f, -0.4f))
-            .Painted(i % 2 == 0 ? Rose : Palette.Snow).At((i - 3) * 0.36f, 0, 0));
+            .Painted(i % 2 == 0 ? Palette.WardrobeRose : Palette.Snow).At((i - 3) * 0.36f, 0, 0));
 
     public static void Build(UiRoot ui)
     {
@@ -33,7 +30,7 @@ public static class WardrobeScene
         var shop = new Node("Wardrobe") { Position = plot.Center };
         shop.AddModel("Building", Shape.Of(
             Shop.At(0, 0, 0.3f),
-            Dummy(Color.Hex(0x2E9BEF), Hats.Straw()).At(-1.3f, 0, -1.1f),
+            Dummy(Palette.Azure, Hats.Straw()).At(-1.3f, 0, -1.1f),
             Dummy(Palette.Red, Hats.Horned()).At(1.35f, 0, -1.1f)), style: ModelNodes.Building);
         shop.Add(new BoxCollider { Size = new Vector3(plot.Width, 4, plot.Depth) });
         shop.AddZone(BuildingType.Wardrobe, plot.Zone, Icons.Shirt);

@@ -32,7 +32,7 @@ public static class WardrobeWindow
         var entry = new ClothLoader { clothCode = index + 1 };
         var portrait = Kit.ModelPortrait(out var stand, modelHeight: 2.25f, Tones[index % Tones.Length], Inside);
         stand.AddPoint("Mannequin", Vector3.Down * 0.2f).Add(new Mannequin(outfit));
-        return Kit.Picture(outfit.Name, Skins.Rounded(36), CardWidth, CardHeight).Tinted(Theme.Paper).With(entry).Holding(
+        return Kit.Picture(outfit.Name, Skins.Rounded(36), CardWidth, CardHeight).Tinted(Palette.Cream).With(entry).Holding(
             Kit.Picture("Worn", Skins.Rim(36, line: 10), 0, 0).Filling().Tinted(Tone.Green.Face.Dark).As(out entry.currentColor),
             portrait.Against(Anchor.Top, y: -18),
             Kit.Text($"Cloth_{entry.clothCode}", TextStyle.Body, Inside).At(Anchor.Top, y: -318),
@@ -47,7 +47,7 @@ public static class WardrobeWindow
 
     private static RectNode BonusRow(ClothLoader entry, PropertyType type)
     {
-        var text = Kit.Text(out var label, TextStyle.Body with { Size = 28, Color = Theme.Gain }, Inside);
+        var text = Kit.Text(out var label, TextStyle.Body with { Size = 28, Color = Palette.Gain }, Inside);
         entry.propertyLabels[type] = label;
         return Kit.Area($"{type}", Inside, 42, text);
     }
@@ -55,12 +55,12 @@ public static class WardrobeWindow
     private static RectNode Bonuses(out Button dismiss)
     {
         var info = new UIWardrobeInfo();
-        return Kit.Picture("Bonuses", Skins.Rounded(36), 0, 0).Filling(new Insets(70, 88, 70, 112)).Tinted(Theme.Dim).Solid()
+        return Kit.Picture("Bonuses", Skins.Rounded(36), 0, 0).Filling(new Insets(70, 88, 70, 112)).Tinted(Palette.Dim).Solid()
             .With(dismiss = new Button { PressedScale = 1 })
             .With(info)
             .Holding(Kit.Card(Kit.Column(
                 Kit.Text(LocTermKeys.ClothesBuffList, TextStyle.Heading, 600),
-                Kit.Paragraph(out info.infoText, TextStyle.Body with { Color = Theme.Gain }, 600),
+                Kit.Paragraph(out info.infoText, TextStyle.Body with { Color = Palette.Gain }, 600),
                 Kit.Paragraph(out _, TextStyle.Caption, 600).Saying(LocTermKeys.WardrobeHint))));
     }
 }

@@ -22,7 +22,7 @@ public sealed class Commercial : Component
         var view = new Commercial();
         var canvas = Canvas.Create(VirtualAd.ScreenPath, sortingOrder: 100);
         canvas.RectNode.With(view).Holding(
-            Kit.Backdrop().Tinted(Color.Hex(0x1B4F6B)),
+            Kit.Backdrop().Tinted(Palette.CommercialBackdrop),
             Kit.Window("D_Commercial_Title", close: out view.btClose,
                 Kit.Showcase(Kit.Portrait(Icons.Axe, Tone.Gold)),
                 Kit.Heading("D_Commercial_Name"),

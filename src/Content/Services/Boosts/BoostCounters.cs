@@ -41,7 +41,7 @@ public sealed class BoostCounters
         var button = HudScene.SideButton(icon, out counter.btWatchAD, Tone.Blue, nameTerm).Named($"{type}");
         counter.tweens = button.Children[0];
         counter.tweens.Add(new TweenPlayer(node => node.ScaleTo(new Vector3(1.16f), 0.4f).Looped().Yoyo()) { AutoPlay = false });
-        var ring = Kit.Picture("Ring", Skins.Ring, 0, 0).Filling(new Insets(-6, -4, -6, -8)).Tinted(Theme.Highlight).With(new Pulse(0.04f));
+        var ring = Kit.Picture("Ring", Skins.Ring, 0, 0).Filling(new Insets(-6, -4, -6, -8)).Tinted(Palette.Highlight).With(new Pulse(0.04f));
         return button.With(counter).With(new ButtonAnalytics(name)).Holding(
             Kit.Sheet("Running", ring, Timer(out counter.lbRemainingTime)).As(out counter.effctTrans).Hidden(),
             VideoMark());

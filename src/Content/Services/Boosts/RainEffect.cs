@@ -3,8 +3,6 @@ namespace Brackenrow.Content;
 /// <summary>The artificial rain: streaks and splashes round the player, under a cooler light.</summary>
 public static class RainEffect
 {
-    private static readonly Color Water = Color.Hex(0xE2F4FF);
-
     private static readonly ParticleEffect Streaks = new()
     {
         Loops = true,
@@ -19,7 +17,7 @@ public static class RainEffect
         Size = (0.026f, 0.04f),
         Stretch = 22,
         Facing = ParticleFacing.Motion,
-        Colors = [Water.Faded(0.75f), Water.Faded(0.5f)],
+        Colors = [Palette.Raindrop.Faded(0.75f), Palette.Raindrop.Faded(0.5f)],
     };
 
     private static readonly ParticleEffect Splashes = new()
@@ -32,7 +30,7 @@ public static class RainEffect
         Life = 0.5f,
         Size = (0.4f, 0.6f),
         SizeOverLife = [0.15f, 0.75f, 1],
-        ColorOverLife = [Water, Water.Faded(0.6f), Water.Faded(0)],
+        ColorOverLife = [Palette.Raindrop, Palette.Raindrop.Faded(0.6f), Palette.Raindrop.Faded(0)],
         Facing = ParticleFacing.Up,
         Sprite = Skins.Ring,
     };
@@ -44,7 +42,7 @@ public static class RainEffect
         rain.AddPoint("Splashes", new Vector3(0, 0.06f, 2)).Add(new ParticleEmitter(Splashes));
         rain.Add(new OverThePlayer());
         rain.Add<RainListener>();
-        ui.JoystickArea.Holding(Kit.Picture("Overcast", null, 0, 0).Filling().Tinted(Color.Hex(0x0F3C9A).Faded(0.16f)).With(new RainListener()));
+        ui.JoystickArea.Holding(Kit.Picture("Overcast", null, 0, 0).Filling().Tinted(Palette.Overcast.Faded(0.16f)).With(new RainListener()));
     }
 
     /// <summary>Follows the player without turning with him.</summary>

@@ -10,7 +10,5 @@ public class Button : Control
     /// <summary>Tells the listeners as a click does, whatever state the button is in.</summary>
     public void RaiseClicked() => Guard.Run(Clicked);
 
-    public void ClearListeners() => Clicked = null;
-
     protected override void OnClick() => RaiseClicked();
 }

@@ -40,8 +40,6 @@ public sealed class Image : Graphic
 
     private Sprite? Shown => StandIn ?? Sprite;
 
-    public void SizeToSprite() => RectNode.Size = Sprite?.Size ?? RectNode.Size;
-
     public override void Draw(IPainter painter)
     {
         var area = RectNode.Rect;

@@ -188,7 +188,7 @@ public sealed class QZDebugLayer : MBSingleton<QZDebugLayer>
         node.KillTweens();
         node.LocalScale = new Vector3(PointingScale);
         node.Position = QZUtils.ScreenToUGUIPoint(Ui.canvas, new Vector3(Screen.Width + node.Width * PointingScale, Screen.Height, 0) / 2);
-        face.Color = new Color(1, 0, 1);
+        face.Color = AllColor.DebugFlash;
         face.TintTo(Color.White, 2).Then(() =>
         {
             node.ScaleTo(Vector3.One, 1).Eased(Ease.OutBack);

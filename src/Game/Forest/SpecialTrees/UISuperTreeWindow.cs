@@ -23,10 +23,10 @@ public sealed class UISuperTreeWindow : OfferWindow
         var (button, title, name, description, color) = aDType switch
         {
             ADBufferType.ad_power_time =>
-                (ButtonAnName.力量buff奖励, LocTerms.SuperTreeTitle_1, LocTerms.Power_Atk, LocTerms.D_specialTrees_ad_desc_3, 0xFF6764),
+                (ButtonAnName.力量buff奖励, LocTerms.SuperTreeTitle_1, LocTerms.Power_Atk, LocTerms.D_specialTrees_ad_desc_3, AllColor.PowerBuffBack),
             ADBufferType.ad_speed_time =>
-                (ButtonAnName.攻速buff奖励, LocTerms.SuperTreeTitle_2, LocTerms.Speed_Atk, LocTerms.D_specialTrees_ad_desc_4, 0x62CA0E),
-            _ => (ButtonAnName.范围buff奖励, LocTerms.SuperTreeTitle_3, LocTerms.Range_Atk, LocTerms.D_specialTrees_ad_desc_5, 0x55A2FF),
+                (ButtonAnName.攻速buff奖励, LocTerms.SuperTreeTitle_2, LocTerms.Speed_Atk, LocTerms.D_specialTrees_ad_desc_4, AllColor.SpeedBuffBack),
+            _ => (ButtonAnName.范围buff奖励, LocTerms.SuperTreeTitle_3, LocTerms.Range_Atk, LocTerms.D_specialTrees_ad_desc_5, AllColor.RangeBuffBack),
         };
         _action = action;
         Open(aDType, button);
@@ -34,7 +34,7 @@ public sealed class UISuperTreeWindow : OfferWindow
         var row = GameApplication.App.ReadTablesManager.specialTreeConfs[(int)Buff.Kind];
         (text_title.Text, text_buff.Text, text_des.Text) = (title, $"{name} X2", Fill(description, row.normalDuration));
         (text_normal.Text, text_super.Text) = (Fill(LocTerms.SuperTreeAdTime, row.normalDuration), Fill(LocTerms.SuperTreeAdTime, row.adDuration));
-        (img.Sprite, imgBG.Color) = (QZResources.Instance.adBuffIconList[aDType], Color.Hex(color));
+        (img.Sprite, imgBG.Color) = (QZResources.Instance.adBuffIconList[aDType], color);
 
         static string Fill(string text, int seconds) => string.Format(null, text, seconds);
     }

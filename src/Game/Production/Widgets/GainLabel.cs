@@ -5,16 +5,13 @@ public static class GainLabel
 {
     private const float Rise = 5;
 
-    // Pure red is lost in the figure's dark outline.
-    private static readonly Color LossRed = Color.Hex(0xFF8070);
-
     /// <param name="origin">A sibling of the label.</param>
     public static void Play(Label label, HugeNum change, Node origin)
     {
         var node = label.Node;
         Tweens.Kill(label);
         node.KillTweens();
-        (label.Text, label.Color) = change > 0 ? ($"+{change}", Color.White) : (change.ToString(), LossRed);
+        (label.Text, label.Color) = change > 0 ? ($"+{change}", Color.White) : (change.ToString(), AllColor.GainLabelLoss);
         node.Active = true;
         node.MoveLocalTo(origin.LocalPosition + Vector3.Up * Rise, 0.8f).From(origin.LocalPosition).Eased(Ease.OutExpo);
         node.ScaleTo(Axis.X, 1, 0.5f).From(0).Eased(Ease.OutElastic);

@@ -171,7 +171,7 @@ public sealed class GuideController
                 AdvanceTo(GuideType.CarryTimber_4);
                 break;
             case GuideType.CarryTimber_4:
-                PointAt(Points.WoodScale, on: false);
+                PointAt(Points.Smithy, on: false);
                 AdvanceTo(GuideType.UpgradeWeapon_5);
                 break;
             case GuideType.UpgradeWeapon_5:

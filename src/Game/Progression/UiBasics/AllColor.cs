@@ -19,4 +19,11 @@ public static class AllColor
     public static readonly Color UnLockTextBg = Color.FromBytes(217, 217, 217, 217);
     public static readonly Color BoxOpenGreen = Color.FromBytes(81, 255, 20);
     public static readonly Color OpenBlue = Color.FromBytes(0, 135, 211);
+
+    // Pure red is lost in a gain label's dark outline.
+    public static readonly Color GainLabelLoss = Color.Hex(0xFF8070);
+    public static readonly Color PowerBuffBack = Color.Hex(0xFF6764);
+    public static readonly Color SpeedBuffBack = Color.Hex(0x62CA0E);
+    public static readonly Color RangeBuffBack = Color.Hex(0x55A2FF);
+    public static readonly Color DebugFlash = new(1, 0, 1);
 }

@@ -43,6 +43,28 @@ public class WorkshopTests
     });
 
     [Fact]
+    public void An_unlock_writes_the_coins_back_after_the_logs_and_goods() => PlayedGame.Play(game =>
+    {
+        var heard = new List<int>();
+        Radio.Accept<HugeNum>(QZEvent.COIN_VALUE, (id, _) => heard.Add(id));
+        foreach (var flag in new[] { QZEvent.WORK_SHOP_PLAN, QZEvent.WORK_SHOP_UNLOCK })
+            Radio.Accept<int, bool>(flag, (id, _, _) => heard.Add(id));
+        foreach (var step in new[] { QZEvent.WORK_SHOP_STAGE, QZEvent.WORK_SHOP_LEVEL })
+            Radio.Accept<int, int>(step, (id, _, _) => heard.Add(id));
+        foreach (var stock in new[] { QZEvent.WORK_SHOP_LOGCUR, QZEvent.WORK_SHOP_PRODUCT })
+            Radio.Accept<int, HugeNum>(stock, (id, _, _) => heard.Add(id));
+
+        game.Give(coins: game.Tables.workShopConfs[0].Cost);
+        game.Enter(WorkShopCtr.TypeOf(1));
+        heard.Clear();
+        game.Click(game.WorkshopWindow.lockedUI.button);
+
+        int[] unlock = [QZEvent.COIN_VALUE, QZEvent.WORK_SHOP_UNLOCK, QZEvent.WORK_SHOP_STAGE, QZEvent.WORK_SHOP_LEVEL,
+            QZEvent.WORK_SHOP_LOGCUR, QZEvent.WORK_SHOP_PRODUCT, QZEvent.COIN_VALUE, QZEvent.WORK_SHOP_PLAN];
+        Assert.Equal(unlock, heard);
+    });
+
+    [Fact]
     public void Works_in_batches_while_it_has_logs_and_room() => PlayedGame.Play(game =>
     {
         var (shop, icon, stool) = (game.BuyWorkshop(1), game.WorkshopIcon(1), ProductFigures.Row(1, 1));

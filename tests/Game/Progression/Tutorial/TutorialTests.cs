@@ -50,6 +50,27 @@ public class TutorialTests
         });
     }
 
+    [Fact]
+    public void The_arrow_turns_to_each_place_and_is_put_away_by_the_smithy()
+    {
+        using var machine = new Machine { IsNewPlayer = true };
+        machine.Play(game =>
+        {
+            var (points, arrow) = (GuidePoints.Instance, new List<(Node, bool)>());
+            Radio.Accept<Node, bool>(QZEvent.GUIDE_TARGET_BUID, (_, target, on) => arrow.Add((target, on)));
+
+            ShowStage(game, GuideType.CarryTimber_4);
+            Radio.Emit(QZEvent.GUIDE_CLICK, GuideType.CarryTimber_4);
+            game.RunFor(0.6f);
+            Radio.Emit(QZEvent.GUIDE_CLICK, GuideType.UpgradeWeapon_5);
+            game.RunFor(0.6f);
+
+            Assert.Equal(
+                [(points.WoodScale, true), (points.Smithy, false), (points.Smithy, true), (points.Smithy, false)], arrow);
+            Assert.Equal(GuideType.GuideEventGiven, game.Data.Guide_StageGet());
+        });
+    }
+
     private static void ShowStage(PlayedGame game, GuideType stage)
     {
         game.App.guide.GuideList(() => game.Data.Guide_StageSav(stage));

@@ -19,7 +19,7 @@ public static class Doodle
     private const float Edge = 5;
 
     public static Sprite Icon(string name, params string[] pieces) =>
-        SvgArt.Draw(name, 128, 128, $"""<g stroke="{Theme.Outline}" stroke-width="{Edge}">{string.Concat(pieces)}</g>""");
+        SvgArt.Draw(name, 128, 128, $"""<g stroke="{Palette.Outline}" stroke-width="{Edge}">{string.Concat(pieces)}</g>""");
 
     /// <summary>A closed path, lit from above.</summary>
     public static string Solid(string path, Color color) => Lit(color, $"path d='{path}z'");
@@ -36,10 +36,10 @@ public static class Doodle
     public static string Stick(string path, Color color, float width = 7) => Line(path, width + 2 * Edge) + Line(path, width, color);
 
     public static string Line(string path, float width = 3, Color? color = null) =>
-        SvgArt.Markup($"<path d='{path}' fill='none' stroke='{color ?? Theme.Outline}' stroke-width='{width}'/>");
+        SvgArt.Markup($"<path d='{path}' fill='none' stroke='{color ?? Palette.Outline}' stroke-width='{width}'/>");
 
     public static string Spot(float x, float y, float radius = 3, Color? color = null) =>
-        SvgArt.Markup($"<circle cx='{x}' cy='{y}' r='{radius}' fill='{color ?? Theme.Outline}' stroke='none'/>");
+        SvgArt.Markup($"<circle cx='{x}' cy='{y}' r='{radius}' fill='{color ?? Palette.Outline}' stroke='none'/>");
 
     public static string Wheel(float x, float y, float radius, Color color) => Ball(x, y, radius, color) + Spot(x, y, radius * 0.3f);
 

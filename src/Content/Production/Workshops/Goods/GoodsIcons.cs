@@ -23,7 +23,7 @@ public static class GoodsIcons
     ];
 
     private static string[] Helm =>
-        [Spokes(64, 64, 52, Theme.Outline, 16), Spokes(64, 64, 52, Pine, 7), Hoop(64, 64, 35, Walnut, 9), Wheel(64, 64, 13, Yellow)];
+        [Spokes(64, 64, 52, Palette.Outline, 16), Spokes(64, 64, 52, Pine, 7), Hoop(64, 64, 35, Walnut, 9), Wheel(64, 64, 13, Yellow)];
 
     private static string[] Dinghy =>
         [Line("M60 8v80", 5), Solid("M60 10q40 26 48 66H60", White), Solid("M52 26v50H18", Red), Hull(86, Blue), Waves];
@@ -60,7 +60,7 @@ public static class GoodsIcons
         Solid("M8 72h26v10h58l30-8-18 36H22", Cherry), Each(4, i => Spot(38 + 17 * i, 94, 4.5f, Yellow)), Waves,
     ];
 
-    private static string Waves => Solid("M8 108q9-9 19 0t18 0 19 0 19 0 18 0 19 0q0 13-14 13H22q-14 0-14-13", Color.Hex(0x55CCF2));
+    private static string Waves => Solid("M8 108q9-9 19 0t18 0 19 0 19 0 18 0 19 0q0 13-14 13H22q-14 0-14-13", Palette.Water.Light);
 
     private static string Hull(int deck, Color color) => Solid($"M10 {deck}h108q-4 24-24 28H32q-18-4-22-28", color);
 
@@ -109,7 +109,7 @@ public static class GoodsIcons
     private static string[] Armoire =>
     [
         Mirrored(Stick("M34 108v9", Walnut, 8)), Block(24, 24, 80, 86, Cherry), Solid("M18 32V20h20q26-24 52 0h20v12", Walnut),
-        Block(33, 42, 21, 56, Color.Hex(0xA8E4FF), 9), Block(76, 42, 19, 56, Oak, 9), Line("M64 32v78", 4), Spot(70, 72, 3, Yellow),
+        Block(33, 42, 21, 56, Palette.IconGlass, 9), Block(76, 42, 19, 56, Oak, 9), Line("M64 32v78", 4), Spot(70, 72, 3, Yellow),
     ];
 
     private static string[] TallClock =>
@@ -175,7 +175,7 @@ public static class GoodsIcons
 
     private static string[] SpinningWheel =>
     [
-        Stick("M28 98l-8 18M100 98l8 18M22 92V36", Oak, 6), Oval(22, 42, 13, 22, White), Spokes(80, 46, 34, Theme.Outline, 4), Hoop(80, 46, 35, Cherry),
+        Stick("M28 98l-8 18M100 98l8 18M22 92V36", Oak, 6), Oval(22, 42, 13, 22, White), Spokes(80, 46, 34, Palette.Outline, 4), Hoop(80, 46, 35, Cherry),
         Stick("M80 46v46", Oak, 6), Ball(80, 46, 8, Yellow), Block(10, 88, 108, 13, Pine),
     ];
 

@@ -33,7 +33,7 @@ public static class CardPictures
 
     /// <summary>One of the common icons as a part of a picture, by its top left corner.</summary>
     internal static string Inset(Sprite icon, float x, float y, float size) => Markup($"""
-        <g transform="translate({x} {y}) scale({size / icon.Size.X})" stroke="{Theme.Outline}" stroke-width="8">
+        <g transform="translate({x} {y}) scale({size / icon.Size.X})" stroke="{Palette.Outline}" stroke-width="8">
           {icon.Svg[(icon.Svg.IndexOf('>') + 1)..icon.Svg.LastIndexOf('<')]}
         </g>
         """);
@@ -42,8 +42,8 @@ public static class CardPictures
         <clipPath id="edge"><rect x="3" y="3" width="194" height="194" rx="24"/></clipPath>
         <g clip-path="url(#edge)">
           {rank.Landscape()}
-          <g stroke="{Theme.Outline}" stroke-width="5">{subject}</g>
+          <g stroke="{Palette.Outline}" stroke-width="5">{subject}</g>
         </g>
-        <rect x="3" y="3" width="194" height="194" rx="24" fill="none" stroke="{Theme.Outline}"/>
+        <rect x="3" y="3" width="194" height="194" rx="24" fill="none" stroke="{Palette.Outline}"/>
         """);
 }

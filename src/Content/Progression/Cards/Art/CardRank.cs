@@ -15,16 +15,16 @@ public sealed record CardRank(int Number, Ramp Material, Ramp Sky, Ramp Land, st
 
     public static readonly CardRank[] All =
     [
-        new(1, Ramp.Hex(0xB9662E, 0xF0A560), Ramp.Hex(0xD5F4FF, 0x5CC2F7), Ramp.Hex(0x4FA844, 0x9BDB62), Hills),
-        new(2, Ramp.Hex(0x8E9BB3, 0xE6EDF7), Ramp.Hex(0xE4F9B8, 0x4FC88A), Ramp.Hex(0x1E7A52, 0x2FA468), Pines),
-        new(3, Ramp.Hex(0x2B9A3C, 0x86E05A), Ramp.Hex(0xFFF3B8, 0xFFC94A), Ramp.Hex(0xE8A85A, 0xDB7F42), Mesas),
-        new(4, Ramp.Hex(0x2470D8, 0x6FC4FF), Ramp.Hex(0xFFD98A, 0xFF7052), Ramp.Hex(0x9E3A32, 0xD4562F), Pines),
-        new(5, Ramp.Hex(0xC8222E, 0xFF6B5C), Ramp.Hex(0xFFFFFF, 0x9FD8F5), Ramp.Hex(0xF4F8FF, 0x93B4DE), Peaks),
-        new(6, Ramp.Hex(0x8436D6, 0xD28CFF), Ramp.Hex(0xFFF0E0, 0xFF9CC8), Ramp.Hex(0x2FB0E8, 0x7BDDF5), Waves),
-        new(7, Ramp.Hex(0xF29A18, 0xFFE566), Ramp.Hex(0x5F74DB, 0x232A72), Ramp.Hex(0x1B2352, 0x2F3E92), Pines),
-        new(8, Ramp.Hex(0x22BFC8, 0xB8FFF4), Ramp.Hex(0xE86AD0, 0x4A1F92), Ramp.Hex(0x2E1660, 0x5A2EA6), Peaks),
-        new(9, Ramp.Hex(0x34364A, 0x686E8C), Ramp.Hex(0xFFB03A, 0xC8202E), Ramp.Hex(0x4A1820, 0x84242A), Peaks),
-        new(10, Ramp.Hex(0xD5D9EC, 0xFFFFFF), Ramp.Hex(0xFFF6C8, 0xFFB42A), Ramp.Hex(0xC8781A, 0xE89A22), Towers),
+        new(1, Palette.CardMaterial1, Palette.CardSky1, Palette.CardLand1, Hills),
+        new(2, Palette.CardMaterial2, Palette.CardSky2, Palette.CardLand2, Pines),
+        new(3, Palette.CardMaterial3, Palette.CardSky3, Palette.CardLand3, Mesas),
+        new(4, Palette.CardMaterial4, Palette.CardSky4, Palette.CardLand4, Pines),
+        new(5, Palette.CardMaterial5, Palette.CardSky5, Palette.CardLand5, Peaks),
+        new(6, Palette.CardMaterial6, Palette.CardSky6, Palette.CardLand6, Waves),
+        new(7, Palette.CardMaterial7, Palette.CardSky7, Palette.CardLand7, Pines),
+        new(8, Palette.CardMaterial8, Palette.CardSky8, Palette.CardLand8, Peaks),
+        new(9, Palette.CardMaterial9, Palette.CardSky9, Palette.CardLand9, Peaks),
+        new(10, Palette.CardMaterial10, Palette.CardSky10, Palette.CardLand10, Towers),
     ];
 
     public Color Light => Material.Light;

@@ -14,14 +14,14 @@ internal static class TraderSubject
         return Markup($"""
             <g transform="translate(-8 2)">
               <path d="M34 204q2-50 66-52t66 52z" fill="{rank.Material.Middle}"/>
-              <path d="M80 152l20 48 20-48z" fill="#FFF8E8" stroke-width="4"/>
-              <path d="M84 162l32 18v-18l-32 18z" fill="#E23B32" stroke-width="4"/>
+              <path d="M80 152l20 48 20-48z" fill="{Palette.CardHighlight}" stroke-width="4"/>
+              <path d="M84 162l32 18v-18l-32 18z" fill="{Palette.Red}" stroke-width="4"/>
               <g fill="{Palette.Skin}"><circle cx="57" cy="112" r="10"/><circle cx="143" cy="112" r="10"/>
                 <rect x="59" y="64" width="82" height="94" rx="38"/></g>
-              <g fill="#3B2414" stroke="none"><circle cx="82" cy="104" r="5.5"/><circle cx="118" cy="104" r="5.5"/></g>
-              <circle cx="118" cy="104" r="13" fill="#FFF" fill-opacity=".3" stroke="#D48A12" stroke-width="4"/>
-              <path d="M100 122c-14-8-22 10-38 0 2 22 28 22 38 10 10 12 36 12 38-10-16 10-24-8-38 0z" fill="#8A4526" stroke-width="4"/>
-              <ellipse cx="100" cy="117" rx="9" ry="7" fill="#FFA47E" stroke-width="3"/>
+              <g fill="{Palette.Outline}" stroke="none"><circle cx="82" cy="104" r="5.5"/><circle cx="118" cy="104" r="5.5"/></g>
+              <circle cx="118" cy="104" r="13" fill="#FFF" fill-opacity=".3" stroke="{Palette.MonocleRim}" stroke-width="4"/>
+              <path d="M100 122c-14-8-22 10-38 0 2 22 28 22 38 10 10 12 36 12 38-10-16 10-24-8-38 0z" fill="{Palette.TraderMoustache}" stroke-width="4"/>
+              <ellipse cx="100" cy="117" rx="9" ry="7" fill="{Palette.TraderNose}" stroke-width="3"/>
               <path d="M66 78l-3 {-crown}q37-16 74 0l-3 {crown}z" fill="{rank.Light}"/>
               <path d="M65 62h70v14H65z" fill="{rank.Dark}" stroke-width="4"/>
               <rect x="42" y="73" width="116" height="14" rx="7" fill="{rank.Light}"/>

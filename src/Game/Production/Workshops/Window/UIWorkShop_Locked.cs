@@ -37,6 +37,9 @@ public sealed class UIWorkShop_Locked : UpgradeView
         playerData.SetWorkShopLogCur(wsId, playerData.GetWorkShopLogCur(wsId));
         playerData.SetWSProduct(wsId, playerData.GetWSProduct(wsId));
 
+        // Written back too, which stores the purchase at once: the charge alone waits for the end of the step.
+        playerData.CoinValue = playerData.CoinValue;
+
         Node.Active = false;
         unLockUI.FlashUI(wsId, stage: 1, lv: 1);
         unLockUI.Node.Active = true;
