@@ -85,11 +85,12 @@ public sealed class JoystickEX : Component, IPressHandler, IDragHandler
         m_VerticalVirtualAxis.Unregister();
     }
 
+    /// <summary>Counted on every step of a press, by index, since enumerating the list as an interface would allocate.</summary>
     private int OpenWindows()
     {
-        var open = 0;
-        foreach (var window in windows.Children)
-            open += window.Active ? 1 : 0;
+        var (open, children) = (0, windows.Children);
+        for (var i = 0; i < children.Count; i++)
+            open += children[i].Active ? 1 : 0;
 
         return open;
     }
