@@ -45,7 +45,10 @@ public static class HeadStart
         Task.Run(() => sprites.ForEach(sprite => SpriteRaster.PictureOf(sprite)));
     }
 
-    /// <summary>A launch leaves some 50 MB of garbage, which the quiet play after it would never get collected.</summary>
+    /// <summary>
+    /// A launch leaves some 50 MB of garbage, which the quiet play after it would never get collected. Minimising hands memory back
+    /// the same way.
+    /// </summary>
     public static void TidyUp()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

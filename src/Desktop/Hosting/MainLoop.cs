@@ -96,6 +96,9 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 sound?.Pause();
                 Runtime.EnterBackground();
+
+                // Out of sight, the game hands back what it collected and freed; it needs little until it is restored.
+                HeadStart.TidyUp();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 Runtime.LeaveBackground();
