@@ -24,8 +24,6 @@ public sealed class OfflineHost(string dataFolder, DateTimeOffset now) : TimePro
 
     public List<string> OpenedAddresses { get; } = [];
 
-    public List<string> Notices { get; } = [];
-
     public bool QuitRequested { get; private set; }
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
@@ -46,8 +44,6 @@ public sealed class OfflineHost(string dataFolder, DateTimeOffset now) : TimePro
         OpenedAddresses.Add(address);
         return OpensAddresses;
     }
-
-    public void Tell(string message) => Notices.Add(message);
 
     public void RequestQuit() => QuitRequested = true;
 }

@@ -50,8 +50,6 @@ internal sealed class DesktopHost(string dataFolder, bool isEditor) : TimeProvid
         return false;
     }
 
-    public void Tell(string message) => Notice.Show(message);
-
     public void RequestQuit() => PushQuit();
 
     private static unsafe string PreferredLanguage()

@@ -28,9 +28,6 @@ public interface IHost
     /// <summary>Answers whether the system took it; it may still fail later, out of sight.</summary>
     bool OpenAddress(string address);
 
-    /// <summary>Shows a notice that the player must not miss, outside the game's own windows.</summary>
-    void Tell(string message);
-
     /// <summary>Takes the quit path once the current step has ended.</summary>
     void RequestQuit();
 }
