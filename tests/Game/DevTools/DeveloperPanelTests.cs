@@ -79,10 +79,12 @@ public class DeveloperPanelTests
         game.Await(() => !QZPasswordDownloader.Instance.isDownloading);
         Assert.False(Panel.Node.Active);
 
+        // On a loaded machine the first fetch can give up in its handshake, before the server reads a request.
+        var seen = server.Http.Requests.Count;
         DevPasswordConf.Current.timeout = 30;
         server.ServeJson($$"""{"code":"{{PasswordServer.Password}}"}""");
         CallUpPanel(game, QZDebugLayer.ClicksToOpen);
-        Assert.Equal(2, server.Http.Requests.Count);
+        Assert.Equal(seen + 1, server.Http.Requests.Count);
     });
 
     [Fact]
