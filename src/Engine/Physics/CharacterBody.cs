@@ -9,6 +9,9 @@ public sealed class CharacterBody : Component
     private const int PushRounds = 8;
     private const float PaceRoundPosts = 0.8f;
 
+    // The sine of the angle from dead on within which a push picks no side.
+    private const float HeadOn = 0.01f;
+
     private readonly List<Collider> touched = [];
 
     private CapsuleCollider Capsule => field ??= Node.Get<CapsuleCollider>();
@@ -37,16 +40,23 @@ public sealed class CharacterBody : Component
         return moved;
     }
 
-    /// <summary>Like <see cref="Move"/>, but keeps its pace round a trunk, even one met head on, where sliding alone would crawl.</summary>
+    /// <summary>
+    /// Like <see cref="Move"/>, but keeps its pace round a trunk or a corner, even one met head on, where sliding alone would crawl.
+    /// </summary>
     public void Walk(Vector3 displacement)
     {
         var (way, moved) = (displacement.XZ, Move(displacement).XZ);
         var lost = way.Length() * PaceRoundPosts - moved.Length();
-        if (lost <= 0 || AwayFromOnlyPost() is not { } away)
+        if (lost <= 0 || WayRoundInTheWay(way, out var isDeadOn) is not { } along)
             return;
 
-        var along = new Vector2(-away.Y, away.X);
-        Move((along * float.CopySign(lost, Vector2.Dot(along, way))).OnGround());
+        // Met dead on, it takes the other side where the first is shut.
+        var aside = Move((along * lost).OnGround());
+        if (isDeadOn && aside.XZ.Length() < lost * 0.9f)
+        {
+            Node.Position -= aside;
+            Move((-along * lost).OnGround());
+        }
     }
 
     // A tree may grow where the character stands.
@@ -56,23 +66,36 @@ public sealed class CharacterBody : Component
             Move(Vector3.Zero);
     }
 
-    /// <summary>The direction from the one round-edged thing that the body leans on; none in a corner or along a wall.</summary>
-    private Vector2? AwayFromOnlyPost()
+    /// <summary>
+    /// The way round what the body walks into most nearly head on, if it is round where they touch: a trunk, a rounded box or the
+    /// corner of a box. None along a flat side, which holds it as a wall does.
+    /// </summary>
+    private Vector2? WayRoundInTheWay(Vector2 way, out bool isDeadOn)
     {
         var body = Capsule.Measure();
         Physics.Overlap(body with { Radius = body.Radius + 10 * Skin }, touched);
-        Collider? only = null;
+        var (facing, away, isRound, middle) = (0f, Vector2.Zero, false, Vector2.Zero);
         foreach (var collider in touched)
         {
             if (!Blocks(collider))
                 continue;
-            if (only is not null || collider.Volume.Radius == 0)
-                return null;
 
-            only = collider;
+            var outwards = collider.Volume.Outwards(body.Center.XZ, out var round);
+            if (Vector2.Dot(outwards, way) < facing)
+                (facing, away, isRound, middle) = (Vector2.Dot(outwards, way), outwards, round, collider.Volume.Center.XZ);
         }
 
-        return only?.Volume.Outwards(body.Center.XZ);
+        // Met dead on, it first tries the nearer side.
+        var along = new Vector2(-away.Y, away.X);
+        var side = Vector2.Dot(along, way);
+        isDeadOn = float.Abs(side) < HeadOn * way.Length();
+        if (!isRound)
+            return null;
+
+        if (isDeadOn)
+            side = Vector2.Dot(along, body.Center.XZ - middle);
+
+        return along * float.CopySign(1, side);
     }
 
     private bool Blocks(Collider collider) => !collider.IsTrigger && !collider.Node.IsUnder(Node);

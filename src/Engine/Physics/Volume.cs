@@ -6,6 +6,9 @@ namespace Brackenrow.Engine;
 /// <param name="Right">The box's own x axis on the map, of unit length.</param>
 internal readonly record struct Volume(Vector3 Center, Vector3 Half, Vector2 Right, float Radius)
 {
+    // How near the end of a box's side counts as its corner.
+    private const float CornerWidth = 0.001f;
+
     public Box Bounds
     {
         get
@@ -49,9 +52,12 @@ internal readonly record struct Volume(Vector3 Center, Vector3 Half, Vector2 Rig
     }
 
     /// <summary>The way straight out of this volume at the point of its outline nearest to the given point on the map.</summary>
-    public Vector2 Outwards(Vector2 point)
+    /// <param name="isRound">Whether the outline is round there, as it is all along a rounded volume and at a plain box's corners.</param>
+    public Vector2 Outwards(Vector2 point, out bool isRound)
     {
         GapTo(point, out var outwards);
+        var local = new Vector2(Vector2.Dot(point - Center.XZ, Right), Vector2.Dot(point - Center.XZ, Ahead));
+        isRound = Radius > 0 || !HasPlan || Vector2.GreaterThanOrEqualAll(Vector2.Abs(local) + new Vector2(CornerWidth), Half.XZ);
         return outwards;
     }
 

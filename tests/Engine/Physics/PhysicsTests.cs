@@ -74,6 +74,30 @@ public class PhysicsTests
         Assert.InRange(body.Node.Position.Z, -0.6f, -0.3f);
     });
 
+    /// <summary>Walked dead on into something, it goes round whatever is round where they touch; a flat side holds it as a wall.</summary>
+    [Fact]
+    public void A_walking_character_goes_round_posts_and_corners_met_dead_on_but_not_through_a_flat_wall() => Sandbox.Run(_ =>
+    {
+        (string What, Func<Vector3, object> Build, bool GoesRound)[] cases =
+        [
+            ("a box's corner", at => new Node("box") { Position = at, EulerAngles = Vector3.Up * 45 }.Add(new BoxCollider { Size = new Vector3(2) }), true),
+            ("a trunk with another at its side", at => (Trunk(at), Trunk(at + new Vector3(0.92f, 0, -1))), true),
+            ("a rounded box's flat side", at => new Node("sign").Add(new BoxCollider { Size = new Vector3(2, 2, 0), Rounding = 0.3f }).Node.Position = at, true),
+            ("a flat wall", at => Wall(at, length: 4), false),
+        ];
+        var wentRound = cases.Index().Select(each =>
+        {
+            var start = new Vector3(10 * each.Index, 0, 0);
+            each.Item.Build(start + Vector3.Forward * 2);
+            var body = Character(start);
+            for (var i = 0; i < 200; i++)
+                body.Walk(Vector3.Forward * 0.05f);
+
+            return (each.Item.What, body.Node.Position.Z > 3.5f);
+        });
+        Assert.Equal(cases.Select(each => (each.What, each.GoesRound)), wentRound);
+    });
+
     private static CharacterBody Character(Vector3 place)
     {
         var node = new Node("player") { Position = place };
