@@ -22,31 +22,37 @@ public sealed class RoutePlanner(float radius, float cell)
     private readonly PriorityQueue<Vector2, float> open = new();
     private readonly List<Collider> touched = [];
 
-    /// <summary>Fills the route with the points to pass, the goal itself last. Answers false, with only the goal, if there is no way.</summary>
+    /// <summary>
+    /// Fills the route with the points to pass, the goal itself last. Where there is no way, as to a goal inside something wider
+    /// than <paramref name="within"/>, it answers false, and the route leads to the nearest point that can be reached.
+    /// </summary>
     /// <param name="within">How near the goal the way has to be clear.</param>
     public bool Plan(Vector2 start, Vector2 goal, float within, Stack<Vector2> route)
     {
         route.Clear();
         route.Push(goal);
-        if (Search(start, goal, float.Max(within, cell)) is not { } last)
-            return false;
-
+        var found = Search(start, goal, float.Max(within, cell), out var last);
         for (var step = last; step != Vector2.Zero; step = reached[step].From)
             route.Push(start + step * cell);
 
-        return true;
+        return found;
     }
 
-    private Vector2? Search(Vector2 start, Vector2 goal, float within)
+    private bool Search(Vector2 start, Vector2 goal, float within, out Vector2 nearest)
     {
         reached.Clear();
         open.Clear();
         reached[Vector2.Zero] = default;
         open.Enqueue(Vector2.Zero, 0);
+        (nearest, var nearestDistance) = (Vector2.Zero, Vector2.Distance(start, goal));
         while (open.TryDequeue(out var here, out _) && reached.Count * cell * cell < LargestSearchArea)
         {
-            if (Vector2.Distance(start + here * cell, goal) <= within)
-                return here;
+            var distance = Vector2.Distance(start + here * cell, goal);
+            if (distance < nearestDistance)
+                (nearest, nearestDistance) = (here, distance);
+
+            if (distance <= within)
+                return true;
 
             var soFar = reached[here].Cost;
             foreach (var move in Moves)
@@ -63,7 +69,7 @@ public sealed class RoutePlanner(float radius, float cell)
             }
         }
 
-        return null;
+        return false;
     }
 
     private bool IsBlocked(Vector2 place)

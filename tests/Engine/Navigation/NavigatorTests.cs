@@ -16,4 +16,19 @@ public class NavigatorTests
         stage.RunFor(5);
         Assert.InRange(walker.Node.Position.X, 10, 10.1f);
     });
+
+    /// <summary>A goal in a trunk wider than the reach cannot be reached, but the route still goes round the wall to the trunk.</summary>
+    [Fact]
+    public void A_route_to_a_goal_out_of_reach_leads_as_near_as_it_can() => Sandbox.Run(_ =>
+    {
+        new Node("Wall") { Position = new Vector3(0, 0, 3) }.Add(new BoxCollider { Size = new Vector3(10, 4, 0.05f) });
+        new Node("Trunk") { Position = new Vector3(0, 0, 6) }.Add(new CapsuleCollider { Radius = 1.5f, Height = 4, Center = Vector3.Up });
+        var route = new Stack<Vector2>();
+        Assert.False(new RoutePlanner(radius: 0.36f, cell: 0.25f).Plan(Vector2.Zero, new Vector2(0, 6), within: 1, route));
+
+        var points = route.ToArray();
+        Assert.Equal(new Vector2(0, 6), points[^1]);
+        Assert.Contains(points, point => float.Abs(point.X) > 5);
+        Assert.InRange(Vector2.Distance(points[^2], new Vector2(0, 6)), 1.86f, 2.2f);
+    });
 }
