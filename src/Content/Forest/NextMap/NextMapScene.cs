@@ -23,7 +23,9 @@ public static class NextMapScene
             Shape.Log(0.09f, 2.7f).At(0.62f, 1.35f, 0.32f).Mirrored(),
             Props.Stone(0.24f, 3).At(-0.8f, 0, 0.15f),
             Props.Stone(0.17f, 4).At(0.78f, 0, 0.2f)), style: ModelNodes.Building);
-        sign.Add(new BoxCollider { Size = new Vector3(plot.Width, 4, plot.Depth) });
+
+        // Rounded all round, so that he goes round the signpost wherever he meets it, as round a trunk.
+        sign.Add(new BoxCollider { Size = new Vector3(plot.Width - plot.Depth, 4, 0), Rounding = plot.Depth / 2 });
         AddBoard(sign, Arrow, Tone.Green, height: 2.1f, isNextMap: true, ui.WorldLabels);
         AddBoard(sign, Board, Tone.Wood, height: 1.02f, isNextMap: false, ui.WorldLabels);
         sign.AddZone(UITrigger.BuildingType.NextMap, plot.Zone, Icons.Map);

@@ -104,11 +104,12 @@ public class WalkingTests
         }
     });
 
-    /// <summary>Held against the pond's shore, head on or aslant, he goes along it and round, never stands still.</summary>
-    [Fact]
-    public void He_slides_along_the_pond_shore_and_round_it() => PlayedGame.Play(game =>
+    /// <summary>Held against the pond's shore or the signpost, head on or aslant, he goes along it and round, never stands still.</summary>
+    [Theory]
+    [InlineData("Pond")]
+    [InlineData("Next map sign")]
+    public void He_slides_along_the_pond_shore_and_the_signpost_and_round_them(string name) => PlayedGame.Play(game =>
     {
-        const string name = "Pond";
         var obstacle = Stage.FindNode(name)!;
         var found = new List<Collider>();
         var radius = game.Player.Get<CapsuleCollider>().Radius;
