@@ -25,6 +25,8 @@ public static class ForestPlan
     {
         var (row, column) = int.DivRem(index, Columns);
         var point = MapPlan.Forest.Min + Pitch * new Vector2(column + row % 2 * 0.5f, row);
-        return point + Noise.RngAt(point).InCircle(Stray);
+
+        // Kept off the fence, so as to leave the player room between a trunk and the fence.
+        return Vector2.Clamp(point + Noise.RngAt(point).InCircle(Stray), MapPlan.Forest.Min, MapPlan.Forest.Max);
     }
 }

@@ -30,7 +30,8 @@ public static class MapPlan
     public static readonly Plot House = new(-4.2f, -15.3f, 3.8f, 3.2f);
     public static readonly Plot Smithy = new(4.1f, -15.4f, 3.6f, 3);
     public static readonly Plot WeaponStand = new(9, -16.3f, 1.2f, 1.2f);
-    public static readonly Plot[] WeaponRacks = [new(11.6f, -16.3f, 2.1f, 1.2f), new(14.2f, -16.3f, 2.1f, 1.2f)];
+    /// <summary>With room for the player to pass between them.</summary>
+    public static readonly Plot[] WeaponRacks = [new(11.6f, -16.3f, 2.1f, 1.2f), new(14.4f, -16.3f, 2.1f, 1.2f)];
 
     /// <summary>Far enough south that even its roof is out of view from the gate.</summary>
     public static readonly Plot Factory = new(-4.6f, -26.2f, 4, 3.2f);

@@ -50,6 +50,9 @@ public static class FactoryScene
         const float top = SawmillModel.BenchHeight;
         var bench = yard.AddModel("Saw", SawmillModel.Bench, new Vector3(1.05f, 0, -1.25f));
         bench.Add(new BoxCollider { Size = new Vector3(3, 3, 0.7f), Center = Vector3.Up });
+
+        // The cabin stands aslant behind the bench's west end, too near for him to pass: that gap is closed.
+        bench.Add(new BoxCollider { Size = new Vector3(1.3f, 3, 0.5f), Center = new Vector3(-0.85f, 1, 0.55f) });
         bench.Add(new SawMotion(factory,
             blade: bench.AddModel("Blade", SawmillModel.Blade, new Vector3(0, top + 0.2f, -0.14f), style: Moving),
             trunk: bench.AddModel("Trunk", SawmillModel.Trunk, new Vector3(0, top + 0.19f, 0.1f), style: Moving),

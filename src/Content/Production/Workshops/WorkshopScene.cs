@@ -55,7 +55,9 @@ public static class WorkshopScene
             new(-0.5f, 1, 0.5f), new(0.5f, 1, 0.5f), new(0, 1, -0.5f), new(0, 2, 0.4f),
         ];
         Node[] crates = [.. places.Select(place => pallet.AddModel("Goods", crate, place * (CrateSize + 0.02f) + Vector3.Up * 0.1f, 8 * Noise.At(place)))];
-        pallet.MakeSolid(0.55f);
+
+        // It reaches back into the house, so that no gap between the two is left to catch him.
+        pallet.Add(new BoxCollider { Size = new Vector3(1, 2, 1.4f), Center = new Vector3(0, 1, 0.35f), Rounding = 0.2f });
 
         // On the yard, which is awake while the house is still hidden.
         shop.warehouse = shop.Node.Add(new WSWarehouse { workShopItem = shop, products = crates });

@@ -1,0 +1,167 @@
+namespace Brackenrow.Tests;
+
+/// <summary>Searches all the ground that he can walk to for the places where the scenery holds him.</summary>
+public class PocketTests
+{
+    private const float Cell = 0.25f;
+    private const int Ways = 24;
+
+    /// <summary>Any free way this near the push should take him on, by sliding.</summary>
+    private const int NearWays = Ways / 6;
+
+    /// <summary>
+    /// Pushed from anywhere beside the scenery, he is held only where no way within 60° of the push is free. He never touches two solid
+    /// things at once that do not touch each other: the gap between them is narrower than he is, and catches him. Every workshop
+    /// is built, with its pile of goods.
+    /// </summary>
+    [Fact]
+    public void Nowhere_on_the_map_does_a_corner_or_a_narrow_gap_hold_him() => PlayedGame.Play(game =>
+    {
+        foreach (var shop in Stage.FindAll<WorkShopItem>())
+            (shop.locker.Active, shop.house.Active) = (false, true);
+
+        var ground = new Ground(game);
+        var (holds, gaps) = (ground.Holds().ToList(), ground.Gaps().ToList());
+        Assert.True(holds.Count == 0, $"He is held {string.Join("; ", holds)}.");
+        Assert.True(gaps.Count == 0, $"He is caught between {string.Join("; ", gaps)}.");
+    });
+
+    private sealed class Ground
+    {
+        private readonly PlayedGame game;
+        private readonly float radius;
+        private readonly Vector2 origin = MapPlan.Grounds.Min - Vector2.One;
+        private readonly bool[,] reached;
+        private readonly List<Collider> found = [];
+
+        public Ground(PlayedGame game)
+        {
+            this.game = game;
+            radius = game.Player.Get<CapsuleCollider>().Radius;
+            var far = new Vector2(MapPlan.Grounds.Max.X, MapPlan.Strip.Max.Y) + Vector2.One;
+            reached = new bool[(int)((far.X - origin.X) / Cell), (int)((far.Y - origin.Y) / Cell)];
+            Flood(CellAt(MapPlan.Spawn.XZ));
+        }
+
+        /// <summary>Where he is pushed for a second and goes less than 5 cm, although a free way lies near the push.</summary>
+        public IEnumerable<string> Holds()
+        {
+            var (body, speed) = (game.Player.Get<CharacterBody>(), game.Controller.thirdPersonController.Gait.Run);
+            var (held, free) = (new bool[Ways], new bool[Ways]);
+            foreach (var spot in ReachedCells().Select(PlaceOf).Where(spot => IsSolid(spot, radius + 0.3f)))
+            {
+                for (var way = 0; way < Ways; way++)
+                {
+                    free[way] = !IsSolid(spot + Way(way) * 0.1f, radius - 0.01f);
+                    game.Player.Position = spot.OnGround();
+                    for (var step = 0; step < 60 && Vector2.Distance(game.Player.Position.XZ, spot) < 0.05f; step++)
+                        body.Walk((Way(way) * speed * Runtime.StepSeconds).OnGround());
+
+                    held[way] = Vector2.Distance(game.Player.Position.XZ, spot) < 0.05f;
+                }
+
+                for (var way = 0; way < Ways; way++)
+                {
+                    if (held[way] && Enumerable.Range(way - NearWays, 2 * NearWays + 1).Any(near => free[(near + Ways) % Ways]))
+                        yield return $"pushing {way * 360 / Ways}° at {spot} by {string.Join(", ", Solids(spot, radius + 0.05f))}";
+                }
+            }
+        }
+
+        /// <summary>Pairs of solid things that he can touch at once, though they do not touch each other.</summary>
+        public IEnumerable<string> Gaps()
+        {
+            var gaps = new SortedSet<string>();
+            foreach (var solid in Stage.FindAll<Collider>().Where(collider => collider.Node.ActiveInHierarchy && IsSolid(collider)).ToList())
+            {
+                var middle = solid.Node.LocalToWorld(solid.Center).XZ;
+                for (var degrees = 0; degrees < 360; degrees += 3)
+                {
+                    var way = new Vector2(float.Cos(float.DegreesToRadians(degrees)), float.Sin(float.DegreesToRadians(degrees)));
+                    var spot = middle + way * Touching(solid, middle, way);
+                    if (!IsNearReached(CellAt(spot)))
+                        continue;
+
+                    Physics.Overlap(spot.OnGround(1), radius, found);
+                    found.RemoveAll(collider => collider == solid || !IsSolid(collider));
+                    if (found is not [var other])
+                        continue;
+
+                    Physics.Overlap(solid, found);
+                    if (!found.Contains(other))
+                        gaps.Add(string.Join(" and ", ((string[])[$"{solid.Node.Path} at {middle}", $"{other.Node.Path}"]).Order()) + $", near {spot}");
+                }
+            }
+
+            // One line for each pair.
+            return gaps.DistinctBy(gap => gap[..gap.LastIndexOf(", near", StringComparison.Ordinal)]);
+        }
+
+        private static Vector2 Way(int way) => new(float.Cos(way * 2 * float.Pi / Ways), float.Sin(way * 2 * float.Pi / Ways));
+
+        private static bool IsSolid(Collider collider) => !collider.IsTrigger && collider.Node.Find<CharacterBody>() is null;
+
+        /// <summary>How far out from a point inside a solid thing he stands, in one direction, when he just touches it.</summary>
+        private float Touching(Collider solid, Vector2 middle, Vector2 way)
+        {
+            var (inside, outside) = (0f, 30f);
+            for (var halving = 0; halving < 30; halving++)
+            {
+                var between = (inside + outside) / 2;
+                Physics.Overlap((middle + way * between).OnGround(1), radius + 0.01f, found);
+                (inside, outside) = found.Contains(solid) ? (between, outside) : (inside, between);
+            }
+
+            return outside;
+        }
+
+        private bool IsSolid(Vector2 spot, float reach) => Solids(spot, reach).Any();
+
+        private IEnumerable<string> Solids(Vector2 spot, float reach)
+        {
+            Physics.Overlap(spot.OnGround(1), reach, found);
+            return found.Where(IsSolid).Select(collider => collider.Node.Path).ToList();
+        }
+
+        private (int X, int Z) CellAt(Vector2 spot) => ((int)float.Round((spot.X - origin.X) / Cell), (int)float.Round((spot.Y - origin.Y) / Cell));
+
+        private Vector2 PlaceOf((int X, int Z) cell) => origin + new Vector2(cell.X, cell.Z) * Cell;
+
+        private bool IsInside((int X, int Z) cell) => cell.X >= 0 && cell.Z >= 0 && cell.X < reached.GetLength(0) && cell.Z < reached.GetLength(1);
+
+        private IEnumerable<(int X, int Z)> ReachedCells()
+        {
+            for (var x = 0; x < reached.GetLength(0); x++)
+            {
+                for (var z = 0; z < reached.GetLength(1); z++)
+                {
+                    if (reached[x, z])
+                        yield return (x, z);
+                }
+            }
+        }
+
+        private IEnumerable<(int X, int Z)> Around((int X, int Z) cell, int cells) =>
+            from x in Enumerable.Range(cell.X - cells, 2 * cells + 1)
+            from z in Enumerable.Range(cell.Z - cells, 2 * cells + 1)
+            where IsInside((x, z))
+            select (x, z);
+
+        /// <summary>A spot beside the scenery may lie between cells that are too near it, but it is never far from one that he reaches.</summary>
+        private bool IsNearReached((int X, int Z) cell) => Around(cell, 3).Any(near => reached[near.X, near.Z]);
+
+        private void Flood((int X, int Z) start)
+        {
+            var queue = new Queue<(int X, int Z)>([start]);
+            reached[start.X, start.Z] = true;
+            while (queue.TryDequeue(out var cell))
+            {
+                foreach (var next in Around(cell, 1).Where(next => !reached[next.X, next.Z] && !IsSolid(PlaceOf(next), radius + 0.01f)))
+                {
+                    reached[next.X, next.Z] = true;
+                    queue.Enqueue(next);
+                }
+            }
+        }
+    }
+}
