@@ -9,8 +9,11 @@ public sealed class CharacterBody : Component
     private const int PushRounds = 8;
     private const float PaceRoundPosts = 0.8f;
 
-    // The sine of the angle from dead on within which a push picks no side.
-    private const float HeadOn = 0.01f;
+    // The sine of the angle from dead on within which a push may go round by either side, as along a fence into a bush against it.
+    private const float HeadOn = 0.09f;
+
+    // Within this, it leans to neither side.
+    private const float Tie = 0.01f;
 
     private readonly List<Collider> touched = [];
 
@@ -85,14 +88,14 @@ public sealed class CharacterBody : Component
                 (facing, away, isRound, middle) = (Vector2.Dot(outwards, way), outwards, round, collider.Volume.Center.XZ);
         }
 
-        // Met dead on, it first tries the nearer side.
+        // It goes by the side that the push leans to, or where it leans to neither, by the nearer one.
         var along = new Vector2(-away.Y, away.X);
         var side = Vector2.Dot(along, way);
         isDeadOn = float.Abs(side) < HeadOn * way.Length();
         if (!isRound)
             return null;
 
-        if (isDeadOn)
+        if (float.Abs(side) < Tie * way.Length())
             side = Vector2.Dot(along, body.Center.XZ - middle);
 
         return along * float.CopySign(1, side);
