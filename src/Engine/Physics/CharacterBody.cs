@@ -10,12 +10,15 @@ public sealed class CharacterBody : Component
     private const float PaceRoundPosts = 0.8f;
 
     // The sine of the angle from dead on within which a push may go round by either side, as along a fence into a bush against it.
-    private const float HeadOn = 0.09f;
+    private const float HeadOn = 0.26f;
 
     // Within this, it leans to neither side.
     private const float Tie = 0.01f;
 
     private readonly List<Collider> touched = [];
+
+    // What it last went round met dead on, and by which side: +1 to the left of the way out of it.
+    private (Collider Collider, float Sign)? goneRound;
 
     private CapsuleCollider Capsule => field ??= Node.Get<CapsuleCollider>();
 
@@ -50,15 +53,20 @@ public sealed class CharacterBody : Component
     {
         var (way, moved) = (displacement.XZ, Move(displacement).XZ);
         var lost = way.Length() * PaceRoundPosts - moved.Length();
-        if (lost <= 0 || WayRoundInTheWay(way, out var isDeadOn) is not { } along)
+        var along = lost > 0 ? WayRoundInTheWay(way) : null;
+        if (along is not { } side)
+        {
+            goneRound = null;
             return;
+        }
 
-        // Met dead on, it takes the other side where the first is shut.
-        var aside = Move((along * lost).OnGround());
-        if (isDeadOn && aside.XZ.Length() < lost * 0.9f)
+        // Met dead on, it takes the other side where the first is shut, and keeps to the side that it took.
+        var aside = Move((side * lost).OnGround());
+        if (goneRound is { } round && aside.XZ.Length() < lost / 2)
         {
             Node.Position -= aside;
-            Move((-along * lost).OnGround());
+            Move((-side * lost).OnGround());
+            goneRound = round with { Sign = -round.Sign };
         }
     }
 
@@ -73,11 +81,11 @@ public sealed class CharacterBody : Component
     /// The way round what the body walks into most nearly head on, if it is round where they touch: a trunk, a rounded box or the
     /// corner of a box. None along a flat side, which holds it as a wall does.
     /// </summary>
-    private Vector2? WayRoundInTheWay(Vector2 way, out bool isDeadOn)
+    private Vector2? WayRoundInTheWay(Vector2 way)
     {
         var body = Capsule.Measure();
         Physics.Overlap(body with { Radius = body.Radius + 10 * Skin }, touched);
-        var (facing, away, isRound, middle) = (0f, Vector2.Zero, false, Vector2.Zero);
+        var (facing, headOn, away, isRound) = (0f, (Collider?)null, Vector2.Zero, false);
         foreach (var collider in touched)
         {
             if (!Blocks(collider))
@@ -85,20 +93,29 @@ public sealed class CharacterBody : Component
 
             var outwards = collider.Volume.Outwards(body.Center.XZ, out var round);
             if (Vector2.Dot(outwards, way) < facing)
-                (facing, away, isRound, middle) = (Vector2.Dot(outwards, way), outwards, round, collider.Volume.Center.XZ);
+                (facing, headOn, away, isRound) = (Vector2.Dot(outwards, way), collider, outwards, round);
         }
 
-        // It goes by the side that the push leans to, or where it leans to neither, by the nearer one.
-        var along = new Vector2(-away.Y, away.X);
-        var side = Vector2.Dot(along, way);
-        isDeadOn = float.Abs(side) < HeadOn * way.Length();
-        if (!isRound)
+        if (headOn is null || !isRound)
             return null;
 
-        if (float.Abs(side) < Tie * way.Length())
-            side = Vector2.Dot(along, body.Center.XZ - middle);
+        // It goes by the side that the push leans to, or where it leans to neither, by the nearer one. Met dead on, it keeps to
+        // the side that it took before.
+        var along = new Vector2(-away.Y, away.X);
+        var side = Vector2.Dot(along, way);
+        if (float.Abs(side) >= HeadOn * way.Length())
+        {
+            goneRound = null;
+            return along * float.Sign(side);
+        }
 
-        return along * float.CopySign(1, side);
+        if (goneRound?.Collider != headOn)
+        {
+            var lean = float.Abs(side) < Tie * way.Length() ? Vector2.Dot(along, body.Center.XZ - headOn.Volume.Center.XZ) : side;
+            goneRound = (headOn, float.CopySign(1, lean));
+        }
+
+        return along * goneRound.Value.Sign;
     }
 
     private bool Blocks(Collider collider) => !collider.IsTrigger && !collider.Node.IsUnder(Node);

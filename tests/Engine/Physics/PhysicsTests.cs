@@ -83,6 +83,7 @@ public class PhysicsTests
             ("a box's corner", at => new Node("box") { Position = at, EulerAngles = Vector3.Up * 45 }.Add(new BoxCollider { Size = new Vector3(2) }), true),
             ("a trunk with another at its side", at => (Trunk(at), Trunk(at + new Vector3(0.92f, 0, -1))), true),
             ("a trunk against the wall that it walks along", at => (Wall(at + new Vector3(0.41f, 0, 0), length: 10, yaw: 90), Trunk(at - new Vector3(0.03f, 0, 0), 0.45f)), true),
+            ("a thick trunk against that wall", at => (Wall(at + new Vector3(0.41f, 0, 0), length: 10, yaw: 90), Trunk(at - new Vector3(0.13f, 0, 0), 0.55f)), true),
             ("a rounded box's flat side", at => new Node("sign").Add(new BoxCollider { Size = new Vector3(2, 2, 0), Rounding = 0.3f }).Node.Position = at, true),
             ("a flat wall", at => Wall(at, length: 4), false),
         ];
