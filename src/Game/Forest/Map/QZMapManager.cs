@@ -9,6 +9,9 @@ public sealed class QZMapManager : MBSingleton<QZMapManager>
     /// <summary>Child i is the point of slot i.</summary>
     public Node treePoints = null!;
 
+    /// <summary>Seconds between two regrowth steps, had the slots not counted down on every frame.</summary>
+    public float treeReviveInterval = 1;
+
     private TreeConf mapConf = null!;
     private PlayerData playerData = null!;
     private int currentTreeCount;
@@ -32,7 +35,28 @@ public sealed class QZMapManager : MBSingleton<QZMapManager>
 
     private TreeSaveData[] Slots => playerData.treeSaveDatas;
 
-    public static string TemplatePath(int level) => $"Tree/tree{int.Max((level - 1) % TreeTemplates, 0) + 1}";
+    public static string TemplatePath(int level) => $"Tree/tree{GetTreeIndex(level - 1) + 1}";
+
+    /// <summary>The template, counted from 0, for a level counted from 0.</summary>
+    public static int GetTreeIndex(int index) => int.Max(index % TreeTemplates, 0);
+
+    /// <summary>A uniform draw between two shares of a value.</summary>
+    public static float GetRandomValue(float value, float min, float max) => Rng.Shared.Range(value * min, value * max);
+
+    /// <summary>The hit points of the weakest tree that the forest table gives the next forest level, or the last.</summary>
+    public HugeNum GetLowTreeHealth()
+    {
+        var tables = GameApplication.App.ReadTablesManager;
+        var forest = tables.forestConfs[int.Min(playerData.ForestLevel, tables.forestConfs.Length - 1)];
+        return tables.treeDataConfs[forest.lowTreeId - 1].Blood;
+    }
+
+    /// <summary>Names every slot point after its place among the points.</summary>
+    public void SetIndex()
+    {
+        foreach (var point in treePoints.Children)
+            point.Name = $"{point.SiblingIndex}";
+    }
 
     public override void OnInit()
     {
@@ -129,6 +153,15 @@ public sealed class QZMapManager : MBSingleton<QZMapManager>
     private readonly FastArray<BasePayload<Node>> result1 = new(64);
 
     public Vector3 areaCenter => (areaMin.Position + areaMax.Position) / 2;
+
+    // The forest's edges, from its two corners.
+    public float leftArea => areaMin.Position.X;
+
+    public float rightArea => areaMax.Position.X;
+
+    public float topArea => areaMax.Position.Z;
+
+    public float botomArea => areaMin.Position.Z;
 
     private QuadTree<Node> quadTree => field ??= IndexPoints(treePoints.Children);
 

@@ -24,7 +24,9 @@ public abstract class Tree : Component
     public bool isDead;
 
     private readonly PetConf petConf = new();
-    private Health? healCtr;
+
+    /// <summary>Its damage-received event delivers the weapon's hits.</summary>
+    protected Health? healCtr;
 
     public enum ColliderType { Box, Capsule }
 
