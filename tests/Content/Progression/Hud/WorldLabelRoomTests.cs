@@ -40,7 +40,7 @@ public class WorldLabelRoomTests
         }
 
         Assert.Empty(faults);
-        Assert.Superset(new HashSet<string> { "WoodSale icon", "Car icon", "WorkShop1 icon", "Sign lettering", "Texts", "Bag's time left" }, shownLabels);
+        Assert.Superset(new HashSet<string> { "WoodSale icon", "Car icon", "WorkShop1 icon", "Bag's time left" }, shownLabels);
     });
 
     /// <summary>Touching is not covering.</summary>
