@@ -43,6 +43,30 @@ public class WorldLabelRoomTests
         Assert.Superset(new HashSet<string> { "WoodSale icon", "Car icon", "WorkShop1 icon", "Bag's time left" }, shownLabels);
     });
 
+    [Fact]
+    public void The_sawmills_card_slides_past_the_bags_button_and_the_side_buttons_while_its_building_is_in_sight() => PlayedGame.Play(game =>
+    {
+        game.RunFor(CameraRig.OpeningSeconds);
+        QZGameController.Instance.carBehavior.Bag.Appear(MapPlan.TruckBay.Center);
+        var (labels, faults) = (Ui.Child("WorldLabels"), new List<string>());
+        var (card, room) = (labels.Child("WoodSale icon"), labels.Get<HudRoom>());
+
+        // Round the sawmill, and in the bag's ring, where its window leaves the card a strip too low to stand in beside the bag.
+        var spots = from x in Enumerable.Range(-8, 15) from z in Enumerable.Range(-31, 15) select new Vector3(x, 0, z);
+        foreach (var spot in spots.Append(MapPlan.BagLanding))
+        {
+            game.PutPlayerAt(spot);
+            game.RunFor(1);
+            var over = Camera.Main!.WorldToScreen(card.Get<BuildingIcon>().TargetBuilding.Position).XY;
+            if (card.Active && !card.Get<ClearOfHud>().IsClear && HudRoom.Inside.Contains(over) && !room.Taken.Any(block => block.Contains(over)))
+                faults.Add($"At {spot}, the card fades though its point {over} is in sight.");
+        }
+
+        Assert.Empty(faults);
+    });
+
+    private static Node Ui => Stage.FindAll<Canvas>().Single(canvas => canvas.Node.Name == "UI").Node;
+
     /// <summary>Touching is not covering.</summary>
     private const float Slack = 2;
 
