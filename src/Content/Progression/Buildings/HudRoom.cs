@@ -20,6 +20,7 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
     private const float Invisible = 0.05f;
 
     private readonly List<Rect> taken = [];
+    private readonly List<Rect> pieces = [];
     private readonly List<Rect> windowPieces = [];
     private readonly List<Rect> near = [];
     private readonly List<float> across = [];
@@ -82,6 +83,16 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
         return best;
     }
 
+    /// <summary>
+    /// Whether a screen rectangle is inside the screen and clear of every picture and text of the HUD and the windows. Unlike
+    /// <see cref="Clearing"/>, it lets a rectangle stand in the gaps between them, for what moves too quickly to be read there.
+    /// </summary>
+    public bool IsFree(Rect rect)
+    {
+        Measure();
+        return Contains(Inside, rect) && !OverlapsAny(pieces, rect);
+    }
+
     /// <summary>Whether a picture or text of an open window, other than a veil, overlaps a screen rectangle.</summary>
     public bool UnderWindow(Rect rect)
     {
@@ -112,6 +123,9 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
 
         foreach (var piece in windowPieces)
             taken.Add(piece);
+
+        pieces.Clear();
+        pieces.AddRange(taken);
 
         // Merges pieces that touch into blocks, until none do.
         for (var merged = true; merged;)

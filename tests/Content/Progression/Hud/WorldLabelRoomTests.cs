@@ -65,6 +65,36 @@ public class WorldLabelRoomTests
         Assert.Empty(faults);
     });
 
+    [Fact]
+    public void The_tutorials_circling_arrow_keeps_clear_of_the_hud()
+    {
+        using var machine = new Machine { IsNewPlayer = true };
+        machine.Play(game =>
+        {
+            game.RunFor(CameraRig.OpeningSeconds);
+            Radio.Emit(QZEvent.GUIDE_CLICK, GuideType.FirstClick_1);
+            game.RunFor(1);
+            var (target, pointer) = (Stage.Find<Guide_LookBuild>()!.build!.Position, Ui.Child("WorldLabels").Child("GuideArrow").Children[1]);
+            var covers = new[] { Ui.Child("Hud"), Ui.Child("Counters"), Ui.Child("Windows"), Ui.Child("Overlays") };
+            var (faults, shown) = (new List<string>(), 0);
+            for (var degrees = 0; degrees < 360; degrees += 15)
+            {
+                game.PutPlayerAt(target + 9 * new Vector3(Maths.Sin(degrees), 0, Maths.Cos(degrees)));
+                game.RunFor(0.5f);
+                if (!pointer.ActiveInHierarchy)
+                    continue;
+
+                var arrow = Drawn(pointer).Single();
+                shown++;
+                if (covers.SelectMany(cover => Drawn(cover)).FirstOrDefault(rect => !IsVeil(rect) && rect.Expanded(-Slack).Overlaps(arrow)) is { Width: > 0 } under)
+                    faults.Add($"From {degrees} degrees, the arrow {arrow} lies under {under}.");
+            }
+
+            Assert.Empty(faults);
+            Assert.InRange(shown, 12, 24);
+        });
+    }
+
     private static Node Ui => Stage.FindAll<Canvas>().Single(canvas => canvas.Node.Name == "UI").Node;
 
     /// <summary>Touching is not covering.</summary>
