@@ -11,7 +11,10 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
     /// <summary>What a label keeps between itself and the screen's edge.</summary>
     public const float EdgeMargin = 12;
 
-    /// <summary>Pieces that stand closer than this make one block, so that no label squeezes between a button and its footnote.</summary>
+    /// <summary>
+    /// Pieces that stand closer than this make one block, so that no label squeezes between a button and its footnote; but not
+    /// where the block's rectangle would take much open ground beside them, as round a window's top and the column of side buttons.
+    /// </summary>
     private const float Gap = 24;
 
     /// <summary>A picture that spans this much of the screen both ways is a veil, which labels may stand under.</summary>
@@ -135,7 +138,7 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
             {
                 for (var b = a + 1; b < taken.Count;)
                 {
-                    if (!taken[a].Expanded(Gap / 2).Overlaps(taken[b].Expanded(Gap / 2)))
+                    if (!taken[a].Expanded(Gap / 2).Overlaps(taken[b].Expanded(Gap / 2)) || !FitTogether(taken[a], taken[b]))
                     {
                         b++;
                         continue;
@@ -190,6 +193,16 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
         for (var i = 0; i < children.Count; i++)
             Unite(children[i], ref extent);
     }
+
+    /// <summary>Whether the rectangle round two pieces takes no more open ground beyond them than the smaller one covers.</summary>
+    private static bool FitTogether(Rect a, Rect b)
+    {
+        var (both, shared) = (Union(a, b), Rect.Between(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max)));
+        var (areaA, areaB, overlap) = (Area(a), Area(b), a.Overlaps(b) ? Area(shared) : 0);
+        return Area(both) - (areaA + areaB - overlap) <= float.Min(areaA, areaB);
+    }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
 
     private static void Offer(List<float> moves, float move, float reach)
     {

@@ -65,6 +65,17 @@ public class WorldLabelRoomTests
         Assert.Empty(faults);
     });
 
+    /// <summary>The window's top and the column of side buttons nearly meet at a corner, which leaves open ground above the window.</summary>
+    [Fact]
+    public void A_label_stands_in_the_open_ground_between_a_window_and_the_side_buttons() => PlayedGame.Play(game =>
+    {
+        game.RunFor(CameraRig.OpeningSeconds);
+        (game.Data.ForestLevel, game.Data.forestry_residuenum) = (4, 0);
+        game.Enter(UITrigger.BuildingType.Boor);
+        game.RunFor(1);
+        Assert.True(Ui.Child("WorldLabels").Child("Boor icon").Get<ClearOfHud>().IsClear);
+    });
+
     [Fact]
     public void The_tutorials_circling_arrow_keeps_clear_of_the_hud()
     {
