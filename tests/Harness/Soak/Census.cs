@@ -44,14 +44,22 @@ public sealed class Census
         }
     }
 
-    /// <summary>Leaves out the standing trees, which come and go by the hundred, but only ever one to a slot.</summary>
+    /// <summary>
+    /// Leaves out the standing trees, which come and go by the hundred, but only ever one to a slot; and the icons that the bursts of
+    /// coins, gems and wood keep for their next flight, ten of each kind (as the HUD's tests check), which fill at the first burst of
+    /// their kind: three leaps that can follow one another through a short launch like a leak.
+    /// </summary>
     private static void Gather(Node node, List<Node> nodes)
     {
-        if (node.Find<Tree>() is { isDead: false })
+        if (node.Find<Tree>() is { isDead: false } || IsAwardIconAtRest(node))
             return;
 
         nodes.Add(node);
         foreach (var child in node.Children)
             Gather(child, nodes);
     }
+
+    private static bool IsAwardIconAtRest(Node node) =>
+        !node.Active && node.Name == "Icon" && node.Parent == QZUIController.Instance?.UIAnimationObjects
+        && ((Sprite[])[Icons.Coin, Icons.Gem, Icons.Wood]).Contains(node.Find<Image>()?.Sprite);
 }
