@@ -6,7 +6,7 @@ namespace Brackenrow.Desktop;
 /// <summary>Takes events, steps the game and draws it, until the quit.</summary>
 internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, SoundDevice? sound)
 {
-    /// <summary>A longer gap between two frames means that the machine slept.</summary>
+    /// <summary>A longer sleep of the machine between two frames counts as time away.</summary>
     private static readonly TimeSpan LongGap = TimeSpan.FromSeconds(5);
 
     private readonly InputForwarder input = new(window);
@@ -16,10 +16,12 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
     private long framesDrawn;
     private int stepsSinceDrawn;
     private TimeSpan timeSinceDrawn;
+    private TimeSpan awakeAtReading;
 
     public void Run()
     {
         window.WaitsForDisplay = true;
+        awakeAtReading = SleepProofClock.Awake;
         host.ReadClocks();
         while (!quitting)
         {
@@ -41,8 +43,9 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
     /// <summary>Moves the host's clocks on to now, and answers how much of that time the game has to step through.</summary>
     private TimeSpan PassTime()
     {
-        var gap = SleepProofClock.Now - host.Uptime;
-        var slept = gap > LongGap && !Runtime.InBackground;
+        var (gap, awake) = (SleepProofClock.Now - host.Uptime, SleepProofClock.Awake);
+        var slept = SleepProofClock.Slept(gap, awake - awakeAtReading, LongGap) && !Runtime.InBackground;
+        awakeAtReading = awake;
         if (slept)
             Runtime.EnterBackground();
 

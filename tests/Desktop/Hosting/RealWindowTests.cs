@@ -47,9 +47,17 @@ public class RealWindowTests
         using var game = new GameProcess(display, machine.DataFolder);
         game.WaitForPicture();
 
-        // Only what follows each action counts: on a busy machine the first frame can take long enough to pass for a sleep,
-        // and the game then goes into the background and back, and saves, by itself.
-        var (logged, saved) = (game.Log.Length, LastSave(machine.DataFolder));
+        // A long frame is no sleep: a process stopped for longer than a sleep must last stays in the foreground.
+        var logged = game.Log.Length;
+        game.Signal("STOP");
+        Thread.Sleep(TimeSpan.FromSeconds(6));
+        game.Signal("CONT");
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        Assert.DoesNotContain("PauseChanged", game.Log[logged..]);
+
+        // Only what follows each action counts, as the game also saves by itself.
+        var saved = LastSave(machine.DataFolder);
+        logged = game.Log.Length;
         game.Minimise();
         Patiently.Until(() => game.Log[logged..].Contains("PauseChanged(True)"));
         Assert.True(LastSave(machine.DataFolder) > saved);

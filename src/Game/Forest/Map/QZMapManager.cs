@@ -9,9 +9,13 @@ public sealed class QZMapManager : MBSingleton<QZMapManager>
     /// <summary>Child i is the point of slot i.</summary>
     public Node treePoints = null!;
 
+    /// <summary>Seconds between two regrowth steps, had the slots not counted down on every frame.</summary>
+    public float treeReviveInterval = 1;
+
     private TreeConf mapConf = null!;
     private PlayerData playerData = null!;
     private int currentTreeCount;
+    private int specialTreeUsePoint;
 
     public override int LaunchOrder => LaunchOrders.Controllers;
 
@@ -25,13 +29,34 @@ public sealed class QZMapManager : MBSingleton<QZMapManager>
     /// <summary>The slots that special trees hold.</summary>
     public int SpecialTreeUsePoint
     {
-        get;
-        private set => Radio.Emit(QZEvent.CUR_SPECIAL_TREE_POINT_CHANGE, field = value);
+        get => specialTreeUsePoint;
+        private set => Radio.Emit(QZEvent.CUR_SPECIAL_TREE_POINT_CHANGE, specialTreeUsePoint = value);
     }
 
     private TreeSaveData[] Slots => playerData.treeSaveDatas;
 
-    public static string TemplatePath(int level) => $"Tree/tree{int.Max((level - 1) % TreeTemplates, 0) + 1}";
+    public static string TemplatePath(int level) => $"Tree/tree{GetTreeIndex(level - 1) + 1}";
+
+    /// <summary>The template, counted from 0, for a level counted from 0.</summary>
+    public static int GetTreeIndex(int index) => int.Max(index % TreeTemplates, 0);
+
+    /// <summary>A uniform draw between two shares of a value.</summary>
+    public static float GetRandomValue(float value, float min, float max) => Rng.Shared.Range(value * min, value * max);
+
+    /// <summary>The hit points of the weakest tree that the forest table gives the next forest level, or the last.</summary>
+    public HugeNum GetLowTreeHealth()
+    {
+        var tables = GameApplication.App.ReadTablesManager;
+        var forest = tables.forestConfs[int.Min(playerData.ForestLevel, tables.forestConfs.Length - 1)];
+        return tables.treeDataConfs[forest.lowTreeId - 1].Blood;
+    }
+
+    /// <summary>Names every slot point after its place among the points.</summary>
+    public void SetIndex()
+    {
+        foreach (var point in treePoints.Children)
+            point.Name = $"{point.SiblingIndex}";
+    }
 
     public override void OnInit()
     {
@@ -118,10 +143,25 @@ public sealed class QZMapManager : MBSingleton<QZMapManager>
 
     public float specialTree_R_P_Max = 5;
 
+    /// <summary>The special trees that stand, oldest first. A slot that two clearings share is counted for the older one.</summary>
     private readonly List<TreeBase> holders = [];
-    private readonly FastArray<BasePayload<Node>> found = new();
+
+    // Made once, so that choosing a point allocates nothing but the clearing's list.
+    private readonly FastArray<BasePayload<Node>> result_max = new(64);
+    private readonly FastArray<BasePayload<Node>> result_min = new(64);
+    private readonly FastArray<BasePayload<Node>> result0 = new(64);
+    private readonly FastArray<BasePayload<Node>> result1 = new(64);
 
     public Vector3 areaCenter => (areaMin.Position + areaMax.Position) / 2;
+
+    // The forest's edges, from its two corners.
+    public float leftArea => areaMin.Position.X;
+
+    public float rightArea => areaMax.Position.X;
+
+    public float topArea => areaMax.Position.Z;
+
+    public float botomArea => areaMin.Position.Z;
 
     private QuadTree<Node> quadTree => field ??= IndexPoints(treePoints.Children);
 
@@ -142,30 +182,49 @@ public sealed class QZMapManager : MBSingleton<QZMapManager>
         if (!GetTreePoint(out var pIndex, out var areaIndex, forceCenter: type is Tree.TreeType.Wood or Tree.TreeType.Gem))
             return false;
 
-        var removed = areaIndex.Sum(ClearPoint);
-        var tree = QZResources.Instance.TreeSpecialList[(int)type].Instantiate(treePoints.Children[pIndex]).Get<TreeBase>();
-        tree.Node.LocalRotation = Tree.RandomLean();
-        tree.Node.Child("EffectPos").Rotation = Quaternion.Identity;
-        tree.treeInArea = areaIndex;
-        tree.StartSpecialRevive(mapConf.reviveTime, Slots[pIndex], specialData);
+        var (removed, useTreePoints) = (0, 0);
+        foreach (var index in areaIndex)
+        {
+            removed += ClearPoint(index);
+            useTreePoints += Slots[index].isSpecial ? 0 : 1;
+            TreeBase.Hold(Slots[index]);
+        }
 
-        holders.Add(tree);
-        RecountHeldSlots();
+        SpecialTreeUsePoint += useTreePoints;
         currentTreeCount -= removed;
+        CreateSpecialTree(Slots[pIndex], specialData, treePoints.Children[pIndex], areaIndex, useTreePoints);
         return true;
     }
 
-    /// <summary>Lets the slots of a felled special tree sleep, except those that lie in another one's clearing too.</summary>
+    /// <param name="treeInArea">The slots of its clearing, which it holds while it stands.</param>
+    /// <param name="useTreePoints">Those of them that no other special tree held.</param>
+    public void CreateSpecialTree(TreeSaveData treeData, SpecialTreeData specialData, Node point, List<int> treeInArea, int useTreePoints)
+    {
+        var tree = QZResources.Instance.TreeSpecialList[(int)specialData.conf.type].Instantiate(point).Get<TreeBase>();
+        tree.Node.LocalRotation = Tree.RandomLean();
+        tree.Node.Child("EffectPos").Rotation = Quaternion.Identity;
+        (tree.treeInArea, tree.useTreePoints) = (treeInArea, useTreePoints);
+        tree.StartSpecialRevive(mapConf.reviveTime, treeData, specialData);
+        holders.Add(tree);
+    }
+
+    /// <summary>
+    /// Lets the slots of a felled special tree sleep and gives back those counted for it. A slot that another clearing holds
+    /// too stays held, and passes to the oldest tree that holds it.
+    /// </summary>
     public void ReleaseArea(TreeBase tree)
     {
-        holders.Remove(tree);
-        foreach (var slot in tree.treeInArea.Select(index => Slots[index]))
+        foreach (var index in tree.treeInArea)
         {
-            slot.isSpecial = false;
-            Tree.StartSleep(slot);
+            Slots[index].isSpecial = false;
+            Tree.StartSleep(Slots[index]);
+            if (HolderOf(index) == tree && NextHolderOf(index, after: tree) is { } heir)
+                (heir.useTreePoints, tree.useTreePoints) = (heir.useTreePoints + 1, tree.useTreePoints - 1);
         }
 
-        RecountHeldSlots();
+        holders.Remove(tree);
+        holders.ForEach(holder => holder.HoldArea());
+        SpecialTreeUsePoint -= tree.useTreePoints;
     }
 
     /// <param name="pIndex">The slot for a special tree.</param>
@@ -174,24 +233,59 @@ public sealed class QZMapManager : MBSingleton<QZMapManager>
     {
         var player = QZGameController.Instance.playerTransform.Position;
         var center = forceCenter ? areaCenter : player.Z is < ForestSouth or > ForestNorth ? ForestEntrance : player;
-        var ring = SlotsWithin(specialTree_R_P_Max, center).Except(SlotsWithin(specialTree_R_P_Min, center)).Where(i => !Slots[i].isSpecial).ToList();
-        (pIndex, areaIndex) = (0, []);
-        if (ring.Count == 0)
-            return false;
+        pIndex = 0;
+        if (PointsWithin(specialTree_R_P_Max, center, result_max) == 0)
+            return None(out areaIndex);
 
-        pIndex = Rng.Shared.Pick(ring);
-        areaIndex = SlotsWithin(specialTree_R_T, treePoints.Children[pIndex].Position);
+        // The ring between the two radii, in the order of the wider search, without the slots that are held already.
+        PointsWithin(specialTree_R_P_Min, center, result_min);
+        result0.Clear();
+        foreach (var entry in result_max)
+        {
+            if (!result_min.Contains(entry) && !Slots[entry.data.SiblingIndex].isSpecial)
+                result0.Add(entry);
+        }
+
+        if (result0.Count == 0)
+            return None(out areaIndex);
+
+        var chosen = Rng.Shared.Pick(result0).data;
+        pIndex = chosen.SiblingIndex;
+        areaIndex = new List<int>(PointsWithin(specialTree_R_T, chosen.Position, result1));
+        foreach (var entry in result1)
+            areaIndex.Add(entry.data.SiblingIndex);
+
         return true;
+    }
+
+    private static bool None(out List<int> areaIndex)
+    {
+        areaIndex = [];
+        return false;
     }
 
     private static QuadBounds SquareAround(Vector3 center, float half) => new(center.X - half, center.Z - half, 2 * half, 2 * half);
 
-    private List<int> SlotsWithin(float radius, Vector3 center)
+    /// <summary>Fills <paramref name="result"/> with the points within a radius, in the quadtree's order, and answers how many.</summary>
+    private int PointsWithin(float radius, Vector3 center, FastArray<BasePayload<Node>> result)
     {
-        found.Clear();
-        quadTree.Query(SquareAround(center, radius), found);
-        var points = found.Select(entry => entry.data).Where(point => Vector3.DistanceSquared(point.Position, center) <= radius * radius);
-        return [.. points.Select(point => point.SiblingIndex)];
+        result.Clear();
+        quadTree.Query(SquareAround(center, radius), result);
+        for (var i = result.Count - 1; i >= 0; i--)
+        {
+            if (Vector3.DistanceSquared(result[i].data.Position, center) > radius * radius)
+                RemoveKeepingOrder(result, i);
+        }
+
+        return result.Count;
+    }
+
+    private static void RemoveKeepingOrder(FastArray<BasePayload<Node>> array, int index)
+    {
+        for (var i = index; i < array.Count - 1; i++)
+            array[i] = array[i + 1];
+
+        array.Pop();
     }
 
     /// <summary>Answers how many counted trees it destroyed. A felled tree can still lie beside its successor.</summary>
@@ -207,10 +301,8 @@ public sealed class QZMapManager : MBSingleton<QZMapManager>
         return trees.Count(tree => tree is not TreeBase);
     }
 
-    // Counted afresh, as clearings can overlap.
-    private void RecountHeldSlots()
-    {
-        holders.ForEach(tree => tree.HoldArea());
-        SpecialTreeUsePoint = Slots.Count(slot => slot.isSpecial);
-    }
+    private TreeBase? HolderOf(int index) => holders.Find(holder => holder.treeInArea.Contains(index));
+
+    private TreeBase? NextHolderOf(int index, TreeBase after) =>
+        holders.Skip(holders.IndexOf(after) + 1).FirstOrDefault(holder => holder.treeInArea.Contains(index));
 }

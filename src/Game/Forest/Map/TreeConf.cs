@@ -15,5 +15,20 @@ public sealed class TreeConf
     public int maxTreeCount = 250;
     public float reviveTime = 0.02f;
     public int treeUpgradeNeedExp = 2250;
+
+    /// <summary>Kept with the settings; the tree table gives each tree's experience.</summary>
+    public int treeExp = 100;
+
     public int WoodToLog = 1;
+
+    /// <summary>Kept with the settings; the tree table gives each tree's hit points.</summary>
+    public int TreeLifeValue = 20;
+
+    /// <summary>Puts the slots' settings back to those of a new map.</summary>
+    public void ResetData()
+    {
+        var fresh = new TreeConf();
+        (sleepTime, initSleepTimeMin, initCount, maxTreeCount, reviveTime) =
+            (fresh.sleepTime, fresh.initSleepTimeMin, fresh.initCount, fresh.maxTreeCount, fresh.reviveTime);
+    }
 }

@@ -6,6 +6,12 @@ public abstract class TreeBase : Tree
     /// <summary>The slots that it holds.</summary>
     public List<int> treeInArea = [];
 
+    /// <summary>Felled: its clearing is given back.</summary>
+    public bool isDeath;
+
+    /// <summary>The held slots counted for it: those that it took when it was planted, and any that a felled neighbour passed on.</summary>
+    public int useTreePoints;
+
     private protected TreeBase(TreeType kind) => treeType = kind;
 
     public void StartSpecialRevive(float reviveTime, TreeSaveData data, SpecialTreeData special_data)
@@ -17,7 +23,7 @@ public abstract class TreeBase : Tree
 
     public override void TakeDamage(Blow damage)
     {
-        if (isDead)
+        if (isDeath)
             return;
 
         var ratio = App.specialTreeCtr.Damage(treeType, this);
@@ -35,22 +41,26 @@ public abstract class TreeBase : Tree
     /// <summary>Only the player can fell it: under the pet's axe it would pay nothing and hold its clearing for good.</summary>
     public override PetConf TakeDamagePet() => new();
 
+    /// <summary>Keeps a slot from growing a tree of its own.</summary>
+    internal static void Hold(TreeSaveData slot) => (slot.isSpecial, slot.ready, slot.cd) = (true, false, QZResources.Instance.mapConf.sleepTime);
+
     internal void HoldArea()
     {
         foreach (var held in treeInArea)
-        {
-            var slot = playerData.treeSaveDatas[held];
-            (slot.isSpecial, slot.ready, slot.cd) = (true, false, QZResources.Instance.mapConf.sleepTime);
-        }
+            Hold(playerData.treeSaveDatas[held]);
     }
 
     protected override void OnFrame()
     {
-        if (!isDead)
+        if (!isDeath)
             HoldArea();
     }
 
-    protected override void OnTreeDead() => QZMapManager.Instance.ReleaseArea(this);
+    protected override void OnTreeDead()
+    {
+        isDeath = true;
+        QZMapManager.Instance.ReleaseArea(this);
+    }
 
     private void MakeWay()
     {

@@ -24,7 +24,9 @@ public abstract class Tree : Component
     public bool isDead;
 
     private readonly PetConf petConf = new();
-    private Health? healCtr;
+
+    /// <summary>Its damage-received event delivers the weapon's hits.</summary>
+    protected Health? healCtr;
 
     public enum ColliderType { Box, Capsule }
 
@@ -205,6 +207,9 @@ public abstract class Tree : Component
     }
 
     // What a hit does to the model.
+    /// <summary>Pieces fly in a ballistic arc; without it, along a three-point curve.</summary>
+    public static bool useBezierModel = true;
+
     /// <summary>The share of the pieces that break off before the tree falls.</summary>
     private const float SheddingShare = 0.8f;
 
@@ -235,8 +240,13 @@ public abstract class Tree : Component
         // Going by the size that it lands with, or a shrunken piece would hover.
         var height = piece.Get<MeshView>().Mesh.Bounds.Size.Y * piece.WorldScale.Y * (fragInfo.scaleFragment ? 0.5f : 1);
         var spot = piece.Position.XZ + new Vector2(Rng.Shared.Range(-2f, 2f), Rng.Shared.Range(-2f, 2f));
-        (piece.Find<DropFrag>() ?? piece.Add<DropFrag>()).StartDrop(spot.OnGround(fragInfo.treePos.Y + height / 2), () =>
-            Tween.After(1, () => piece.ScaleTo(0, 0.5f).Eased(Ease.OutSine).Then(piece.Destroy)).For(piece));
+        var (flight, target) = (piece.Find<DropFrag>() ?? piece.Add<DropFrag>(), spot.OnGround(fragInfo.treePos.Y + height / 2));
+        if (useBezierModel)
+            flight.StartDrop(target, Landed);
+        else
+            flight.StartCurve(target, Landed);
+
+        void Landed() => Tween.After(1, () => piece.ScaleTo(0, 0.5f).Eased(Ease.OutSine).Then(piece.Destroy)).For(piece);
     }
 
     /// <summary>Sets off the burst of a tree that has one, and puts out its glow.</summary>

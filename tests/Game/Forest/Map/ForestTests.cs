@@ -127,6 +127,22 @@ public class ForestTests
         Assert.True(narrowest > 2 * (LumberjackScene.Radius + 1.1f * TreeTemplates.TrunkRadius), $"Two slots are only {narrowest} apart.");
     });
 
+    [Fact]
+    public void The_maps_helpers_wrap_levels_onto_templates_draw_in_range_and_find_the_next_levels_weakest_tree() => PlayedGame.Play(game =>
+    {
+        Assert.Equal([0, 19, 0, 19, 0], ((int[])[0, 19, 20, 39, -1]).Select(QZMapManager.GetTreeIndex));
+        Assert.Equal(["Tree/tree1", "Tree/tree20", "Tree/tree1"], ((int[])[21, 40, 0]).Select(QZMapManager.TemplatePath));
+        var draws = Enumerable.Range(0, 200).Select(_ => QZMapManager.GetRandomValue(10, 0.5f, 2)).ToList();
+        Assert.All(draws, value => Assert.InRange(value, 5, 20));
+        Assert.True(draws.Max() - draws.Min() > 10, "The draws bunch up.");
+
+        var (trees, last) = (game.Tables.treeDataConfs, game.Tables.forestConfs.Length);
+        game.Data.ForestLevel = 1;
+        Assert.Equal(trees[1].Blood, game.Forest.GetLowTreeHealth());
+        game.Data.ForestLevel = last;
+        Assert.Equal(trees[last - 1].Blood, game.Forest.GetLowTreeHealth());
+    });
+
     private static void KeepSpecialTreesAway(PlayedGame game) => Array.ForEach(game.Tables.specialTreeConfs, row => row.chance = 0);
 
     private static int PiecesOf(Tree tree) => tree.Node.Child("Model_root").Children.Count(piece => piece.Active);

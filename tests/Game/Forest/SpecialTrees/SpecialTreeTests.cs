@@ -52,11 +52,33 @@ public class SpecialTreeTests
         Assert.Equal(250, game.Forest.CurrentTreeCount + game.Forest.SpecialTreeUsePoint);
         AssertHeld(gem.treeInArea);
 
+        // It gives back the slots that it took over from the felled tree too.
+        game.Fell(gem);
+        AssertHeld([]);
+
         void AssertHeld(List<int> slots)
         {
             Assert.Equal(slots.Order(), game.Slots.Where(slot => slot.isSpecial).Select(slot => slot.index));
             Assert.Equal((slots.Count, game.Trees.OfType<TreeNormal>().Count()), (game.Forest.SpecialTreeUsePoint, game.Forest.CurrentTreeCount));
         }
+    });
+
+    [Fact]
+    public void Choosing_a_point_allocates_nothing_but_the_list_of_its_clearing() => PlayedGame.Play(game =>
+    {
+        var kept = new List<List<int>>(10);
+        long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.True(game.Forest.GetTreePoint(out _, out var areaIndex, forceCenter: true));
+            var choosing = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            before = GC.GetAllocatedBytesForCurrentThread();
+            kept.Add(new List<int>(areaIndex.Count));
+            return choosing - (GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => Allocated()));
     });
 
     [Fact]
