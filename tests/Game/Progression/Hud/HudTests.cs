@@ -52,7 +52,8 @@ public class HudTests
         // Bursts that overlap take more icons, but each kind keeps only ten for the next.
         for (var burst = 0; burst < 9; burst++)
             game.App.flycoin.AwardFlyFunc((AwardType)(burst % 3 + 1), hud.Node);
-        game.RunUntil(() => layer.Children.All(icon => !icon.Active), seconds: 3);
+        var flying = layer.Children.Where(icon => icon.Name == "Icon").ToList();
+        game.RunUntil(() => flying.All(icon => !icon.Active), seconds: 3);
         game.Step();
         Assert.Equal(30, layer.Children.Count(icon => icon.Name == "Icon"));
 
