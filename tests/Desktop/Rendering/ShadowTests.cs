@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brackenrow.Tests;
@@ -8,6 +7,8 @@ public class ShadowTests
     private static readonly Rect Tree = new(0.1f, 0.1f, 0.1f, 0.1f);
     private static readonly Rect Player = new(0.7f, 0.7f, 0.05f, 0.05f);
     private static readonly Rect LeftHalf = new(0, 0, 0.5f, 1);
+
+    private const int Size = 200;
 
     private readonly ShadowTiles tiles = new();
 
@@ -54,44 +55,30 @@ public class ShadowTests
     });
 
     [LinuxFact]
-    public void A_caster_that_moves_leaves_no_shadow_where_it_stood()
+    public void A_caster_that_moves_leaves_no_shadow_where_it_stood() => HiddenWindow.OnDisplay(() => Sandbox.Run(sandbox =>
     {
-        using var display = new VirtualDisplay();
-        var displayName = display.Name!;
-        Assert.Equal(0, SetEnvironmentVariable("DISPLAY", displayName, overwrite: 1));
-        try
-        {
-            Sandbox.Run(sandbox =>
-            {
-                const int size = 200;
-                using var window = new GameWindow(visible: false, (size, size));
-                var renderer = new Renderer(window.Gl);
-                new Node("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 30, 0), EulerAngles = new Vector3(90, 0, 0) }
-                    .Add(new Camera { FlatHeight = 18, Background = Color.Black });
-                new Node("Ground").Add(new MeshView(Shape.Box(20, 0.1f, 20).Painted(Color.White).ToMesh()) { Style = new() { CastsShadow = false } });
+        using var window = HiddenWindow.Open(Size);
+        var renderer = new Renderer(window.Gl);
+        new Node("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 30, 0), EulerAngles = new Vector3(90, 0, 0) }
+            .Add(new Camera { FlatHeight = 18, Background = Color.Black });
+        new Node("Ground").Add(new MeshView(Shape.Box(20, 0.1f, 20).Painted(Color.White).ToMesh()) { Style = new() { CastsShadow = false } });
 
-                // The sun stands in the west, so the post's shadow reaches east across the open ground.
-                var post = new Node("Post") { Position = new Vector3(-3, 0, 0) };
-                post.Add(new MeshView(Shape.Box(1, 2, 1).Painted(Color.White).At(0, 1, 0).ToMesh()));
-                sandbox.Step();
-                using var before = renderer.Capture(size, size);
+        // The sun stands in the west, so the post's shadow reaches east across the open ground.
+        var post = new Node("Post") { Position = new Vector3(-3, 0, 0) };
+        post.Add(new MeshView(Shape.Box(1, 2, 1).Painted(Color.White).At(0, 1, 0).ToMesh()));
+        sandbox.Step();
+        using var before = renderer.Capture(Size, Size);
 
-                post.Position = new Vector3(1.5f, 0, 0);
-                sandbox.Step();
-                using var after = renderer.Capture(size, size);
-                using var fresh = new Renderer(window.Gl).Capture(size, size);
+        post.Position = new Vector3(1.5f, 0, 0);
+        sandbox.Step();
+        using var after = renderer.Capture(Size, Size);
+        using var fresh = new Renderer(window.Gl).Capture(Size, Size);
 
-                // The old shadow, as a picture drawn from scratch shows it gone, must be gone from the kept map too.
-                var oldShadow = AllPixels(size).Where(at => Brightness(before, at) < Brightness(fresh, at) - 40).ToList();
-                Assert.InRange(oldShadow.Count, size * size / 100, size * size / 4);
-                Assert.Equal(0, oldShadow.Count(at => Math.Abs(Brightness(after, at) - Brightness(fresh, at)) > 8));
-            });
-        }
-        finally
-        {
-            Assert.Equal(0, UnsetEnvironmentVariable("DISPLAY"));
-        }
-    }
+        // The old shadow, as a picture drawn from scratch shows it gone, must be gone from the kept map too.
+        var oldShadow = HiddenWindow.AllPixels(fresh).Where(at => Brightness(before, at) < Brightness(fresh, at) - 40).ToList();
+        Assert.InRange(oldShadow.Count, Size * Size / 100, Size * Size / 4);
+        Assert.Equal(0, oldShadow.Count(at => Math.Abs(Brightness(after, at) - Brightness(fresh, at)) > 8));
+    }));
 
     /// <summary>Answers which of the casters have to be drawn.</summary>
     private bool[] Frame(Rect watched, params (Rect Area, int Fingerprint)[] casters)
@@ -103,19 +90,9 @@ public class ShadowTests
         return stale;
     }
 
-    private static IEnumerable<(int X, int Y)> AllPixels(int size) =>
-        from y in Enumerable.Range(0, size) from x in Enumerable.Range(0, size) select (x, y);
-
     private static int Brightness(SKBitmap picture, (int X, int Y) at)
     {
         var pixel = picture.GetPixel(at.X, at.Y);
         return pixel.Red + pixel.Green + pixel.Blue;
     }
-
-    // The window library reads the display from the process's own environment, which .NET does not write through to.
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetEnvironmentVariable([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
-
-    [DllImport("libc", EntryPoint = "unsetenv")]
-    private static extern int UnsetEnvironmentVariable([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 }

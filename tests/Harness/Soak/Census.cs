@@ -10,8 +10,9 @@ public sealed class Census
     public string Take()
     {
         var nodes = new List<Node>();
+        var flyOuts = QZUIController.Instance.UIAnimationObjects;
         foreach (var root in Stage.Roots)
-            Gather(root, nodes);
+            Gather(root, nodes, flyOuts);
 
         Dictionary<string, int> totals = new()
         {
@@ -44,14 +45,22 @@ public sealed class Census
         }
     }
 
-    /// <summary>Leaves out the standing trees, which come and go by the hundred, but only ever one to a slot.</summary>
-    private static void Gather(Node node, List<Node> nodes)
+    /// <summary>
+    /// Leaves out the standing trees, which come and go by the hundred, but only ever one to a slot; and the icons that the bursts of
+    /// coins, gems and wood keep for their next flight, ten of each kind (as the HUD's tests check), which fill at the first burst of
+    /// their kind: three leaps that can follow one another through a short launch like a leak.
+    /// </summary>
+    private static void Gather(Node node, List<Node> nodes, Node flyOuts)
     {
-        if (node.Find<Tree>() is { isDead: false })
+        if (node.Find<Tree>() is { isDead: false } || IsAwardIconAtRest(node, flyOuts))
             return;
 
         nodes.Add(node);
         foreach (var child in node.Children)
-            Gather(child, nodes);
+            Gather(child, nodes, flyOuts);
     }
+
+    private static bool IsAwardIconAtRest(Node node, Node flyOuts) =>
+        node.Parent == flyOuts && !node.Active && node.Name == "Icon"
+        && ((Sprite[])[Icons.Coin, Icons.Gem, Icons.Wood]).Contains(node.Find<Image>()?.Sprite);
 }

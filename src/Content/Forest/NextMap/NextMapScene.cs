@@ -26,13 +26,13 @@ public static class NextMapScene
 
         // Rounded all round, so that he goes round the signpost wherever he meets it, as round a trunk.
         sign.Add(new BoxCollider { Size = new Vector3(plot.Width - plot.Depth, 4, 0), Rounding = plot.Depth / 2 });
-        AddBoard(sign, Arrow, Tone.Green, height: 2.1f, isNextMap: true, ui.WorldLabels);
-        AddBoard(sign, Board, Tone.Wood, height: 1.02f, isNextMap: false, ui.WorldLabels);
+        AddBoard(sign, Arrow, Tone.Green, height: 2.1f, isNextMap: true);
+        AddBoard(sign, Board, Tone.Wood, height: 1.02f, isNextMap: false);
         sign.AddZone(UITrigger.BuildingType.NextMap, plot.Zone, Icons.Map);
         ui.Windows.Holding(Window(ui.Controller.uiNextMap = new UINextMap()));
     }
 
-    private static void AddBoard(Node sign, Shape outline, Tone tone, float height, bool isNextMap, RectNode labels)
+    private static void AddBoard(Node sign, Shape outline, Tone tone, float height, bool isNextMap)
     {
         var shape = outline.Painted(tone.Face.Middle) + outline.Scaled(1.07f, 1.16f, 1).At(0, 0, 0.04f).Painted(Palette.Cream);
         var board = sign.AddModel("Board", shape, new Vector3(0, height, 0), style: ModelNodes.Building);
@@ -42,8 +42,8 @@ public static class NextMapScene
         var texts = Kit.Area("Texts", 0, 0,
             Kit.Text(out label.lbMapCode, TextStyle.Outlined(40, tone.Ink), 170).At(Anchor.Center, y: 16),
             Kit.Text(out label.lbWood2Log, TextStyle.Outlined(28, tone.Ink), 170).Tinted(Palette.Highlight).At(Anchor.Center, y: -21));
-        var face = board.AddPoint("Face", new Vector3(0, 0, -0.07f));
-        labels.Holding(texts.At(Anchor.Center).With(label).With(new OverPoint(face, 1 / Canvas.WorldUnitsPerUnit)).With(new ClearOfHud()));
+        texts.With(label).SetParent(board, keepWorldPose: false);
+        (texts.LocalPosition, texts.LocalScale) = (new Vector3(0, 0, -0.07f), new Vector3(Canvas.WorldUnitsPerUnit));
     }
 
     private static RectNode Window(UINextMap view) =>

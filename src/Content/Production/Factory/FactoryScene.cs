@@ -31,7 +31,7 @@ public static class FactoryScene
         yard.ReportsInViewAs(Type);
         yard.AddZone(Type, MapPlan.Factory.Zone, Icons.Factory);
         ui.WorldLabels.Holding(
-            Icon(factory).IconOf(Type, over: yard.AddPoint("Icon", new Vector3(1.9f, 1.9f, 1.2f)), slide: 150).With(factory),
+            Icon(factory).IconOf(Type, over: yard.AddPoint("Icon", new Vector3(1.9f, 1.9f, 1.2f)), slide: 300, slideUpOrDown: 360).With(factory),
             Kit.Sheet("Flying wood").As(out factory.animationContainer));
         ui.Windows.Holding(FactoryWindow.Build().WindowOf(Type));
     }

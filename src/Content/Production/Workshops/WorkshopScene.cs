@@ -12,8 +12,8 @@ public static class WorkshopScene
         foreach (var (index, (house, trim, chimney)) in WorkshopHouses.All.Index())
         {
             var type = WorkShopCtr.TypeOf(index + 1);
-            var yard = AddYard(row, type, MapPlan.Workshops[index], ui.WorldLabels, out var shop);
-            AddHouse(yard, shop, house, trim, chimney, ui.WorldLabels);
+            var yard = AddYard(row, type, MapPlan.Workshops[index], out var shop);
+            AddHouse(yard, shop, house, trim, chimney);
             AddWarehouse(shop, trim);
             yard.Add(new Allotment(shop, index));
             ui.WorldLabels.Holding(WorkshopIcon.Build(type, over: yard.AddPoint("Icon", new Vector3(0, 2.26f, -1.3f))));
@@ -24,22 +24,22 @@ public static class WorkshopScene
         RobotScene.Build();
     }
 
-    private static Node AddYard(Node row, UITrigger.BuildingType type, Plot plot, RectNode labels, out WorkShopItem shop)
+    private static Node AddYard(Node row, UITrigger.BuildingType type, Plot plot, out WorkShopItem shop)
     {
         var yard = row.AddPoint($"{type}", plot.Center);
         shop = yard.Add<WorkShopItem>();
         shop.trigger = yard.AddZone(new UITrigger_WS { buildingType = type, workShopItem = shop }, plot.Zone, Icons.Goods).Node;
         shop.locker = Solid(yard.AddModel("Site", BuildingSite.Mesh));
-        shop.price = shop.locker.AddSign(new Vector3(0, 1.75f, -0.6f), new Vector2(2.1f, 0.85f), Palette.Leather, TextStyle.Outlined(58), labels);
+        shop.price = shop.locker.AddSign(new Vector3(0, 1.75f, -0.6f), new Vector2(2.1f, 0.85f), Palette.Leather, TextStyle.Outlined(58));
         return yard;
     }
 
-    private static void AddHouse(Node yard, WorkShopItem shop, Shape model, Color trim, Vector3 chimney, RectNode labels)
+    private static void AddHouse(Node yard, WorkShopItem shop, Shape model, Color trim, Vector3 chimney)
     {
         var house = shop.house = Solid(yard.AddModel("House", model + Carpentry.Chimney(1.2f).At(chimney - Vector3.Up * 1.2f), style: ModelNodes.Building));
         var lettering = TextStyle.Outlined(32);
-        shop.productInfo = house.AddSign(new Vector3(0, 1.98f, -1.42f), new Vector2(3, 0.54f), trim, lettering, labels, posts: false);
-        shop.productionSpeed = house.AddSign(new Vector3(-1.78f, 0.62f, -2.05f), new Vector2(1.6f, 0.86f), trim, lettering, labels);
+        shop.productInfo = house.AddSign(new Vector3(0, 1.98f, -1.42f), new Vector2(3, 0.54f), trim, lettering, posts: false);
+        shop.productionSpeed = house.AddSign(new Vector3(-1.78f, 0.62f, -2.05f), new Vector2(1.6f, 0.86f), trim, lettering);
         house.Add(new WorkSmoke(shop, house.AddPoint("Smoke", chimney).Add(new ParticleEmitter(Puffs.Smoke) { PlayOnEnable = false })));
         yard.Add(new UIIconTrigger_WS { wSItem = house, LocalBounds = model.Bounds });
     }

@@ -17,11 +17,12 @@ public static class BuildingPieces
         /// Hang it on <see cref="UiRoot.WorldLabels"/>.
         /// </summary>
         /// <param name="slide">How far it may leave that point, across and up or down, to stay clear of the HUD.</param>
-        public RectNode IconOf(UITrigger.BuildingType type, Node over, Vector2 offset = default, float slide = 0)
+        /// <param name="slideUpOrDown">How far it may leave it up or down, where that differs.</param>
+        public RectNode IconOf(UITrigger.BuildingType type, Node over, Vector2 offset = default, float slide = 0, float? slideUpOrDown = null)
         {
             piece.Named($"{type} icon").At(Anchor.Center).Pivot = Anchor.Bottom;
             return piece.With(new AlphaGroup()).With(new BuildingIcon { UIType = type, TargetBuilding = over, offset = offset })
-                .With(new ClearOfHud(slide));
+                .With(new ClearOfHud(new Vector2(slide, slideUpOrDown ?? slide)));
         }
     }
 

@@ -11,7 +11,10 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
     /// <summary>What a label keeps between itself and the screen's edge.</summary>
     public const float EdgeMargin = 12;
 
-    /// <summary>Pieces that stand closer than this make one block, so that no label squeezes between a button and its footnote.</summary>
+    /// <summary>
+    /// Pieces that stand closer than this make one block, so that no label squeezes between a button and its footnote; but not
+    /// where the block's rectangle would take much open ground beside them, as round a window's top and the column of side buttons.
+    /// </summary>
     private const float Gap = 24;
 
     /// <summary>A picture that spans this much of the screen both ways is a veil, which labels may stand under.</summary>
@@ -20,6 +23,7 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
     private const float Invisible = 0.05f;
 
     private readonly List<Rect> taken = [];
+    private readonly List<Rect> pieces = [];
     private readonly List<Rect> windowPieces = [];
     private readonly List<Rect> near = [];
     private readonly List<float> across = [];
@@ -82,6 +86,16 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
         return best;
     }
 
+    /// <summary>
+    /// Whether a screen rectangle is inside the screen and clear of every picture and text of the HUD and the windows. Unlike
+    /// <see cref="Clearing"/>, it lets a rectangle stand in the gaps between them, for what moves too quickly to be read there.
+    /// </summary>
+    public bool IsFree(Rect rect)
+    {
+        Measure();
+        return Contains(Inside, rect) && !OverlapsAny(pieces, rect);
+    }
+
     /// <summary>Whether a picture or text of an open window, other than a veil, overlaps a screen rectangle.</summary>
     public bool UnderWindow(Rect rect)
     {
@@ -113,6 +127,9 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
         foreach (var piece in windowPieces)
             taken.Add(piece);
 
+        pieces.Clear();
+        pieces.AddRange(taken);
+
         // Merges pieces that touch into blocks, until none do.
         for (var merged = true; merged;)
         {
@@ -121,7 +138,7 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
             {
                 for (var b = a + 1; b < taken.Count;)
                 {
-                    if (!taken[a].Expanded(Gap / 2).Overlaps(taken[b].Expanded(Gap / 2)))
+                    if (!taken[a].Expanded(Gap / 2).Overlaps(taken[b].Expanded(Gap / 2)) || !FitTogether(taken[a], taken[b]))
                     {
                         b++;
                         continue;
@@ -176,6 +193,16 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
         for (var i = 0; i < children.Count; i++)
             Unite(children[i], ref extent);
     }
+
+    /// <summary>Whether the rectangle round two pieces takes no more open ground beyond them than the smaller one covers.</summary>
+    private static bool FitTogether(Rect a, Rect b)
+    {
+        var (both, shared) = (Union(a, b), Rect.Between(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max)));
+        var (areaA, areaB, overlap) = (Area(a), Area(b), a.Overlaps(b) ? Area(shared) : 0);
+        return Area(both) - (areaA + areaB - overlap) <= float.Min(areaA, areaB);
+    }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
 
     private static void Offer(List<float> moves, float move, float reach)
     {

@@ -7,6 +7,10 @@ namespace Brackenrow.Content;
 public sealed class GuideArrow(Guide_LookBuild holder, RectNode pointer, RectNode marker, HudRoom room) : Component
 {
     private const float Orbit = 270;
+
+    // Clear of his body still.
+    private const float NearestOrbit = 150;
+    private const float OrbitStep = 10;
     private const float ChestHeight = 110;
     private const float OverTheTarget = 120;
     private const float Bob = 18;
@@ -52,8 +56,26 @@ public sealed class GuideArrow(Guide_LookBuild holder, RectNode pointer, RectNod
 
         // One arrow is enough: the one over the target, if it has room.
         var heading = (WayTo(target.Position) * new Vector2(1, Maths.Sin(MapPlan.CameraPitch))).Normalized;
-        pointer.AnchoredPosition = ui.PointOver(holder.Node) + new Vector2(0, ChestHeight) + heading * (Orbit + bob);
-        pointer.LocalEulerAngles = new Vector3(0, 0, -Maths.Atan2(heading.X, heading.Y));
+        var turn = -Maths.Atan2(heading.X, heading.Y);
+        pointer.AnchoredPosition = Circling(ui.PointOver(holder.Node) + new Vector2(0, ChestHeight), heading, turn, Orbit + bob);
+        pointer.LocalEulerAngles = new Vector3(0, 0, turn);
         pointer.Active = !marker.Active && Vector3.Distance(holder.Node.Position, target.Position) > PointerRange;
+    }
+
+    /// <summary>
+    /// Where the circling arrow stands: on its orbit, or nearer in along its heading where the HUD or the screen's edge would cover
+    /// it there. Where they would cover it all the way in, it keeps to its orbit.
+    /// </summary>
+    private Vector2 Circling(Vector2 chest, Vector2 heading, float turn, float orbit)
+    {
+        var (cos, sin) = (float.Abs(Maths.Cos(turn)), float.Abs(Maths.Sin(turn)));
+        var turned = new Vector2(pointer.Size.X * cos + pointer.Size.Y * sin, pointer.Size.X * sin + pointer.Size.Y * cos);
+        for (var radius = orbit; radius > NearestOrbit; radius -= OrbitStep)
+        {
+            if (room.IsFree(Rect.Around(chest + heading * radius + Screen.Size / 2, turned)))
+                return chest + heading * radius;
+        }
+
+        return chest + heading * orbit;
     }
 }

@@ -34,8 +34,12 @@ public sealed partial class QZGameController : MBSingleton<QZGameController>
 
     public override int LaunchOrder => LaunchOrders.Controllers;
 
-    /// <summary>An amount of wood with its unit.</summary>
-    public static string LogVisibleString(HugeNum value) => value + LocTerms.D_KG;
+    /// <summary>An amount of wood with its unit. A trillion is spelt out, as its short "t" would read as tonnes beside the unit.</summary>
+    public static string LogVisibleString(HugeNum value)
+    {
+        var figure = value.ToString();
+        return figure is [.., >= '0' and <= '9', 't'] ? figure[..^1] + LocTerms.D_Trillion + LocTerms.D_KG : figure + LocTerms.D_KG;
+    }
 
     public override void OnInit()
     {

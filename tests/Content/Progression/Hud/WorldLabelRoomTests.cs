@@ -40,8 +40,73 @@ public class WorldLabelRoomTests
         }
 
         Assert.Empty(faults);
-        Assert.Superset(new HashSet<string> { "WoodSale icon", "Car icon", "WorkShop1 icon", "Sign lettering", "Texts", "Bag's time left" }, shownLabels);
+        Assert.Superset(new HashSet<string> { "WoodSale icon", "Car icon", "WorkShop1 icon", "Bag's time left" }, shownLabels);
     });
+
+    [Fact]
+    public void The_sawmills_card_slides_past_the_bags_button_and_the_side_buttons_while_its_building_is_in_sight() => PlayedGame.Play(game =>
+    {
+        game.RunFor(CameraRig.OpeningSeconds);
+        QZGameController.Instance.carBehavior.Bag.Appear(MapPlan.TruckBay.Center);
+        var (labels, faults) = (Ui.Child("WorldLabels"), new List<string>());
+        var (card, room) = (labels.Child("WoodSale icon"), labels.Get<HudRoom>());
+
+        // Round the sawmill, and in the bag's ring, where its window leaves the card a strip too low to stand in beside the bag.
+        var spots = from x in Enumerable.Range(-8, 15) from z in Enumerable.Range(-31, 15) select new Vector3(x, 0, z);
+        foreach (var spot in spots.Append(MapPlan.BagLanding))
+        {
+            game.PutPlayerAt(spot);
+            game.RunFor(1);
+            var over = Camera.Main!.WorldToScreen(card.Get<BuildingIcon>().TargetBuilding.Position).XY;
+            if (card.Active && !card.Get<ClearOfHud>().IsClear && HudRoom.Inside.Contains(over) && !room.Taken.Any(block => block.Contains(over)))
+                faults.Add($"At {spot}, the card fades though its point {over} is in sight.");
+        }
+
+        Assert.Empty(faults);
+    });
+
+    /// <summary>The window's top and the column of side buttons nearly meet at a corner, which leaves open ground above the window.</summary>
+    [Fact]
+    public void A_label_stands_in_the_open_ground_between_a_window_and_the_side_buttons() => PlayedGame.Play(game =>
+    {
+        game.RunFor(CameraRig.OpeningSeconds);
+        (game.Data.ForestLevel, game.Data.forestry_residuenum) = (4, 0);
+        game.Enter(UITrigger.BuildingType.Boor);
+        game.RunFor(1);
+        Assert.True(Ui.Child("WorldLabels").Child("Boor icon").Get<ClearOfHud>().IsClear);
+    });
+
+    [Fact]
+    public void The_tutorials_circling_arrow_keeps_clear_of_the_hud()
+    {
+        using var machine = new Machine { IsNewPlayer = true };
+        machine.Play(game =>
+        {
+            game.RunFor(CameraRig.OpeningSeconds);
+            Radio.Emit(QZEvent.GUIDE_CLICK, GuideType.FirstClick_1);
+            game.RunFor(1);
+            var (target, pointer) = (Stage.Find<Guide_LookBuild>()!.build!.Position, Ui.Child("WorldLabels").Child("GuideArrow").Children[1]);
+            var covers = new[] { Ui.Child("Hud"), Ui.Child("Counters"), Ui.Child("Windows"), Ui.Child("Overlays") };
+            var (faults, shown) = (new List<string>(), 0);
+            for (var degrees = 0; degrees < 360; degrees += 15)
+            {
+                game.PutPlayerAt(target + 9 * new Vector3(Maths.Sin(degrees), 0, Maths.Cos(degrees)));
+                game.RunFor(0.5f);
+                if (!pointer.ActiveInHierarchy)
+                    continue;
+
+                var arrow = Drawn(pointer).Single();
+                shown++;
+                if (covers.SelectMany(cover => Drawn(cover)).FirstOrDefault(rect => !IsVeil(rect) && rect.Expanded(-Slack).Overlaps(arrow)) is { Width: > 0 } under)
+                    faults.Add($"From {degrees} degrees, the arrow {arrow} lies under {under}.");
+            }
+
+            Assert.Empty(faults);
+            Assert.InRange(shown, 12, 24);
+        });
+    }
+
+    private static Node Ui => Stage.FindAll<Canvas>().Single(canvas => canvas.Node.Name == "UI").Node;
 
     /// <summary>Touching is not covering.</summary>
     private const float Slack = 2;

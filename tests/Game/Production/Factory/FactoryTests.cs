@@ -107,4 +107,20 @@ public class FactoryTests
         Localisation.Current = Locale.Chinese;
         Assert.Equal((true, false, $"LV.{data.CarCapacityLevel}"), (garage.btn_Max.Active, garage.nextPanel.Active, garage.lbCapacityLevel.Text));
     });
+
+    [Fact]
+    public void Weights_spell_out_a_trillion_whose_short_unit_would_read_as_tonnes() => PlayedGame.Play(game =>
+    {
+        var garage = Stage.Find<UICarStation>(true)!;
+        game.Enter(BuildingType.CarStation);
+        game.Data.CarCapacityLevel = game.Tables.carConfs.Length;
+        Assert.Equal("10 trillion kg", garage.lbCapacityValue.Text);
+        Localisation.Current = Locale.Chinese;
+        Assert.Equal("10万亿千克", garage.lbCapacityValue.Text);
+
+        Localisation.Current = Locale.English;
+        string[] figures = ["999", "1.5k", "2.8m", "4.3b", "6.6t", "1.5aa", "3at"];
+        Assert.Equal(["999 kg", "1.5k kg", "2.8m kg", "4.3b kg", "6.6 trillion kg", "1.5aa kg", "3at kg"],
+            figures.Select(figure => QZGameController.LogVisibleString(new HugeNum(figure))));
+    });
 }

@@ -49,6 +49,14 @@ public class HudTests
             Assert.All(icons, icon => Assert.True(Vector3.Distance(icon.Position, hud.GetCoinIconTrans((int)type).Position) < 0.01f));
         }
 
+        // Bursts that overlap take more icons, but each kind keeps only ten for the next.
+        for (var burst = 0; burst < 9; burst++)
+            game.App.flycoin.AwardFlyFunc((AwardType)(burst % 3 + 1), hud.Node);
+        var flying = layer.Children.Where(icon => icon.Name == "Icon").ToList();
+        game.RunUntil(() => flying.All(icon => !icon.Active), seconds: 3);
+        game.Step();
+        Assert.Equal(30, layer.Children.Count(icon => icon.Name == "Icon"));
+
         hud.DropAnimation(24, isPlayer: true);
         var label = layer.GetInChildren<CoinDrop>();
         game.RunUntil(() => !label.Node.Active, seconds: 2);
