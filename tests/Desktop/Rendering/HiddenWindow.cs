@@ -6,9 +6,14 @@ namespace Brackenrow.Tests;
 /// <summary>Hidden windows for the real renderer to draw in, on an X display of the test's own.</summary>
 internal static class HiddenWindow
 {
+    // The display is named in the process's environment, and the window library is set up for the whole process, so two tests
+    // at once would pull the display from under each other.
+    private static readonly Lock OneAtATime = new();
+
     /// <summary>Runs a test with its own display. The test opens its window in a sandbox, where nothing from outside reaches.</summary>
     public static void OnDisplay(Action test)
     {
+        using var held = OneAtATime.EnterScope();
         using var display = new VirtualDisplay();
         var displayName = display.Name!;
         Assert.Equal(0, SetEnvironmentVariable("DISPLAY", displayName, overwrite: 1));
