@@ -120,16 +120,21 @@ public static class KillRun
         foreach (var row in game.Tables.forestConfs)
             row.upgradeExp = int.MaxValue;
 
+        // A special tree's offer would stop the walk; felling one is the random player's to try.
+        foreach (var kind in game.Tables.specialTreeConfs)
+            kind.chance = 0;
+
         for (Report(game.Data.TreeExp); ; Report(game.Data.TreeExp))
         {
-            if (game.Trees.MinBy(tree => Vector3.Distance(tree.Node.Position, game.Player.Position)) is not { } nearest)
+            var standing = game.Trees.FindAll(tree => tree.Node.ActiveInHierarchy);
+            if (standing.MinBy(tree => Vector3.Distance(tree.Node.Position, game.Player.Position)) is not { } nearest)
             {
                 game.RunFor(1);
                 continue;
             }
 
             game.WalkTo(nearest.Node.Position, within: 1.1f);
-            game.RunUntil(() => nearest.isDead, seconds: 60);
+            game.RunUntil(() => nearest.isDead || !nearest.Node.ActiveInHierarchy, seconds: 60);
         }
     }
 
