@@ -22,7 +22,7 @@ public static class BuildingPieces
         {
             piece.Named($"{type} icon").At(Anchor.Center).Pivot = Anchor.Bottom;
             return piece.With(new AlphaGroup()).With(new BuildingIcon { UIType = type, TargetBuilding = over, offset = offset })
-                .With(new ClearOfHud(new Vector2(slide, slideUpOrDown ?? slide), byPlayer: true));
+                .With(new ClearOfHud(new Vector2(slide, slideUpOrDown ?? slide)));
         }
     }
 

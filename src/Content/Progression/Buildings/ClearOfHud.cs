@@ -5,8 +5,7 @@ namespace Brackenrow.Content;
 /// its reach will do, it fades until there is room again. Every label on <see cref="UiRoot.WorldLabels"/> has one.
 /// </summary>
 /// <param name="reach">How far it may leave its place, across and up or down.</param>
-/// <param name="byPlayer">Whether it keeps off the player too, where it can.</param>
-public sealed class ClearOfHud(Vector2 reach, bool byPlayer = false) : Component
+public sealed class ClearOfHud(Vector2 reach) : Component
 {
     private const float FadeSeconds = 0.2f;
     private const float SlideSeconds = 0.08f;
@@ -43,7 +42,7 @@ public sealed class ClearOfHud(Vector2 reach, bool byPlayer = false) : Component
 
         // The world labels fill the canvas, so a unit of the label's place is a unit of the screen.
         var atPlace = extent with { X = extent.X + place.X - now.X, Y = extent.Y + place.Y - now.Y };
-        var clearing = room.Clearing(atPlace, reach, byPlayer);
+        var clearing = room.Clearing(atPlace, reach);
         IsClear = clearing is not null;
         var wanted = clearing ?? slide;
         slide = veil.Alpha == 0 ? wanted : Vector2.Lerp(slide, wanted, float.Min(1, GameTime.UnscaledDelta / SlideSeconds));

@@ -22,10 +22,6 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
 
     private const float Invisible = 0.05f;
 
-    // The lumberjack's size, in the world, with his hat.
-    private const float PlayerHeight = 2.1f;
-    private const float PlayerHalfWidth = 0.45f;
-
     private readonly List<Rect> taken = [];
     private readonly List<Rect> pieces = [];
     private readonly List<Rect> windowPieces = [];
@@ -46,11 +42,8 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
         }
     }
 
-    /// <summary>
-    /// The shortest move within <paramref name="reach"/> that takes a rectangle inside the screen and clear of every block. With
-    /// <paramref name="byPlayer"/>, it keeps clear of the player too where it can, so that a building's card does not stand on his face.
-    /// </summary>
-    public Vector2? Clearing(Rect rect, Vector2 reach, bool byPlayer = false)
+    /// <summary>The shortest move within <paramref name="reach"/> that takes a rectangle inside the screen and clear of every block.</summary>
+    public Vector2? Clearing(Rect rect, Vector2 reach)
     {
         Measure();
         var (inside, reachable) = (Inside, rect.Expanded(reach.X + reach.Y));
@@ -75,20 +68,6 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
             Offer(along, block.Max.Y - rect.Y, reach.Y);
         }
 
-        var player = byPlayer && Player is { } body && body.Overlaps(reachable) ? body : (Rect?)null;
-        if (player is { } him)
-        {
-            Offer(across, him.X - rect.Max.X, reach.X);
-            Offer(across, him.Max.X - rect.X, reach.X);
-            Offer(along, him.Y - rect.Max.Y, reach.Y);
-            Offer(along, him.Max.Y - rect.Y, reach.Y);
-        }
-
-        return Shortest(rect, inside, player) ?? (player is null ? null : Shortest(rect, inside, null));
-    }
-
-    private Vector2? Shortest(Rect rect, Rect inside, Rect? player)
-    {
         Vector2? best = null;
         foreach (var x in across)
         {
@@ -99,36 +78,12 @@ public sealed class HudRoom(RectNode hud, RectNode counters, params RectNode[] w
                     continue;
 
                 var moved = rect with { X = rect.X + x, Y = rect.Y + y };
-                if (Contains(inside, moved) && !OverlapsAny(near, moved) && player?.Overlaps(moved) != true)
+                if (Contains(inside, moved) && !OverlapsAny(near, moved))
                     best = move;
             }
         }
 
         return best;
-    }
-
-    /// <summary>The screen rectangle of the player's body from his feet to the top of his hat, in this frame; none out of sight.</summary>
-    private Rect? Player
-    {
-        get
-        {
-            if (Camera.Main is not { Focus: { ActiveInHierarchy: true } focus } camera)
-                return null;
-
-            var (feet, top, side) = (focus.Position, focus.Position + Vector3.Up * PlayerHeight, camera.Node.Right * PlayerHalfWidth);
-            var corners = (ReadOnlySpan<Vector3>)[feet - side, feet + side, top - side, top + side];
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (var corner in corners)
-            {
-                var onScreen = camera.WorldToScreen(corner);
-                if (onScreen.Z <= 0)
-                    return null;
-
-                (min, max) = (Vector2.Min(min, onScreen.XY), Vector2.Max(max, onScreen.XY));
-            }
-
-            return Rect.Between(min, max);
-        }
     }
 
     /// <summary>

@@ -65,23 +65,6 @@ public class WorldLabelRoomTests
         Assert.Empty(faults);
     });
 
-    /// <summary>A building's card that has room beside him slides off the player's face; where it has none, it stays whole on it.</summary>
-    [Fact]
-    public void A_buildings_card_keeps_off_the_players_face_where_it_can() => PlayedGame.Play(game =>
-    {
-        game.RunFor(CameraRig.OpeningSeconds);
-        game.PutPlayerAt(MapPlan.Spawn);
-        game.RunFor(1);
-        var (room, camera, at) = (Ui.Child("WorldLabels").Get<HudRoom>(), Camera.Main!, game.Player.Position);
-        var card = Rect.Around(camera.WorldToScreen(at + 1.5f * Vector3.Up).XY, new Vector2(300, 120));
-        var face = Rect.Between(camera.WorldToScreen(at + 1.2f * Vector3.Up).XY, camera.WorldToScreen(at + 1.9f * Vector3.Up).XY);
-
-        Assert.Equal(Vector2.Zero, room.Clearing(card, new Vector2(400), byPlayer: false));
-        var move = Assert.NotNull(room.Clearing(card, new Vector2(400), byPlayer: true));
-        Assert.False((card with { X = card.X + move.X, Y = card.Y + move.Y }).Overlaps(face));
-        Assert.Equal(Vector2.Zero, room.Clearing(card, new Vector2(10), byPlayer: true));
-    });
-
     /// <summary>The window's top and the column of side buttons nearly meet at a corner, which leaves open ground above the window.</summary>
     [Fact]
     public void A_label_stands_in_the_open_ground_between_a_window_and_the_side_buttons() => PlayedGame.Play(game =>
