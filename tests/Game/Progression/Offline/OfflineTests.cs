@@ -77,6 +77,21 @@ public class OfflineTests
     }
 
     [Fact]
+    public void Pays_the_storehouse_level_s_coins_a_second_for_up_to_two_hours() => PlayedGame.Play(game =>
+    {
+        // The factory makes 1, 3 and 9 coins a second at these levels, and two hours are 7200 seconds.
+        game.RunFor(1);
+        foreach (var (level, reward) in new[] { (1, 7200), (3, 21600), (6, 64800) })
+        {
+            game.Data.StorehouseLevel = level;
+            game.Minimise(TimeSpan.FromDays(1));
+            game.RunFor(0.5f);
+            Assert.Equal((level, reward), (level, game.App.offlineMgr.offlineTotalCash));
+            game.Click(Window.btn_close);
+        }
+    });
+
+    [Fact]
     public void A_clock_set_back_pays_nothing_and_delays_no_tree()
     {
         using var machine = new Machine();
