@@ -10,6 +10,17 @@ public abstract class WebTask(Uri? uri, HttpMethod httpMethod)
 
     private HttpTransfer? _webRequest;
     private Routine? _processor;
+    private HttpClient? _client;
+    private HttpMethod _httpMethod = httpMethod;
+    private IDictionary<string, string>? _headers;
+    private float _timeout;
+    private int _redirectLimit;
+    private int _retryLimit;
+    private float _delay;
+    private HttpResponseHandler? _onResponse;
+    private HttpErrorHandler? _onHttpError;
+    private NetworkErrorHandler? _onNetworkError;
+    private HttpProgressHandler? _onProgress;
 
     public delegate void HttpResponseHandler(HttpResponse response);
 
@@ -82,18 +93,6 @@ public abstract class WebTask(Uri? uri, HttpMethod httpMethod)
         _webRequest?.Dispose();
         (_webRequest, _processor) = (null, null);
     }
-
-    private HttpClient? _client;
-    private HttpMethod _httpMethod = httpMethod;
-    private IDictionary<string, string>? _headers;
-    private float _timeout;
-    private int _redirectLimit;
-    private int _retryLimit;
-    private float _delay;
-    private HttpResponseHandler? _onResponse;
-    private HttpErrorHandler? _onHttpError;
-    private NetworkErrorHandler? _onNetworkError;
-    private HttpProgressHandler? _onProgress;
 
     public WebTask SetHttpClient(HttpClient client) => this.Setting(out _client, client);
 

@@ -5,6 +5,14 @@ namespace Brackenrow.Game;
 /// <summary>The game's save store. It works in memory until it is flushed, and does nothing while it is closed.</summary>
 public sealed class ESSave : ISave<QZSaveKey>
 {
+    /// <summary>The setting that holds the password. Changing its value makes every existing save unreadable.</summary>
+    public const string PasswordPath = "AppConf/SavePassword";
+
+    private const int PasswordLength = 32;
+
+    /// <summary>A plain file without these was never a save of this game, whatever else it holds.</summary>
+    private static readonly string[] EveryNewSaveHas = [EnumNames.Of(QZSaveKey.firstInitGame), EnumNames.Of(QZSaveKey.forestLevel)];
+
     private SaveFile? _esFile;
 
     /// <summary>The changes of the values that the last good write took with it.</summary>
@@ -143,14 +151,6 @@ public sealed class ESSave : ISave<QZSaveKey>
     private static KeyNotFoundException Missing(string key) => new($"The save has no readable value under \"{key}\".");
 
     private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
-
-    /// <summary>The setting that holds the password. Changing its value makes every existing save unreadable.</summary>
-    public const string PasswordPath = "AppConf/SavePassword";
-
-    private const int PasswordLength = 32;
-
-    /// <summary>A plain file without these was never a save of this game, whatever else it holds.</summary>
-    private static readonly string[] EveryNewSaveHas = [EnumNames.Of(QZSaveKey.firstInitGame), EnumNames.Of(QZSaveKey.forestLevel)];
 
     public void Initialize()
     {
