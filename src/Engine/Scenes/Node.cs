@@ -1,6 +1,6 @@
 namespace Brackenrow.Engine;
 
-/// <summary>An object in the scene: a place in the tree, a pose and components. This half is the tree and its activity.</summary>
+/// <summary>An object in the scene: a place in the tree, whether it is active, a pose and components.</summary>
 public class Node : IDestroyable
 {
     private static int lastId;

@@ -1,6 +1,6 @@
 namespace QZ.Advertisement;
 
-/// <summary>The base of every ad adapter. This half is what an adapter overrides; it supports nothing until it does.</summary>
+/// <summary>The base of every ad adapter, which dispatches requests by ad type. An adapter overrides what it supports; it supports nothing until it does.</summary>
 public abstract class AdSdk(string sdkName)
 {
     private AdEventHandler? _eventHandler;

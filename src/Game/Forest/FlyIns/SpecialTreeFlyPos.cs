@@ -1,6 +1,6 @@
 namespace Brackenrow.Game;
 
-/// <summary>Stages the small flights between the world and the HUD that events ask for. This part flies orbs and card fragments.</summary>
+/// <summary>Stages the small flights between the world and the HUD that events ask for: orbs, card fragments, the rewards of special trees, and the skill button's.</summary>
 public sealed class SpecialTreeFlyPos : RadioComponent
 {
     public const string SkillBookPath = "SkillBook";

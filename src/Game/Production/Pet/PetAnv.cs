@@ -1,6 +1,6 @@
 namespace Brackenrow.Game;
 
-/// <summary>The freed pet, which fells the nearest tree and carries its wood home, over and over. This part is its round.</summary>
+/// <summary>The freed pet, which fells the nearest tree and carries its wood home, over and over.</summary>
 public sealed class PetAnv : RadioComponent
 {
     private const float BaseSpeed = 3.5f;

@@ -1,6 +1,6 @@
 namespace Brackenrow.Game;
 
-/// <summary>The robot that carries logs from the factory to the workshops, once there is one. This part is its load.</summary>
+/// <summary>The robot that carries logs from the factory to the workshops, once there is one: its load and its round.</summary>
 public sealed class RobotBehavior : MBSingleton<RobotBehavior>
 {
     /// <summary>A log is in the air for this long before it shows on the pile.</summary>

@@ -1,6 +1,6 @@
 namespace Brackenrow.Game;
 
-/// <summary>The truck, which without end drives in, loads, drives out and sells. This part holds what every kind of trip shares.</summary>
+/// <summary>The truck, which without end drives in, loads, drives out and sells: logs from the factory's bay, or goods from the workshops once there is one.</summary>
 public sealed class CarBehavior : RadioComponent
 {
     private const float BoostedTimeShare = 0.3f;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brackenrow.Game;
 
-/// <summary>A workshop, which turns a batch of logs into as many goods in every cycle. This part is the production.</summary>
+/// <summary>A workshop, which turns a batch of logs into as many goods in every cycle, and what stands on its plot as the saved state has it.</summary>
 public sealed class WorkShopItem : TranslatedView
 {
     /// <summary>Less than this of logs, or of room, counts as none.</summary>
