@@ -120,7 +120,7 @@ public sealed class HttpTransfer(HttpMethod method, Uri address) : IDisposable
 
     private SocketsHttpHandler CreateHandler()
     {
-        // A redirect is an answer like any other, refused in Exchange: followed, it would take the request to an address that nobody chose.
+        // A redirect is refused in Exchange: followed, it would take the request to an address that nobody chose.
         var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback, AllowAutoRedirect = false };
         if (TrustedRoot is { } root)
         {
