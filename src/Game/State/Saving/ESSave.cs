@@ -125,7 +125,7 @@ public sealed class ESSave : ISave<QZSaveKey>
 
         // A hand-edited save, or one of another version: told once, as values beyond their tables are, and left as it is.
         if (_esFile.Values.Has(key) && wrongKinds.Add(key))
-            Log.Warning($"The save holds a value of the wrong kind under \"{key}\", where a {typeof(T).Name} belongs, so it counts as missing.");
+            Log.Warning($"The save holds a value of the wrong kind under \"{key}\" ({typeof(T).Name} expected), so it counts as missing.");
 
         return fallback;
     }
