@@ -10,7 +10,7 @@ public sealed class ESSave : ISave<QZSaveKey>
     /// <summary>The changes of the values that the last good write took with it.</summary>
     private long writtenChanges;
 
-    /// <summary>The keys whose values could not be read as what the game reads them as, told once each.</summary>
+    /// <summary>The keys whose values are not of the kind that the game reads there: each is told once.</summary>
     private readonly HashSet<string> wrongKinds = [];
 
     /// <summary>Once set, nothing reaches the disk any more.</summary>

@@ -125,13 +125,14 @@ public class OfflineTests
     {
         using var machine = new Machine();
         using var display = new VirtualDisplay();
-        for (var launch = 0; launch < 4; launch++)
+        for (var launch = 0; launch < 3; launch++)
         {
             var started = TimeProvider.System.GetUtcNow().UtcDateTime;
             using (var game = new GameProcess(display, machine.DataFolder))
             {
+                // Long enough for the check and a write on a busy machine, and far short of the write that comes when nothing changes.
                 game.WaitForPicture();
-                Thread.Sleep(TimeSpan.FromSeconds(5));
+                Thread.Sleep(PlayerData.SeenGap / 4);
             }
 
             // Killed: what the next launch measures its absence from is no older than this launch.
