@@ -106,7 +106,7 @@ public abstract class WebTask(Uri? uri, HttpMethod httpMethod)
 
     public WebTask SetTimeout(float timeout) => this.Setting(out _timeout, timeout);
 
-    /// <summary>Only kept: redirects are followed as the standard library sees fit.</summary>
+    /// <summary>Only kept: no redirect is followed, and one ends the task as a network error.</summary>
     public WebTask SetRedirectLimit(int limit) => this.Setting(out _redirectLimit, limit);
 
     /// <summary>Only kept: no task tries twice.</summary>

@@ -18,6 +18,9 @@ public sealed class ESSave : ISave<QZSaveKey>
     /// <summary>The changes of the values that the last good write took with it.</summary>
     private long writtenChanges;
 
+    /// <summary>The keys whose values are not of the kind that the game reads there: each is told once.</summary>
+    private readonly HashSet<string> wrongKinds = [];
+
     /// <summary>Once set, nothing reaches the disk any more.</summary>
     public bool isDeleting { get; set; }
 
@@ -120,7 +123,20 @@ public sealed class ESSave : ISave<QZSaveKey>
 
     public T? Get<T>(QZSaveKey key) => Get<T>(EnumNames.Of(key));
 
-    public T Get<T>(string key, T fallback) => _esFile is not null && _esFile.Values.TryGet<T>(key, out var value) ? value : fallback;
+    public T Get<T>(string key, T fallback)
+    {
+        if (_esFile is null)
+            return fallback;
+
+        if (_esFile.Values.TryGet<T>(key, out var value))
+            return value;
+
+        // A hand-edited save, or one of another version: told once, as values beyond their tables are, and left as it is.
+        if (_esFile.Values.Has(key) && wrongKinds.Add(key))
+            Log.Warning($"The save holds a value of the wrong kind under \"{key}\" ({typeof(T).Name} expected), so it counts as missing.");
+
+        return fallback;
+    }
 
     public T Get<T>(QZSaveKey key, T fallback) => Get(EnumNames.Of(key), fallback);
 
