@@ -5,6 +5,9 @@ public static class LumberjackScene
 {
     public const float Radius = 0.32f;
 
+    /// <summary>The height of the middle of his body as drawn, from boots to hat: where a player looks who stands him on a spot.</summary>
+    public const float MiddleHeight = 0.9f;
+
     private static readonly Gait Gait = new(Walk: 2.1f, Run: 4.6f);
 
     public static Node Build(UiRoot ui, QZResources resources)

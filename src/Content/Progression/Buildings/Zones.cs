@@ -9,6 +9,12 @@ public static class Zones
     /// <summary>The outer edge of the dashed ring on the pad.</summary>
     public const float RingRadius = MarkerSize / 2 * 0.9f;
 
+    /// <summary>
+    /// How far south of the ring his feet may be while the camera still draws the middle of his body over it. A player judges by
+    /// the figure on the screen, and the camera looks north and down at him.
+    /// </summary>
+    public static float ReachSouth => LumberjackScene.MiddleHeight / Maths.Tan(MapPlan.CameraPitch);
+
     private static readonly ParticleEffect Ripples = new()
     {
         Loops = true,
@@ -38,8 +44,15 @@ public static class Zones
         {
             var zone = new Node($"{trigger.buildingType} zone", building) { Position = at, Rotation = Quaternion.Identity };
 
-            // Smaller than the ring by the player's own girth, so that it answers when his feet are in the ring, and only then.
-            zone.Add(new CapsuleCollider { IsTrigger = true, Radius = RingRadius - LumberjackScene.Radius, Center = Vector3.Up, Height = 4 });
+            // The drawn ring is the zone: it answers while his body, as drawn, stands on it. That is while his feet are in the ring,
+            // and south of it for as long as the picture of his middle still covers the ring.
+            zone.Add(new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new Vector3(0, 4, ReachSouth),
+                Center = new Vector3(0, 2, -ReachSouth / 2),
+                Rounding = RingRadius - LumberjackScene.Radius,
+            });
             zone.Add(new ZoomTrigger { TargetZoom = Zoom });
             zone.AddDecal("Pad", Pad, new Vector2(MarkerSize), height: 0.03f);
 
