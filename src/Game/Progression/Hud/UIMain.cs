@@ -82,8 +82,9 @@ public sealed class UIMain : RadioComponent
 
     private static Node PanelOf(Label counter) => counter.Node.Parent!.Parent!;
 
+    // Rounded down, as the prices are rounded up, so that a price that he cannot pay never reads as what he has.
     [RadioEvent(QZEvent.COIN_VALUE)]
-    private void FlushPlayerCoin(int eventId, HugeNum value) => labelCoin.Text = value.ToString();
+    private void FlushPlayerCoin(int eventId, HugeNum value) => labelCoin.Text = value.ToStringDown();
 
     [RadioEvent(QZEvent.GEM_VALUE)]
     private void FlushPlayerDiamond(int eventId, HugeNum value) => labelDiamond.Text = HugeNum.Ceiling(value).ToString();
