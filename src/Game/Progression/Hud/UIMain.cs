@@ -49,6 +49,9 @@ public sealed class UIMain : RadioComponent
         var label = woodAnimPool.GetOrCreate();
         (label.AutoPlay, label.cache) = (false, woodAnimPool);
         label.Node.SetParent(ui.UIAnimationObjects, keepWorldPose: false);
+
+        // Under the other fly-outs, which are drawn in their order: a toast such as a completed card stays readable over the gains.
+        label.Node.SiblingIndex = 0;
         label.Node.LocalPosition = new Vector3(ui.PointOver(isPlayer ? game.playerTransform : game.petTransform!), 0);
         label.Node.LocalScale = Vector3.One;
         label.SetCoinValue(value, 0, startDropAnim: true);
