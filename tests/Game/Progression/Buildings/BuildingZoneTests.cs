@@ -41,12 +41,12 @@ public class BuildingZoneTests
     public void The_drawn_ring_is_the_zone_so_every_ring_opens_while_his_drawn_body_stands_on_it() => PlayedGame.Play(game =>
     {
         OpenEveryWorkshop(game);
-        var (edge, south) = (Zones.RingRadius - 0.1f, Zones.RingRadius + Zones.ReachSouth - 0.1f);
+        var (edge, south) = (Zones.Reach - 0.1f, Zones.Reach + Zones.ReachSouth - 0.1f);
         foreach (var zone in Rings())
         {
             var window = WindowOf(zone);
 
-            // His feet anywhere in the ring, or south of it with his body drawn over it; the north edge is the building's wall.
+            // Half his girth anywhere on the pad, or south of it with his body drawn over it; the north edge is the building's wall.
             foreach (var (way, reach) in new[] { (Vector3.Zero, 0f), (Vector3.Left, edge), (Vector3.Right, edge), (Vector3.Back, south) })
             {
                 game.PutPlayerAt(MapPlan.ChallengeReturn);
@@ -57,7 +57,7 @@ public class BuildingZoneTests
             }
 
             // Clear of the ring, the visit ends.
-            foreach (var (way, reach) in new[] { (Vector3.Left, Zones.RingRadius + 0.1f), (Vector3.Back, south + 0.2f) })
+            foreach (var (way, reach) in new[] { (Vector3.Left, Zones.Reach + 0.1f), (Vector3.Back, south + 0.2f) })
             {
                 game.PutPlayerAt(zone.Node.Position + way * reach);
                 game.RunFor(0.3f);
