@@ -8,8 +8,8 @@ public static class LumberjackScene
     /// <summary>A bench, a rack or a shed he goes round; the side of a house or a fence holds him.</summary>
     private const float RoundsSidesUpTo = 3.1f;
 
-    /// <summary>The height of the middle of his body as drawn, from boots to hat: where a player looks who stands him on a spot.</summary>
-    public const float MiddleHeight = 0.9f;
+    /// <summary>The height of his shoulders: below them is the body that a player sees standing on a spot.</summary>
+    public const float ShoulderHeight = 1.3f;
 
     private static readonly Gait Gait = new(Walk: 2.1f, Run: 4.6f);
 

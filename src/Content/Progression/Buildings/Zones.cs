@@ -13,10 +13,10 @@ public static class Zones
     public const float Reach = PadRadius + LumberjackScene.Radius / 2;
 
     /// <summary>
-    /// How much further south his feet may be while the camera still draws the middle of his body over the pad. A player judges by
-    /// the figure on the screen, and the camera looks north and down at him.
+    /// How much further south his feet may be while the camera still draws his body, up to the shoulders, over the pad. A player
+    /// judges by the figure on the screen, and the camera looks north and down at him.
     /// </summary>
-    public static float ReachSouth => LumberjackScene.MiddleHeight / Maths.Tan(MapPlan.CameraPitch);
+    public static float ReachSouth => LumberjackScene.ShoulderHeight / Maths.Tan(MapPlan.CameraPitch);
 
     private static readonly ParticleEffect Ripples = new()
     {
@@ -48,7 +48,7 @@ public static class Zones
             var zone = new Node($"{trigger.buildingType} zone", building) { Position = at, Rotation = Quaternion.Identity };
 
             // The drawn ring is the zone: it answers while his body, as drawn, stands on it. That is while half his girth is on the
-            // pad, and south of it for as long as the picture of his middle still covers the pad.
+            // pad, and south of it for as long as the picture of his body still covers the pad.
             zone.Add(new BoxCollider
             {
                 IsTrigger = true,
