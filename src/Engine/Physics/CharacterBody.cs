@@ -17,6 +17,12 @@ public sealed class CharacterBody : Component
 
     private readonly List<Collider> touched = [];
 
+    /// <summary>
+    /// A flat side no longer than this it goes round, as it goes round a post: the side of a bench or a rack, which nobody takes for a
+    /// wall. A longer one holds it. None by default.
+    /// </summary>
+    public float RoundsSidesUpTo { get; set; }
+
     // What it last went round met dead on, and by which side: +1 to the left of the way out of it.
     private (Collider Collider, float Sign)? goneRound;
 
@@ -79,7 +85,7 @@ public sealed class CharacterBody : Component
 
     /// <summary>
     /// The way round what the body walks into most nearly head on, if it is round where they touch: a trunk, a rounded box or the
-    /// corner of a box. None along a flat side, which holds it as a wall does.
+    /// corner of a box, or a short flat side. None along a longer flat side, which holds it as a wall does.
     /// </summary>
     private Vector2? WayRoundInTheWay(Vector2 way)
     {
@@ -91,9 +97,9 @@ public sealed class CharacterBody : Component
             if (!Blocks(collider))
                 continue;
 
-            var outwards = collider.Volume.Outwards(body.Center.XZ, out var round);
+            var outwards = collider.Volume.Outwards(body.Center.XZ, out var flatSide);
             if (Vector2.Dot(outwards, way) < facing)
-                (facing, headOn, away, isRound) = (Vector2.Dot(outwards, way), collider, outwards, round);
+                (facing, headOn, away, isRound) = (Vector2.Dot(outwards, way), collider, outwards, flatSide <= RoundsSidesUpTo);
         }
 
         if (headOn is null || !isRound)

@@ -52,12 +52,16 @@ internal readonly record struct Volume(Vector3 Center, Vector3 Half, Vector2 Rig
     }
 
     /// <summary>The way straight out of this volume at the point of its outline nearest to the given point on the map.</summary>
-    /// <param name="isRound">Whether the outline is round there, as it is all along a rounded volume and at a plain box's corners.</param>
-    public Vector2 Outwards(Vector2 point, out bool isRound)
+    /// <param name="flatSide">
+    /// The length of the flat side there, or 0 where the outline is round, as it is all along a rounded volume and at a plain box's
+    /// corners.
+    /// </param>
+    public Vector2 Outwards(Vector2 point, out float flatSide)
     {
         GapTo(point, out var outwards);
         var local = new Vector2(Vector2.Dot(point - Center.XZ, Right), Vector2.Dot(point - Center.XZ, Ahead));
-        isRound = Radius > 0 || !HasPlan || Vector2.GreaterThanOrEqualAll(Vector2.Abs(local) + new Vector2(CornerWidth), Half.XZ);
+        var isRound = Radius > 0 || !HasPlan || Vector2.GreaterThanOrEqualAll(Vector2.Abs(local) + new Vector2(CornerWidth), Half.XZ);
+        flatSide = isRound ? 0 : 2 * (float.Abs(Vector2.Dot(outwards, Right)) > 0.5f ? Half.Z : Half.X);
         return outwards;
     }
 

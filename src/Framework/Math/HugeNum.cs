@@ -324,10 +324,34 @@ public struct HugeNum : IEquatable<HugeNum>
         return TryGetFloat(out var f) ? ((int)float.Ceiling(f)).ToString(InvariantCulture) : "0.0";
     }
 
+    /// <summary>
+    /// Like <see cref="ToString()"/>, but with its last digit rounded up. A price shown so never looks like a balance shown by
+    /// <see cref="ToStringDown"/> that falls short of it.
+    /// </summary>
+    public readonly string ToStringUp() => ToStringRounded(up: true);
+
+    /// <summary>Like <see cref="ToString()"/>, but with its last digit rounded down, as a balance never shows more than there is.</summary>
+    public readonly string ToStringDown() => ToStringRounded(up: false);
+
     /// <summary>The same text as <see cref="ToString()"/>, whatever <paramref name="num"/> is.</summary>
     public readonly string ToString(int num) => ToString();
 
     public readonly string ToTimer() => "";
+
+    private readonly string ToStringRounded(bool up)
+    {
+        if (!IsPositive())
+            return ToString();
+        if (Magnitude < SUFFIX_EXP_RANGES[0])
+            return (up ? Ceiling() : Floor()).ToString();
+
+        // One decimal of the unit; a value that is a whole tenth but for the double's error stays that tenth.
+        _ = ExponentToSuffix(Magnitude, out var remains);
+        var tenths = Mantissa * POW_OF_10[remains] * 10;
+        var nearest = double.Round(tenths);
+        var shown = double.Abs(tenths - nearest) < 1e-9 * tenths ? nearest : up ? double.Ceiling(tenths) : double.Floor(tenths);
+        return new HugeNum((long)shown, Magnitude - remains - 1).ToString();
+    }
 
     public readonly string ScientificNotation() => string.Create(InvariantCulture, $"{Mantissa:G15}E{Magnitude}");
 

@@ -74,7 +74,10 @@ public class PhysicsTests
         Assert.InRange(body.Node.Position.Z, -0.6f, -0.3f);
     });
 
-    /// <summary>Walked dead on into something, it goes round whatever is round where they touch; a flat side holds it as a wall.</summary>
+    /// <summary>
+    /// Walked dead on into something, it goes round whatever is round where they touch, and a flat side as short as it is told; a
+    /// longer flat side holds it as a wall.
+    /// </summary>
     [Fact]
     public void A_walking_character_goes_round_posts_and_corners_met_dead_on_but_not_through_a_flat_wall() => Sandbox.Run(_ =>
     {
@@ -86,12 +89,15 @@ public class PhysicsTests
             ("a thick trunk against that wall", at => (Wall(at + new Vector3(0.41f, 0, 0), length: 10, yaw: 90), Trunk(at - new Vector3(0.13f, 0, 0), 0.55f)), true),
             ("a rounded box's flat side", at => new Node("sign").Add(new BoxCollider { Size = new Vector3(2, 2, 0), Rounding = 0.3f }).Node.Position = at, true),
             ("a flat wall", at => Wall(at, length: 4), false),
+            ("a flat side as short as it goes round", at => Wall(at, length: 3), true),
+            ("a flat side a little longer", at => Wall(at, length: 3.2f), false),
         ];
         var wentRound = cases.Index().Select(each =>
         {
             var start = new Vector3(10 * each.Index, 0, 0);
             each.Item.Build(start + Vector3.Forward * 2);
             var body = Character(start);
+            body.RoundsSidesUpTo = 3;
             for (var i = 0; i < 200; i++)
                 body.Walk(Vector3.Forward * 0.05f);
 

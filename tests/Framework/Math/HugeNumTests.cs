@@ -108,6 +108,20 @@ public class HugeNumTests
     [InlineData("1,-40", "0.0")]
     public void Amounts_are_shown_with_a_unit(string fields, string text) => Assert.Equal(text, HugeNum.Parse(fields).ToString());
 
+    [Theory]
+    [InlineData("2460", "2.5k", "2.5k", "2.4k")]
+    [InlineData("2540", "2.5k", "2.6k", "2.5k")]
+    [InlineData("2500", "2.5k", "2.5k", "2.5k")]
+    [InlineData("24999", "25k", "25k", "24.9k")]
+    [InlineData("999950", "1000k", "1m", "999.9k")]
+    [InlineData("12.5", "13", "13", "12")]
+    [InlineData("0", "0", "0", "0")]
+    public void A_price_can_be_shown_rounded_up_and_a_balance_rounded_down(string value, string nearest, string up, string down)
+    {
+        var number = new HugeNum(value);
+        Assert.Equal((nearest, up, down), (number.ToString(), number.ToStringUp(), number.ToStringDown()));
+    }
+
     [Fact]
     public void A_zero_left_by_subtraction_has_no_unit() => Assert.Equal("0", (new HugeNum(1, 400) - new HugeNum(1, 400)).ToString());
 

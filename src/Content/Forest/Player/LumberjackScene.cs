@@ -5,6 +5,12 @@ public static class LumberjackScene
 {
     public const float Radius = 0.32f;
 
+    /// <summary>A bench, a rack or a shed he goes round; the side of a house or a fence holds him.</summary>
+    private const float RoundsSidesUpTo = 3.1f;
+
+    /// <summary>The height of his shoulders: below them is the body that a player sees standing on a spot.</summary>
+    public const float ShoulderHeight = 1.3f;
+
     private static readonly Gait Gait = new(Walk: 2.1f, Run: 4.6f);
 
     public static Node Build(UiRoot ui, QZResources resources)
@@ -22,7 +28,7 @@ public static class LumberjackScene
         var model = new LumberjackModel(player, Outfits.All[0]);
         player.Add(new CapsuleCollider { Radius = Radius, Center = Vector3.Up, Height = 2 });
         player.Add(new SphereCollider { IsTrigger = true, Center = new Vector3(0, 0.7f, 0.2f), Radius = 1 });
-        player.Add<CharacterBody>();
+        player.Add(new CharacterBody { RoundsSidesUpTo = RoundsSidesUpTo });
         player.Add(new CharacterMotor { ClipSpeed = Gait.Run });
         player.Add(new CustomMoveSetSpeed { Gaits = { Gait }, listFree_orgin = [Gait] });
         player.Add<AttackInput>();

@@ -6,8 +6,17 @@ public static class Zones
     private const float Zoom = 1.15f;
     private const float MarkerSize = 2.2f * Plot.ZoneRadius;
 
-    /// <summary>The outer edge of the dashed ring on the pad.</summary>
-    public const float RingRadius = MarkerSize / 2 * 0.9f;
+    /// <summary>The outer edge of the pad, the dark disc round the ring.</summary>
+    public const float PadRadius = MarkerSize / 2 * 0.97f;
+
+    /// <summary>How far from the middle his feet may stand, east, west or north, while half his girth is still on the pad.</summary>
+    public const float Reach = PadRadius + LumberjackScene.Radius / 2;
+
+    /// <summary>
+    /// How much further south his feet may be while the camera still draws his body, up to the shoulders, over the pad. A player
+    /// judges by the figure on the screen, and the camera looks north and down at him.
+    /// </summary>
+    public static float ReachSouth => LumberjackScene.ShoulderHeight / Maths.Tan(MapPlan.CameraPitch);
 
     private static readonly ParticleEffect Ripples = new()
     {
@@ -38,8 +47,15 @@ public static class Zones
         {
             var zone = new Node($"{trigger.buildingType} zone", building) { Position = at, Rotation = Quaternion.Identity };
 
-            // Smaller than the ring by the player's own girth, so that it answers when his feet are in the ring, and only then.
-            zone.Add(new CapsuleCollider { IsTrigger = true, Radius = RingRadius - LumberjackScene.Radius, Center = Vector3.Up, Height = 4 });
+            // The drawn ring is the zone: it answers while his body, as drawn, stands on it. That is while half his girth is on the
+            // pad, and south of it for as long as the picture of his body still covers the pad.
+            zone.Add(new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new Vector3(0, 4, ReachSouth),
+                Center = new Vector3(0, 2, -ReachSouth / 2),
+                Rounding = Reach - LumberjackScene.Radius,
+            });
             zone.Add(new ZoomTrigger { TargetZoom = Zoom });
             zone.AddDecal("Pad", Pad, new Vector2(MarkerSize), height: 0.03f);
 

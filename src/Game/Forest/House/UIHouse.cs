@@ -147,7 +147,7 @@ public sealed class UIHouse : TranslatedView
 
     private void OnSliderValueChanged(float value)
     {
-        lbButtonBuyNeedCoin.Text = GetBuyTreeNeedCoin(Chosen).ToString();
+        lbButtonBuyNeedCoin.Text = GetBuyTreeNeedCoin(Chosen).ToStringUp();
         lbTitleBuyTree.Text = $"{LocTerms.D_BuyTree}<color=#{QZUtils.ColorToHex(heightLightColor)}>({Chosen}{LocTerms.D_TreeUnit})";
         CheckButtonState();
     }

@@ -61,6 +61,9 @@ public sealed class UIWeapon : WeaponWindow
         lbPower.Text = QZGameController.Instance.CalBaseAtk().ToString();
         lbPowerNext.Text = RowOf(weaponCode).DmgAt(KeptLevel).ToString();
         lbPowerNext.Color = IsWeaker ? weakerWarning.Get<Label>().Color : gainColor;
+
+        // The weapon in his hands is compared with nothing: an arrow from its power to the same would promise a gain.
+        lbPowerNext.Node.Parent!.Active = !IsHeld;
     }
 
     private void OnClickBuy()

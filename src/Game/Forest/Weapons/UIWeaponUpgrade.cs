@@ -79,7 +79,7 @@ public sealed class UIWeaponUpgrade : WeaponWindow
     {
         lbNeedGold.Node.Parent!.Active = !IsAtTopLevel;
         if (!IsAtTopLevel)
-            lbNeedGold.Text = GetCost().ToString();
+            lbNeedGold.Text = GetCost().ToStringUp();
 
         lbPower.Text = QZGameController.Instance.CalBaseAtk().ToString();
         FlushImageBar();

@@ -76,7 +76,7 @@ public sealed class UIWoodSale : UpgradeView
         if (level < rows.Length)
             ShowRow(rows[level], factoryLabel_2, robotLabel_2);
 
-        lbNeedGold.Text = rows[level - 1].Cost.ToString();
+        lbNeedGold.Text = rows[level - 1].Cost.ToStringUp();
         factoryLv.Text = robotLv.Text = LevelText(level);
     }
 }

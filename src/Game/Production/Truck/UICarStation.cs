@@ -84,7 +84,7 @@ public sealed class UICarStation : UpgradeView
     {
         nextPanel.Active = btUpgradeCapacity.Node.Active = HasNextLevel;
         btn_Max.Active = !HasNextLevel;
-        lbNeedGoldCapacity.Text = QZGameFormula.UpgradeCarCapacityPrice(level).ToString();
+        lbNeedGoldCapacity.Text = QZGameFormula.UpgradeCarCapacityPrice(level).ToStringUp();
         lbCapacityLevel.Text = LevelText(level);
         lbCapacityValue.Text = QZGameController.LogVisibleString(QZGameFormula.CarCapacity(level));
         lbCapacityValueNext.Text = QZGameController.LogVisibleString(QZGameFormula.CarCapacity(level + 1));

@@ -93,6 +93,9 @@ public sealed class UIMain : RadioComponent
         var label = woodAnimPool.GetOrCreate();
         (label.AutoPlay, label.cache) = (false, woodAnimPool);
         label.Node.SetParent(ui.UIAnimationObjects, keepWorldPose: false);
+
+        // Under the other fly-outs, which are drawn in their order: a toast such as a completed card stays readable over the gains.
+        label.Node.SiblingIndex = 0;
         label.Node.LocalPosition = new Vector3(ui.PointOver(isPlayer ? game.playerTransform : game.petTransform!), 0);
         label.Node.LocalScale = Vector3.One;
         label.SetCoinValue(value, 0, startDropAnim: true);
@@ -126,8 +129,9 @@ public sealed class UIMain : RadioComponent
 
     private static Node PanelOf(Label counter) => counter.Node.Parent!.Parent!;
 
+    // Rounded down, as the prices are rounded up, so that a price that he cannot pay never reads as what he has.
     [RadioEvent(QZEvent.COIN_VALUE)]
-    private void FlushPlayerCoin(int eventId, HugeNum value) => labelCoin.Text = value.ToString();
+    private void FlushPlayerCoin(int eventId, HugeNum value) => labelCoin.Text = value.ToStringDown();
 
     [RadioEvent(QZEvent.GEM_VALUE)]
     private void FlushPlayerDiamond(int eventId, HugeNum value) => labelDiamond.Text = HugeNum.Ceiling(value).ToString();

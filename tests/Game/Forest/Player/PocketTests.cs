@@ -26,8 +26,22 @@ public class PocketTests
         Assert.True(gaps.Count == 0, $"He is caught between {string.Join("; ", gaps)}.");
     });
 
+    /// <summary>
+    /// A bench, a rack or a shed he goes round, as he goes round a post: pushed at one from anywhere beside it, even dead on at its
+    /// long side, he keeps going. Only a house, a fence or a nook between things may hold him.
+    /// </summary>
+    [Fact]
+    public void He_goes_round_the_small_things_in_his_way_and_keeps_his_pace() => PlayedGame.Play(game =>
+    {
+        var slowed = new Ground(game).Slowed().ToList();
+        Assert.True(slowed.Count == 0, $"He is slowed {string.Join("; ", slowed)}.");
+    });
+
     private sealed class Ground
     {
+        /// <summary>The longest side of a thing that he goes round.</summary>
+        private const float SmallSide = 3.1f;
+
         private readonly PlayedGame game;
         private readonly float radius;
         private readonly Vector2 origin = MapPlan.Grounds.Min - Vector2.One;
@@ -67,6 +81,48 @@ public class PocketTests
                 }
             }
         }
+
+        /// <summary>Where he is pushed at a small box for a second, and walks less than half the way that he would in the open.</summary>
+        public IEnumerable<string> Slowed()
+        {
+            var (body, speed) = (game.Player.Get<CharacterBody>(), game.Controller.thirdPersonController.Gait.Run);
+            var small = Stage.FindAll<BoxCollider>()
+                .Where(box => box.Node.ActiveInHierarchy && IsSolid(box) && !box.Node.Path.Contains("Fences", StringComparison.Ordinal))
+                .Where(box => float.Max(box.Size.X * box.Node.WorldScale.X, box.Size.Z * box.Node.WorldScale.Z) <= SmallSide);
+            foreach (var box in small.ToList())
+            {
+                var middle = box.Node.LocalToWorld(box.Center).XZ;
+                for (var degrees = 0; degrees < 360; degrees += 15)
+                {
+                    var way = new Vector2(float.Cos(float.DegreesToRadians(degrees)), float.Sin(float.DegreesToRadians(degrees)));
+                    var spot = middle + way * (Touching(box, middle, way) + 0.02f);
+                    // Along an open side, not in a nook between it and its neighbours.
+                    var along = new Vector2(-way.Y, way.X);
+                    if (!IsNearReached(CellAt(spot)) || IsHemmed(spot, along) || IsHemmed(spot, -along))
+                        continue;
+
+                    // Straight at it, and a little to either side.
+                    foreach (var slant in (float[])[-20, 0, 20])
+                    {
+                        var (sin, cos) = float.SinCos(float.DegreesToRadians(slant));
+                        var push = -new Vector2(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos);
+                        var (walked, last) = (0f, spot);
+                        game.Player.Position = spot.OnGround();
+                        for (var step = 0; step < 60; step++)
+                        {
+                            body.Walk((push * speed * Runtime.StepSeconds).OnGround());
+                            (walked, last) = (walked + Vector2.Distance(last, game.Player.Position.XZ), game.Player.Position.XZ);
+                        }
+
+                        if (walked < speed / 2)
+                            yield return $"pushing at {box.Node.Path} from {spot}, {slant}° off dead on";
+                    }
+                }
+            }
+        }
+
+        private bool IsHemmed(Vector2 spot, Vector2 way) =>
+            Enumerable.Range(1, 6).Any(step => IsSolid(spot + way * (step * 0.25f), radius - 0.01f));
 
         /// <summary>Pairs of solid things that he can touch at once, though they do not touch each other.</summary>
         public IEnumerable<string> Gaps()

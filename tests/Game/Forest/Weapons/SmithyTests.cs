@@ -63,7 +63,7 @@ public class SmithyTests
         game.Enter(BuildingType.Weapon);
         Assert.True(window.weakerWarning.ActiveInHierarchy && !stand.mount.Children[0].Active);
         Assert.Equal("You are already holding this one.", window.weakerWarning.Get<Label>().Text);
-        Assert.False(window.btBuy.Node.Active || window.btEquip.Node.Active);
+        Assert.False(window.btBuy.Node.Active || window.btEquip.Node.Active || window.lbPowerNext.Node.ActiveInHierarchy);
         game.Leave();
 
         game.Data.CurrentWeapon = 3;
@@ -72,6 +72,7 @@ public class SmithyTests
         Assert.True(window.weakerWarning.ActiveInHierarchy && stand.mount.Children[0].Active);
         Assert.Equal("You already hold a better weapon.", window.weakerWarning.Get<Label>().Text);
         Assert.False(window.btBuy.Node.Active || window.btEquip.Node.Active);
+        Assert.True(window.lbPowerNext.Node.ActiveInHierarchy);
 
         game.Leave();
         game.Data.CurrentWeapon = 1;

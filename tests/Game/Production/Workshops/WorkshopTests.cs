@@ -203,4 +203,21 @@ public class WorkshopTests
         game.Tables.factoryConfs[0] = new FactoryConf { level = 1, num = "1", cost = "50", robotNum = "35", logMax = "150" };
         game.Tables.carConfs[0] = new CarConf { id = 1, level = 1, carId = 1, capacity = "50", cost = "50" };
     }
+
+    [Fact]
+    public void A_price_that_he_cannot_pay_never_reads_as_the_coins_that_he_has() => PlayedGame.Play(game =>
+    {
+        var (panel, row) = (game.WorkshopWindow.unlockUI, ProductFigures.Row(1, 1));
+        var level = Enumerable.Range(1, row.maxLevel - 1).First(level => row.UpgradePriceAt(level) >= 1000);
+        game.BuyWorkshop(1);
+        game.Data.SetWorkShopLevel(1, level);
+        foreach (var shortBy in (int[])[1, 10, 49])
+        {
+            game.Data.CoinValue = row.UpgradePriceAt(level) - shortBy;
+            game.Leave();
+            game.Enter(UITrigger.BuildingType.WorkShop1);
+            Assert.False(panel.button.Interactable);
+            Assert.NotEqual(UIMain.instance!.labelCoin.Text, panel.upCost.Text);
+        }
+    });
 }

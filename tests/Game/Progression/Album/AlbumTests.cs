@@ -19,6 +19,23 @@ public sealed class AlbumTests
         (UIMain.instance.cardMarkers.Node.Children[0].Active, UIMain.instance.cardMarkers.Node.Children[1].Active);
 
     [Fact]
+    public void Gains_that_float_up_from_the_player_pass_under_a_completed_card() => PlayedGame.Play(game =>
+    {
+        var tips = UIMain.instance.cardTips;
+        game.GiveCard(game.App.skilMgr.Ladder(BuffType.MoveSpeed)!, 0);
+        Assert.True(tips.Node.Active);
+        for (var pop = 0; pop < 3; pop++)
+        {
+            UIMain.instance.DropAnimation(2, isPlayer: true);
+            game.RunFor(0.2f);
+        }
+
+        var gains = tips.Node.Parent!.Children.Where(node => node.Active && node.Find<CoinDrop>() is not null).ToList();
+        Assert.Equal(3, gains.Count);
+        Assert.All(gains, gain => Assert.True(gain.SiblingIndex < tips.Node.SiblingIndex, "A gain is drawn over the card."));
+    });
+
+    [Fact]
     public void A_fragment_from_a_tree_leads_to_its_dot_and_a_card_to_the_summary() => PlayedGame.Play(game =>
     {
         var (hud, tips) = (UIMain.instance, UIMain.instance.cardTips);

@@ -38,28 +38,65 @@ public class BuildingZoneTests
     });
 
     [Fact]
-    public void The_drawn_ring_is_the_zone_so_a_step_off_it_ends_the_visit() => PlayedGame.Play(game =>
+    public void The_drawn_ring_is_the_zone_so_every_ring_opens_while_his_drawn_body_stands_on_it() => PlayedGame.Play(game =>
     {
-        var zone = game.Zone(BuildingType.WeaponUpgrade);
-        var window = Stage.FindAll<UIListener>(includeInactive: true).Single(listener => listener.UIType == BuildingType.WeaponUpgrade).Node;
-        var (inside, outside) = (zone.Node.Position + Vector3.Back * (Zones.RingRadius - 0.1f), zone.Node.Position + Vector3.Back * (Zones.RingRadius + 0.1f));
+        OpenEveryWorkshop(game);
+        var (edge, south) = (Zones.Reach - 0.1f, Zones.Reach + Zones.ReachSouth - 0.1f);
+        foreach (var zone in Rings())
+        {
+            var window = WindowOf(zone);
 
-        game.PutPlayerAt(outside);
-        game.RunFor(0.3f);
-        Assert.False(window.Active, "His feet are off the ring.");
-        game.PutPlayerAt(inside);
-        game.RunFor(0.3f);
-        Assert.True(window.Active);
+            // Half his girth anywhere on the pad, or south of it with his body drawn over it; the north edge is the building's wall.
+            foreach (var (way, reach) in new[] { (Vector3.Zero, 0f), (Vector3.Left, edge), (Vector3.Right, edge), (Vector3.Back, south) })
+            {
+                game.PutPlayerAt(MapPlan.ChallengeReturn);
+                game.RunFor(0.3f);
+                game.PutPlayerAt(zone.Node.Position + way * reach);
+                game.RunFor(0.3f);
+                Assert.True(window.Active, $"{zone.buildingType} stayed shut with him {reach} m {way} of its middle.");
+            }
 
-        // Closed with its button, it stays shut until he has left, and his feet tell when he has.
-        game.Click(window.GetAllInChildren<Button>().First(button => button.Node.Name.Contains("Close")));
-        game.RunFor(0.3f);
-        game.PutPlayerAt(outside);
-        game.RunFor(0.3f);
-        game.PutPlayerAt(inside);
-        game.RunFor(0.3f);
-        Assert.True(window.Active);
+            // Clear of the ring, the visit ends.
+            foreach (var (way, reach) in new[] { (Vector3.Left, Zones.Reach + 0.1f), (Vector3.Back, south + 0.2f) })
+            {
+                game.PutPlayerAt(zone.Node.Position + way * reach);
+                game.RunFor(0.3f);
+                Assert.False(window.Active, $"{zone.buildingType} stayed open with him {reach} m {way} of its middle.");
+                game.PutPlayerAt(zone.Node.Position);
+                game.RunFor(0.3f);
+            }
+        }
     });
+
+    [Fact]
+    public void Every_ring_opens_on_every_visit_and_again_after_a_relaunch()
+    {
+        using var machine = new Machine();
+        for (var launch = 0; launch < 2; launch++)
+        {
+            machine.Play(game =>
+            {
+                OpenEveryWorkshop(game);
+                foreach (var zone in Rings())
+                {
+                    var (window, name) = (WindowOf(zone), zone.buildingType);
+                    for (var visit = 0; visit < 2; visit++)
+                    {
+                        game.WalkTo(MapPlan.ChallengeReturn);
+                        Assert.False(window.Active, $"{name} stayed open after he left.");
+                        game.WalkTo(zone.Node.Position, within: 0.4f);
+                        game.RunFor(0.3f);
+                        Assert.True(window.Active, $"{name} stayed shut on visit {visit + 1}.");
+
+                        // Closed with its button, it stays shut until he has left.
+                        game.Click(window.GetAllInChildren<Button>().First(button => button.Node.Name.Contains("Close")));
+                        game.RunFor(0.3f);
+                        Assert.False(window.Active);
+                    }
+                }
+            });
+        }
+    }
 
     [Theory]
     [InlineData("CarStation/Garage")]
@@ -100,4 +137,21 @@ public class BuildingZoneTests
         game.RunFor(0.6f);
         Assert.False(icon.Active);
     });
+
+    private static void OpenEveryWorkshop(PlayedGame game)
+    {
+        for (var shop = 1; shop <= 5; shop++)
+        {
+            game.Data.PlanWorkShop(shop);
+            game.Data.UnLockWorkShop(shop);
+        }
+
+        game.RunFor(0.5f);
+    }
+
+    /// <summary>The zones on the map, each with the window that it opens.</summary>
+    private static List<UITrigger> Rings() => [.. Stage.FindAll<UITrigger>().Where(zone => float.Abs(zone.Node.Position.X) < 100)];
+
+    private static Node WindowOf(UITrigger zone) =>
+        Stage.FindAll<UIListener>(includeInactive: true).Single(listener => listener.UIType == zone.buildingType).Node;
 }

@@ -19,7 +19,7 @@ public sealed class UIWorkShop_Locked : UpgradeView
     {
         this.wsId = wsId;
         icon.Sprite = ProductFigures.Row(wsId, 1).Icon;
-        cost.Text = Price.ToString();
+        cost.Text = Price.ToStringUp();
         FlashBtnState();
     }
 

@@ -89,7 +89,7 @@ public sealed class UIWorkShop_Unlocked : UpgradeView
         }
         else
         {
-            upCost.Text = Price.ToString();
+            upCost.Text = Price.ToStringUp();
             ShowOffer(button, btnLabel, Price);
         }
     }
