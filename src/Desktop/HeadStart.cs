@@ -39,8 +39,15 @@ public static class HeadStart
     {
         ThreadPool.QueueUserWorkItem(_ =>
         {
-            CsvRecords.Read("key,\"a, b\"\n\ncount , 2\n");
-            new DeserializerBuilder().IgnoreUnmatchedProperties().Build().Deserialize<Sample>("Name: sample\nCount: 2\nIgnored: x\n");
+            try
+            {
+                CsvRecords.Read("key,\"a, b\"\n\ncount , 2\n");
+                new DeserializerBuilder().IgnoreUnmatchedProperties().Build().Deserialize<Sample>("Name: sample\nCount: 2\nIgnored: x\n");
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                // Only time is lost: a reader that fails here fails again where the launch uses it, and is reported there.
+            }
         });
     }
 
