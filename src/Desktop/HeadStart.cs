@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime;
 using System.Runtime.CompilerServices;
 using Brackenrow.Content;
+using YamlDotNet.Serialization;
 
 namespace Brackenrow.Desktop;
 
@@ -28,6 +29,26 @@ public static class HeadStart
 
         ProfileOptimization.SetProfileRoot(profileFolder);
         ProfileOptimization.StartProfile(DiskRoom.LaunchProfile);
+    }
+
+    /// <summary>
+    /// The table and settings readers take longer to compile than to read what the launch gives them. Run once on another core while
+    /// the window opens, they are ready when the launch needs them.
+    /// </summary>
+    public static void WarmUpReaders()
+    {
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            try
+            {
+                CsvRecords.Read("key,\"a, b\"\n\ncount , 2\n");
+                new DeserializerBuilder().IgnoreUnmatchedProperties().Build().Deserialize<Sample>("Name: sample\nCount: 2\nIgnored: x\n");
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                // Only time is lost: a reader that fails here fails again where the launch uses it, and is reported there.
+            }
+        });
     }
 
     /// <summary>Compiles the game's own methods, without running any.</summary>
@@ -62,6 +83,13 @@ public static class HeadStart
             if (method is { IsAbstract: false, ContainsGenericParameters: false } && !IsRecordBoilerplate(method))
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
+    }
+
+    private sealed class Sample
+    {
+        public string Name { get; set; } = "";
+
+        public int Count { get; set; }
     }
 
     private static bool IsRecordBoilerplate(MethodBase method) =>

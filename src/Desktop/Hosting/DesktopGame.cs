@@ -49,6 +49,7 @@ public static class DesktopGame
     {
         HeadStart.RepeatLastLaunch(folder.Path);
         SpriteRaster.WarmUp();
+        HeadStart.WarmUpReaders();
         using var window = new GameWindow(visible: true);
 
         // Not sooner: compiling and loading the graphics driver hold each other up.

@@ -22,12 +22,16 @@ internal static unsafe class NativeHeap
         setOption(MapThreshold, 1 << 20);
     }
 
+    /// <summary>Hands back whatever lies free, also between blocks in use, which the allocator never does by itself.</summary>
     public static void ReturnFreedMemory()
     {
         var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
         if (trim is not null)
             trim(0);
     }
+
+    /// <summary>The same on another core: it takes about a millisecond, and holds up only an allocation that meets it.</summary>
+    public static void ReturnFreedMemoryAside() => ThreadPool.UnsafeQueueUserWorkItem(_ => ReturnFreedMemory(), null);
 
     private static nint Find(string function) =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address) ? address : 0;

@@ -8,6 +8,12 @@ public sealed class Renderer
 {
     private static readonly Color Bars = Color.Hex(0x14181C);
 
+    /// <summary>
+    /// Software OpenGL frees megabytes between blocks that it keeps, and the C allocator holds on to such gaps unless asked: 5 to
+    /// 10 MB at any time of an hour's play.
+    /// </summary>
+    private const double HandBackSeconds = 60;
+
     private readonly GL gl;
     private readonly Quality quality;
     private readonly MeshStore store;
@@ -20,6 +26,7 @@ public sealed class Renderer
     private readonly EdgeSmoother smoother;
     private RenderTarget? target;
     private RenderTarget? rough;
+    private double handedBackAt = GameTime.UnscaledNow;
 
     /// <param name="quality">Without one, it is chosen to suit the machine.</param>
     public Renderer(GL gl, Quality? quality = null)
@@ -46,6 +53,11 @@ public sealed class Renderer
             gl.Fill(Bars);
 
         picture.CopyTo(0, view.X, view.Y);
+        if (GameTime.UnscaledNow - handedBackAt >= HandBackSeconds)
+        {
+            handedBackAt = GameTime.UnscaledNow;
+            NativeHeap.ReturnFreedMemoryAside();
+        }
     }
 
     /// <summary>Draws a frame into a bitmap, and leaves the window alone.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brackenrow.Tests;
 
 public class HostRuleTests
@@ -21,6 +23,11 @@ public class HostRuleTests
         Assert.InRange(Enumerable.Range(0, 10 * hertz).Sum(_ => pacer.StepsFor(TimeSpan.FromSeconds(1.0 / hertz))), 599, 601);
         Assert.Equal(StepPacer.MaxStepsPerFrame, pacer.StepsFor(TimeSpan.FromSeconds(3)));
     }
+
+    /// <summary>The runtime passes over a setting whose name it does not read, as it did the smallest budget's.</summary>
+    [Fact]
+    public void The_collectors_budget_for_young_garbage_reaches_the_runtime() =>
+        Assert.Equal(4L << 20, Convert.ToInt64(GC.GetConfigurationVariables()["GCGen0MaxBudget"], CultureInfo.InvariantCulture));
 
     [Fact]
     public void A_click_in_a_wide_window_lands_in_the_centred_view() =>

@@ -87,6 +87,7 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
 
         Console.WriteLine($"MB at each quarter of an hour of game time: {string.Join(", ", memory)}");
         Console.WriteLine($"MB of live objects: {liveAtStart} before, {LiveMegabytes()} after");
+        Console.WriteLine($"MB at the end, resident: {MemoryParts.Describe()}");
     }
 
     private void StepAndDraw()

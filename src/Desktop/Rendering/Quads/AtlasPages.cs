@@ -8,20 +8,17 @@ namespace Brackenrow.Desktop;
 /// <param name="Extent">From there to its top right.</param>
 internal readonly record struct AtlasRegion(uint Texture, Vector2 Origin, Vector2 Extent);
 
-/// <summary>Packs bitmaps into as many textures as they take, on shelves of like height.</summary>
+/// <summary>Packs bitmaps into as many textures as they take, each as low on the first page with room as it goes.</summary>
 internal sealed class AtlasPages(GL gl)
 {
     public const int LargestPicture = PageSize - 2 * Margin;
 
     private const int PageSize = 1024;
-    private const int ShelfStep = 16;
     private const int Margin = 2;
 
-    private readonly List<uint> textures = [];
-    private readonly Dictionary<int, (uint Texture, int X, int Y)> shelfEnds = [];
-    private int shelvedHeight = PageSize;
+    private readonly List<(uint Texture, Skyline Outline)> pages = [];
 
-    public int Count => textures.Count;
+    public int Count => pages.Count;
 
     public unsafe AtlasRegion Add(SKBitmap bitmap)
     {
@@ -44,31 +41,21 @@ internal sealed class AtlasPages(GL gl)
 
     public void Clear()
     {
-        textures.ForEach(gl.DeleteTexture);
-        textures.Clear();
-        shelfEnds.Clear();
-        shelvedHeight = PageSize;
+        pages.ForEach(page => gl.DeleteTexture(page.Texture));
+        pages.Clear();
     }
 
     private (uint Texture, int X, int Y) Reserve(int width, int height)
     {
-        var shelf = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelfEnds.TryGetValue(shelf, out var place) || place.X + width > PageSize)
+        foreach (var (texture, outline) in pages)
         {
-            if (shelvedHeight + shelf > PageSize)
-                OpenPage();
-
-            place = (textures[^1], 0, shelvedHeight);
-            shelvedHeight += shelf;
+            if (outline.Place(width, height) is { } spot)
+                return (texture, spot.X, spot.Y);
         }
 
-        shelfEnds[shelf] = place with { X = place.X + width };
-        return place;
-    }
-
-    private void OpenPage()
-    {
-        textures.Add(gl.CreateTexture(PageSize, PageSize, InternalFormat.Rgba8, PixelFormat.Rgba));
-        shelvedHeight = 0;
+        pages.Add((gl.CreateTexture(PageSize, PageSize, InternalFormat.Rgba8, PixelFormat.Rgba), new Skyline(PageSize)));
+        var (fresh, empty) = pages[^1];
+        var (x, y) = empty.Place(width, height)!.Value;
+        return (fresh, x, y);
     }
 }
