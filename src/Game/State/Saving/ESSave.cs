@@ -173,10 +173,16 @@ public sealed class ESSave : ISave<QZSaveKey>
     }
 
     /// <summary>The system calls a folder in the file's place a denied access.</summary>
-    private static string Explain(Exception failure, string path) =>
-        new[] { path, path + ".bak" }.FirstOrDefault(Directory.Exists) is { } folder
-            ? $"a folder named “{Path.GetFileName(folder)}” stands where the save’s file has to go. Move it away."
-            : failure.Message;
+    private static string Explain(Exception failure, string path) => failure switch
+    {
+        NotAFileException { Kind: FileKind.Folder } folder => InTheWay(folder.FilePath),
+        NotAFileException other =>
+            $"“{Path.GetFileName(other.FilePath)}” is {NotAFileException.Describe(other.Kind)}, where the save’s file has to go. Move it away.",
+        _ when new[] { path, path + ".bak" }.FirstOrDefault(Directory.Exists) is { } folder => InTheWay(folder),
+        _ => failure.Message,
+    };
+
+    private static string InTheWay(string folder) => $"a folder named “{Path.GetFileName(folder)}” stands where the save’s file has to go. Move it away.";
 
     private static string ReadPassword()
     {
