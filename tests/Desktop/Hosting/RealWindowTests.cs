@@ -115,7 +115,7 @@ public class RealWindowTests
         machine.Play(game =>
         {
             game.Give(coins: 1);
-            game.Step();
+            game.Step(2);
             Layouts.Settle();
             panel = Canvas.WorldToScreen(game.SaveNotice.body.Node.Position);
             ok = Canvas.WorldToScreen(game.SaveNotice.btOk.Node.Position);

@@ -38,7 +38,7 @@ public static class KillRun
             {
                 lines.AddRange(Enumerable.Range(0, rng.Range(2, 30)).Select(_ => game.StandardOutput.ReadLine()));
                 launchTime = Stopwatch.GetElapsedTime(started);
-                Thread.Sleep(rng.Range(0, work == KillWork.Chop ? 400 : 20));
+                Thread.Sleep(rng.Range(0, work == KillWork.Buy ? 20 : 400));
             }
 
             game.Kill();
@@ -73,7 +73,9 @@ public static class KillRun
             return 0;
         }
 
-        var surelyWritten = reports.LastOrDefault(report => report.Uptime <= last.Uptime - PlayerData.WriteGap.TotalSeconds - Runtime.StepSeconds);
+        // A failed write is tried again one gap later, so on a failing disk a kill may cost that gap too.
+        var gaps = work == KillWork.ChopOnAFailingDisk ? 2 : 1;
+        var surelyWritten = reports.LastOrDefault(report => report.Uptime <= last.Uptime - gaps * PlayerData.WriteGap.TotalSeconds - Runtime.StepSeconds);
         Assert.True(found >= surelyWritten.Count, $"The relaunch found {found} experience, and not the {surelyWritten.Count} of {surelyWritten.Uptime:0.00} s.");
         return last.Uptime - reports.Last(report => report.Count <= found).Uptime;
     }
@@ -86,10 +88,28 @@ public static class KillRun
     {
         var game = new PlayedGame(new OfflineHost(dataFolder, DateTimeOffset.UnixEpoch.AddYears(60)), seed: 1, isNewPlayer: false);
         Assert.Empty(game.Data.SaveNotices);
+        if (work == KillWork.ChopOnAFailingDisk)
+            FailOneWriteInThree(game.Data.SaveDisk!);
+
         if (work == KillWork.Buy)
             BuyForEver(game);
         else
             ChopForEver(game);
+    }
+
+    /// <summary>Every third write fails once, at its first step the first time, at its second the next, and so on round the steps.</summary>
+    private static void FailOneWriteInThree(SaveDisk disk)
+    {
+        const int StepsOfAWrite = 7;
+        var (write, step) = (0, 0);
+        disk.BeforeStep = (kind, path) =>
+        {
+            if (kind == DiskStep.Write && path.EndsWith(".sav.tmp", StringComparison.Ordinal))
+                (write, step) = (write + 1, 0);
+
+            if (write % 3 == 0 && step++ == write / 3 % StepsOfAWrite)
+                throw new IOException("Input/output error", 5);
+        };
     }
 
     /// <summary>Buys factory levels at a coin each, round and round the table. Prints the purchases so far at the start and after each.</summary>
@@ -135,6 +155,11 @@ public static class KillRun
 
             game.WalkTo(nearest.Node.Position, within: 1.1f);
             game.RunUntil(() => nearest.isDead || !nearest.Node.ActiveInHierarchy, seconds: 60);
+
+            // A disk that failed once and works again must never end the saving.
+            Assert.NotEqual(SaveTrouble.Taken, game.Data.SaveTrouble);
+            if (game.NoticeOnScreen() is not null)
+                game.DismissNotice();
         }
     }
 

@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 
 namespace Brackenrow.Benchmarks;
 
-/// <summary>What a write of a late game's save costs, disk included: the file, its backup and the folder, each waited for.</summary>
+/// <summary>What a write of a late game's save costs: the frame's share, and the whole of it with the file, its backup and the folder, each waited for.</summary>
 public class SaveBenchmarks
 {
     private ToolLaunch game = null!;
@@ -24,10 +24,20 @@ public class SaveBenchmarks
     [GlobalCleanup]
     public void Quit() => game.Dispose();
 
+    /// <summary>The frame's share: the snapshot, handed to the writer.</summary>
     [Benchmark]
     public void ChangeCoinsAndFlush()
     {
         Data.CoinValue += 1;
         Data.Flush();
+    }
+
+    /// <summary>The whole write, as quitting waits for it.</summary>
+    [Benchmark]
+    public void ChangeCoinsAndWaitForTheDisk()
+    {
+        Data.CoinValue += 1;
+        Data.Flush();
+        Data.WaitForWrites(TimeSpan.FromSeconds(10));
     }
 }

@@ -87,8 +87,9 @@ public class SavingTests
             else
                 Directory.CreateDirectory(path + ".bak");
 
+            // What came of a write reaches the game at the next step.
             game.Give(coins: 6);
-            game.Step();
+            game.Step(2);
             Assert.Equal(expected, game.Data.SaveTrouble);
             Assert.Contains(reason, game.DismissNotice());
             Assert.StartsWith("Not saved since", game.Banner);
@@ -168,7 +169,7 @@ public class SavingTests
             // What a second copy, or a backup put back by the player, leaves.
             File.WriteAllBytes(path, older);
             game.Give(coins: 1);
-            game.Step();
+            game.Step(2);
             Assert.Equal(SaveTrouble.Taken, game.Data.SaveTrouble);
             Assert.Contains("stopped saving", game.DismissNotice());
             Assert.Equal("Saving stopped", game.Banner);
