@@ -13,7 +13,7 @@ var command = new RootCommand("Plays the game at random, and kills it while it b
 command.SetAction(parsed =>
 {
     var traces = Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName;
-    var (games, faults, lost) = (new ConcurrentBag<SoakRun>(), 0, new ConcurrentDictionary<KillWork, List<double>>());
+    var (games, faults, lost) = (new ConcurrentBag<SoakRun>(), 0, new ConcurrentDictionary<KillWork, (List<double> Costs, long DiskFailures)>());
     var work = Enumerable.Range(parsed.GetValue(firstSeed), parsed.GetValue(hours)).Select(seed => (Action)(() => PlayAnHour(seed)));
     if (parsed.GetValue(kills) is > 0 and var count)
     {
@@ -29,10 +29,10 @@ command.SetAction(parsed =>
 
     var seen = games.SelectMany(game => game.Seen).GroupBy(window => window.Key, window => window.Value).OrderBy(window => window.Key);
     Console.WriteLine($"Windows opened: {string.Join(", ", seen.Select(window => $"{window.Key} {window.Sum()}"))}");
-    foreach (var (kind, costs) in lost.Where(kind => kind.Value.Count > 0).OrderBy(kind => kind.Key))
+    foreach (var (kind, (costs, failures)) in lost.Where(kind => kind.Value.Costs.Count > 0).OrderBy(kind => kind.Key))
     {
         costs.Sort();
-        var where = kind == KillWork.Chop ? "while chopping" : "while chopping on a failing disk";
+        var where = kind == KillWork.Chop ? "while chopping" : $"while chopping on a failing disk ({failures} failed writes)";
         Console.WriteLine(Invariant($"Kills {where} cost {costs[costs.Count / 2]:0.0} s of play at the median, {costs[^1]:0.0} s at most."));
     }
 

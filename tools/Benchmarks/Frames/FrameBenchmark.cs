@@ -40,7 +40,7 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
         game.Step(HeadStart.Frames);
         HeadStart.TidyUp();
         Console.WriteLine($"{"",-15}{"frame, ms:",-35}{"",-10}step without drawing, ms:");
-        Console.WriteLine($"{"",-15}{"median",7}{"99%",7}{"worst",7}{"floor",7}{"cores",7}{"",10}{"median",7}{"mean",7}{"bytes",7}{"none",7}");
+        Console.WriteLine($"{"",-15}{"median",7}{"99%",7}{"worst",7}{"floor",7}{"cores",7}{"",10}{"median",7}{"mean",7}{"worst",7}{"bytes",7}{"none",7}");
         ReportScenarios("");
 
         // The same again, on a disk that is slow to confirm a write: no frame may wait for it.
@@ -79,7 +79,7 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
 
         Console.WriteLine(
             $"{name,-15}{frames.Median,7:0.0}{frames.Percentile(99),7:0.0}{frames.Percentile(100),7:0.0}{floor.Median,7:0.0}{allCores,7:0.0}"
-            + $"{"",10}{steps.Median,7:0.000}{steps.Mean,7:0.000}{steps.MeanBytes,7:0}{steps.ShareWithoutAllocation,7:0%}");
+            + $"{"",10}{steps.Median,7:0.000}{steps.Mean,7:0.000}{steps.Percentile(100),7:0.00}{steps.MeanBytes,7:0}{steps.ShareWithoutAllocation,7:0%}");
     }
 
     private void ReportMemory(int minutes)

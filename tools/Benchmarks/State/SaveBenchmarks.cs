@@ -5,14 +5,19 @@ namespace Brackenrow.Benchmarks;
 /// <summary>What a write of a late game's save costs: the frame's share, and the whole of it with the file, its backup and the folder, each waited for.</summary>
 public class SaveBenchmarks
 {
-    private ToolLaunch game = null!;
+    /// <summary>The game launches once a process, for whichever benchmark comes first, and quits with the process.</summary>
+    private static ToolLaunch? game;
 
     private static PlayerData Data => GameApplication.App.playerData;
 
     [GlobalSetup]
     public void Launch()
     {
+        if (game is not null)
+            return;
+
         game = new ToolLaunch();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => game.Dispose();
         ShippedGame.Launch();
         foreach (var item in GameApplication.App.ReadTablesManager.itemConfs)
             Data.SetItemNum(item.id, item.dropNum);
@@ -20,9 +25,6 @@ public class SaveBenchmarks
         // Once loaded, the slots are written out anew by every flush.
         _ = Data.treeSaveDatas;
     }
-
-    [GlobalCleanup]
-    public void Quit() => game.Dispose();
 
     /// <summary>The frame's share: the snapshot, handed to the writer.</summary>
     [Benchmark]

@@ -10,6 +10,7 @@ public sealed class ESSave : ISave<QZSaveKey>
 {
     private SaveFile? _esFile;
     private SaveWriter? writer;
+    private bool hasStoppedWriting;
 
     /// <summary>The changes of the values that the last snapshot took with it.</summary>
     private long handedChanges;
@@ -41,7 +42,7 @@ public sealed class ESSave : ISave<QZSaveKey>
     /// </summary>
     public void Flush()
     {
-        if (isDeleting || _esFile is null || Trouble == SaveTrouble.Taken)
+        if (isDeleting || _esFile is null || Trouble == SaveTrouble.Taken || hasStoppedWriting)
             return;
 
         handedChanges = _esFile.Values.Changes;
@@ -85,11 +86,11 @@ public sealed class ESSave : ISave<QZSaveKey>
         return SaveTrouble.TooSlow;
     }
 
-    /// <summary>Nothing reaches the disk after this, but the write under way.</summary>
+    /// <summary>Nothing reaches the disk for the rest of the run, but the write under way.</summary>
     public void StopWriting()
     {
+        hasStoppedWriting = true;
         writer?.Stop();
-        writer = null;
     }
 
     /// <summary>Logs and tells only the changes: a disk that keeps failing for the same reason is one line and one notice.</summary>
