@@ -38,7 +38,7 @@ public sealed class SmallDisk : IDisposable
     {
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
         var complaint = process.StandardError.ReadToEnd();
-        process.WaitForExit();
+        Assert.True(process.WaitForExit(Patiently.Limit), $"{program} did not exit.");
         Assert.True(process.ExitCode == 0, $"{program} failed: {complaint}");
     }
 }

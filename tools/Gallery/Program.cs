@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Brackenrow.Gallery;
 
 const string OneView = "BRACKENROW_GALLERY_VIEW";
+var viewLimit = TimeSpan.FromMinutes(5);
 
 var patterns = new Argument<string[]>("views") { Description = "Names, their first words, or patterns with * and ?. Default: all." };
 var list = new Option<bool>("--list") { Description = "Only print the views' names." };
@@ -43,7 +44,13 @@ bool RenderApart(string view)
 {
     var start = new ProcessStartInfo("dotnet", [typeof(View).Assembly.Location, .. args]) { Environment = { [OneView] = view } };
     using var process = Process.Start(start)!;
-    process.WaitForExit();
+    if (!process.WaitForExit(viewLimit))
+    {
+        process.Kill(entireProcessTree: true);
+        Console.Error.WriteLine($"The view {view} was not drawn within {viewLimit.TotalMinutes} minutes.");
+        return false;
+    }
+
     if (process.ExitCode != 0)
         Console.Error.WriteLine($"The view {view} failed.");
 

@@ -6,6 +6,25 @@ namespace QZ.EngineCodeGen;
 /// <summary>Turns a marked type of save keys into a class of typed accessors.</summary>
 public static class ScriptUtil
 {
+    private static readonly Dictionary<Type, string> TypesToShortNames = new()
+    {
+        [typeof(bool)] = "bool",
+        [typeof(byte)] = "byte",
+        [typeof(sbyte)] = "sbyte",
+        [typeof(char)] = "char",
+        [typeof(decimal)] = "decimal",
+        [typeof(double)] = "double",
+        [typeof(float)] = "float",
+        [typeof(int)] = "int",
+        [typeof(uint)] = "uint",
+        [typeof(long)] = "long",
+        [typeof(ulong)] = "ulong",
+        [typeof(object)] = "object",
+        [typeof(short)] = "short",
+        [typeof(ushort)] = "ushort",
+        [typeof(string)] = "string",
+    };
+
     public static IEnumerable<Type> GetTypesWithAttribute<TAttr>(bool inherit) where TAttr : Attribute =>
         AppDomain.CurrentDomain.GetAssemblies().SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsDefined(typeof(TAttr), inherit));
 
@@ -48,25 +67,6 @@ public static class ScriptUtil
         "" => throw new ArgumentException($"键值长度为0! ({fullName})"),
         string text => text == text.Trim() ? text : throw new ArgumentException($"键值包含空白字符! ({fullName})"),
         _ => throw new ArgumentException($"键值必须是字符串类型(Not null)! ({fullName})"),
-    };
-
-    private static readonly Dictionary<Type, string> TypesToShortNames = new()
-    {
-        [typeof(bool)] = "bool",
-        [typeof(byte)] = "byte",
-        [typeof(sbyte)] = "sbyte",
-        [typeof(char)] = "char",
-        [typeof(decimal)] = "decimal",
-        [typeof(double)] = "double",
-        [typeof(float)] = "float",
-        [typeof(int)] = "int",
-        [typeof(uint)] = "uint",
-        [typeof(long)] = "long",
-        [typeof(ulong)] = "ulong",
-        [typeof(object)] = "object",
-        [typeof(short)] = "short",
-        [typeof(ushort)] = "ushort",
-        [typeof(string)] = "string",
     };
 
     /// <summary>The text by which generated code names a type.</summary>

@@ -9,7 +9,10 @@ internal static class Notice
     private static volatile bool isUp;
     private static volatile bool isQuitting;
 
-    /// <summary>Writes a line to the terminal and waits in a message box; scripts turn the box off with BRACKENROW_NO_DIALOGS.</summary>
+    /// <summary>
+    /// Writes a line to the terminal and waits in a message box, whose lines are broken to fit; scripts turn the box off with
+    /// BRACKENROW_NO_DIALOGS.
+    /// </summary>
     public static unsafe void Show(string message)
     {
         Console.Error.WriteLine(message);
@@ -20,7 +23,7 @@ internal static class Notice
         try
         {
             if (!isQuitting)
-                SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Title, message, null);
+                SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Title, BoxText.Of(message), null);
         }
         finally
         {

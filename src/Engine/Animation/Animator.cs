@@ -17,6 +17,9 @@ public sealed class Animator : Component
     private float fadeSeconds;
     private float secondsInState;
 
+    // Parameters need no declaring: one that was never set reads as 0 or false.
+    private readonly Dictionary<string, float> parameters = [];
+
     /// <summary>Multiplies the speed of every state and fade.</summary>
     public float Speed { get; set; } = 1;
 
@@ -131,9 +134,6 @@ public sealed class Animator : Component
             Guard.Run(listeners.GetValueOrDefault(clip.Events[index].Name));
         }
     }
-
-    // Parameters need no declaring: one that was never set reads as 0 or false.
-    private readonly Dictionary<string, float> parameters = [];
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
 

@@ -14,6 +14,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Visual
     private float roundLeft;
     private float owed;
     private bool isEmitting;
+    private readonly float largestSize = effect.SizeOverLife.Max() * (effect.Mesh?.Bounds.Size.Length() ?? float.Max(effect.Stretch, 1));
 
     public ParticleEffect Effect { get; } = effect;
 
@@ -109,8 +110,6 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Visual
     }
 
     // Motion is only ever worked out here, for the particles that are drawn.
-    private readonly float largestSize = effect.SizeOverLife.Max() * (effect.Mesh?.Bounds.Size.Length() ?? float.Max(effect.Stretch, 1));
-
     public override Box Bounds
     {
         get

@@ -1,12 +1,23 @@
 namespace Brackenrow.Engine;
 
-/// <summary>An object in the scene: a place in the tree, a pose and components. This half is the tree and its activity.</summary>
+/// <summary>An object in the scene: a place in the tree, whether it is active, a pose and components.</summary>
 public class Node : IDestroyable
 {
     private static int lastId;
 
+    /// <summary>Raised by the first change of the world pose since <see cref="ToWorld"/> was last read. Handlers only take note.</summary>
+    internal event Action? Moved;
+
     private readonly List<Node> children = [];
     private bool active = true;
+    private readonly List<Component> components = [];
+
+    // The local pose is what is stored; the world pose is worked out when it is asked for.
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 toWorld;
+    private bool moved = true;
 
     public Node(string name, Node? parent = null)
     {
@@ -180,8 +191,6 @@ public class Node : IDestroyable
     }
 
     // Get... insists that the component is there; Find... may answer null.
-    private readonly List<Component> components = [];
-
     public IReadOnlyList<Component> Components => components;
 
     public T Add<T>() where T : Component, new() => Add(new T());
@@ -245,16 +254,6 @@ public class Node : IDestroyable
     internal void Detach(Component component) => components.Remove(component);
 
     private InvalidOperationException Missing<T>(string where) => new($"There is no {typeof(T).Name} {where} {this}.");
-
-    // The local pose is what is stored; the world pose is worked out when it is asked for.
-    private Vector3 localPosition;
-    private Quaternion localRotation = Quaternion.Identity;
-    private Vector3 localScale = Vector3.One;
-    private Matrix4x4 toWorld;
-    private bool moved = true;
-
-    /// <summary>Raised by the first change of the world pose since <see cref="ToWorld"/> was last read. Handlers only take note.</summary>
-    internal event Action? Moved;
 
     public Vector3 LocalPosition
     {

@@ -9,8 +9,12 @@ public abstract class Tween
     /// <summary>As a number of cycles: without end.</summary>
     public const int Forever = -1;
 
+    private protected const double NotBegun = -1;
+
     private double clock;
     private bool backwards;
+    private double position = NotBegun;
+    private bool hasEverBegun;
 
     private protected Tween(object? target, float seconds)
     {
@@ -117,11 +121,6 @@ public abstract class Tween
         new(target, get, set, _ => end, seconds, static (from, to, progress) => Quaternion.Normalize(Quaternion.Slerp(from, to, progress)));
 
     // The delay, then the cycles. The tween's own clock moves it along, or its sequence does.
-    private protected const double NotBegun = -1;
-
-    private double position = NotBegun;
-    private bool hasEverBegun;
-
     public bool IsComplete => position == Length;
 
     internal float Delay { get; set; }

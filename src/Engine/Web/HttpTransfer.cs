@@ -120,7 +120,8 @@ public sealed class HttpTransfer(HttpMethod method, Uri address) : IDisposable
 
     private SocketsHttpHandler CreateHandler()
     {
-        var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback };
+        // A redirect is refused in Exchange: followed, it would take the request to an address that nobody chose.
+        var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback, AllowAutoRedirect = false };
         if (TrustedRoot is { } root)
         {
             handler.SslOptions.CertificateChainPolicy = new X509ChainPolicy

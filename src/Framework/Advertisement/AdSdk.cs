@@ -1,10 +1,13 @@
 namespace QZ.Advertisement;
 
-/// <summary>The base of every ad adapter. This half is what an adapter overrides; it supports nothing until it does.</summary>
+/// <summary>The base of every ad adapter, which dispatches requests by ad type. An adapter overrides what it supports; it supports nothing until it does.</summary>
 public abstract class AdSdk(string sdkName)
 {
     private AdEventHandler? _eventHandler;
     private long _globalSessionId;
+    private AdArg? _pendingAdShowRequest;
+    private AdType _pendingAdType;
+    private Tween? _adShowTimeout;
 
     public string SdkName { get; } = sdkName;
 
@@ -46,10 +49,6 @@ public abstract class AdSdk(string sdkName)
     public void UnsubscribeAdEvent_(AdEventHandler handler) => _eventHandler -= handler;
 
     // Dispatch by ad type, and the show request that waits for its video to load.
-    private AdArg? _pendingAdShowRequest;
-    private AdType _pendingAdType;
-    private Tween? _adShowTimeout;
-
     public virtual LoadAdResult LoadAd(AdType adType, AdArg? args)
     {
         if (!IsInitialized)

@@ -6,6 +6,7 @@ namespace QZ.Cheating;
 public sealed class CCConverter(CCConverter.Parser? parser, CCConverter.Stringify? stringify = null)
 {
     private const string Nothing = "(null)";
+    private const NumberStyles Fraction = NumberStyles.Float | NumberStyles.AllowThousands;
 
     /// <exception cref="CCError">The text is no such value.</exception>
     public delegate object? Parser(string text);
@@ -28,8 +29,6 @@ public sealed class CCConverter(CCConverter.Parser? parser, CCConverter.Stringif
     public string ValueToString(object? value) => stringify?.Invoke(value) ?? OwnText(value);
 
     // The parsers of the plain types, and of comma-separated lists of them.
-    private const NumberStyles Fraction = NumberStyles.Float | NumberStyles.AllowThousands;
-
     public static object ParseInt(string? text) => Number<int>(text, NumberStyles.Integer, "无效整数");
 
     public static object ParseLong(string? text) => Number<long>(text, NumberStyles.Integer, "无效long");

@@ -6,6 +6,9 @@ namespace QZ.Cheating;
 /// <summary>The developer's command line over numbered entries. It lasts for the run and stores nothing.</summary>
 public sealed partial class CheatConsole
 {
+    private static readonly string[] DELIMITERS = ["=", "等于"];
+    private static readonly char[] ARG_DELIMITERS = [',', '、', '，'];
+
     private readonly List<CCTarget> _cheatEntries = [];
 
     private readonly Dictionary<Type, CCConverter> _converters = new()
@@ -66,9 +69,6 @@ public sealed partial class CheatConsole
     private CCConverter? ConverterOf(Type? type) => type is null ? null : _converters.GetValueOrDefault(type);
 
     // A command line is shortcuts alone, which are queried, or shortcuts, a delimiter and their arguments.
-    private static readonly string[] DELIMITERS = ["=", "等于"];
-    private static readonly char[] ARG_DELIMITERS = [',', '、', '，'];
-
     [GeneratedRegex(@"\d+")]
     private static partial Regex Shortcut { get; }
 

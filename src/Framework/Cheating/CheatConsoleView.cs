@@ -9,8 +9,12 @@ public sealed class CheatConsoleView : Component
     private const int FontStep = 5;
     private const int SmallestFont = 32;
     private const int LargestFont = 90;
+    private const float Margin = 40;
+    private const float CloseSize = 82;
+    private const float InputHeight = 200;
 
     private static bool _defaultCmdsInited;
+    private static readonly Color Shade = Color.Black.Faded(0.76f);
 
     private static CheatConsole Console => CheatConsole.Instance;
 
@@ -129,12 +133,6 @@ public sealed class CheatConsoleView : Component
     }
 
     // Built of plain widgets, so that the console needs none of a game's assets.
-    private const float Margin = 40;
-    private const float CloseSize = 82;
-    private const float InputHeight = 200;
-
-    private static readonly Color Shade = Color.Black.Faded(0.76f);
-
     public Button CloseButton { get; private set; } = null!;
 
     public ScrollView Messages { get; private set; } = null!;

@@ -10,6 +10,8 @@ public sealed class Radio : Component
 {
     public const int DEFAULT_PRIORITY = 1000;
 
+    private static readonly Dictionary<Type, Declaration[]> Declarations = [];
+
     /// <summary>The bus's presence on the stage. The bus works without it.</summary>
     public static Radio? Current { get; private set; }
 
@@ -59,8 +61,6 @@ public sealed class Radio : Component
         RadioBackend<T1, T2, T3, T4>.Resign(eventType, h);
 
     // Registers the methods that carry a [RadioEvent].
-    private static readonly Dictionary<Type, Declaration[]> Declarations = [];
-
     /// <summary>Binds the object's own listener methods, then those that it inherits. A base class's private methods are not inherited.</summary>
     public static void Subscribe(object instance) => ForEachDeclaration(instance, static (target, declared) =>
         Subscribe(target, declared.Method, declared.Event.eventType, declared.Event.priority, declared.Event.acceptOnce));

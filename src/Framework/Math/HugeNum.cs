@@ -13,6 +13,9 @@ public struct HugeNum : IEquatable<HugeNum>
     public const double GOOD_NUM_MIN = -GOOD_NUM_MAX;
     public const ulong MaxLongOfULong = long.MaxValue;
 
+    /// <summary>The largest power of ten, and so of a mantissa, that is safely a double.</summary>
+    private const int DoubleReach = 300;
+
     public static readonly HugeNum zero = 0;
     public static readonly HugeNum one = 1;
     public static readonly HugeNum neg_one = -1;
@@ -90,9 +93,6 @@ public struct HugeNum : IEquatable<HugeNum>
         result.exponent += power;
         return result;
     }
-
-    /// <summary>The largest power of ten, and so of a mantissa, that is safely a double.</summary>
-    private const int DoubleReach = 300;
 
     public static HugeNum operator -(HugeNum a) => a.Negate();
 

@@ -7,6 +7,13 @@ namespace QZ.Math;
 public static class HugeNumHelper
 {
     public const int LOG10_OF_MAXLONG = 18;
+    public const string VALID_LOWER_SUFFIX_CHARS = "abcdefghijklmnopqrstuvwxyz";
+    public const string VALID_UPPER_SUFFIX_CHARS = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+    public const string ASCII_LETTERS = VALID_LOWER_SUFFIX_CHARS + VALID_UPPER_SUFFIX_CHARS;
+    public const string ASCII_DIGITS = "0123456789";
+    public const string SINGLE_UNIT_SYMBOL = " kmbt";
+    public const string EXTRA_UNIT_SYMBOL = VALID_LOWER_SUFFIX_CHARS;
+    public const int EXTRA_UNIT_NUM = 26;
 
     public static readonly ImmutableArray<long> POW_OF_10 =
         [.. Enumerable.Range(0, LOG10_OF_MAXLONG + 1).Select(power => (long)BigInteger.Pow(10, power))];
@@ -16,6 +23,9 @@ public static class HugeNumHelper
     // Parsed, because a computed power above 10^22 need not be the nearest double.
     public static readonly ImmutableArray<double> POW_OF_10_DOUBLE =
         [.. Enumerable.Range(0, 41).Select(power => double.Parse($"1e{power}", CultureInfo.InvariantCulture))];
+
+    /// <summary>The powers of ten of k and t, aa and zz, AA and ZZ, aaa and zzz, AAA and ZZZ.</summary>
+    public static readonly ImmutableArray<int> SUFFIX_EXP_RANGES = [3, 12, 15, 2040, 2043, 4068, 4071, 56796, 56799, 109524];
 
     /// <summary>The number of decimal digits, less one.</summary>
     public static int Log10(long significand)
@@ -43,17 +53,6 @@ public static class HugeNumHelper
 
         throw new ArgumentException("Exp of 10 failed");
     }
-
-    public const string VALID_LOWER_SUFFIX_CHARS = "abcdefghijklmnopqrstuvwxyz";
-    public const string VALID_UPPER_SUFFIX_CHARS = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
-    public const string ASCII_LETTERS = VALID_LOWER_SUFFIX_CHARS + VALID_UPPER_SUFFIX_CHARS;
-    public const string ASCII_DIGITS = "0123456789";
-    public const string SINGLE_UNIT_SYMBOL = " kmbt";
-    public const string EXTRA_UNIT_SYMBOL = VALID_LOWER_SUFFIX_CHARS;
-    public const int EXTRA_UNIT_NUM = 26;
-
-    /// <summary>The powers of ten of k and t, aa and zz, AA and ZZ, aaa and zzz, AAA and ZZZ.</summary>
-    public static readonly ImmutableArray<int> SUFFIX_EXP_RANGES = [3, 12, 15, 2040, 2043, 4068, 4071, 56796, 56799, 109524];
 
     /// <summary>The unit of a power of ten; <paramref name="remains"/> is the power (0 to 2) that the unit leaves over.</summary>
     public static string ExponentToSuffix(int exp, out int remains)

@@ -6,6 +6,7 @@ public sealed class ThreadHelper : Component
     public const int maxThreads = 8;
 
     private static readonly SemaphoreSlim FreeThreads = new(maxThreads);
+    private static readonly TimeSpan BusyLimit = TimeSpan.FromMinutes(1);
     private static ThreadHelper? _current;
     private static bool initialized;
 
@@ -44,12 +45,23 @@ public sealed class ThreadHelper : Component
             queue.Add(new DelayedQueueItem(due, action));
     }
 
-    /// <summary>Blocks while all the threads are taken. A job's failure is its own to report: here it only frees the thread.</summary>
+    /// <summary>
+    /// Blocks while all the threads are taken, up to <see cref="BusyLimit"/>: jobs that hold every thread for that long are a fault,
+    /// which is logged, and the job then runs beside them rather than freeze the caller for good. A job's failure is its own to
+    /// report: here it only frees the thread.
+    /// </summary>
     public static void RunAsync(Action action)
     {
         Initialize();
-        FreeThreads.Wait();
-        System.Threading.Tasks.Task.Run(action).ContinueWith(static _ => FreeThreads.Release(), TaskScheduler.Default);
+        var taken = FreeThreads.Wait(BusyLimit);
+        if (!taken)
+            Log.Error($"{nameof(ThreadHelper)}: all {maxThreads} threads have been busy for {BusyLimit.TotalSeconds:0} s; a job runs beside them");
+
+        System.Threading.Tasks.Task.Run(action).ContinueWith(_ =>
+        {
+            if (taken)
+                FreeThreads.Release();
+        }, TaskScheduler.Default);
     }
 
     protected override void OnWake() => (_current, initialized) = (this, true);

@@ -21,6 +21,10 @@ public sealed class QZToggle : Toggle
     public float handlerHideAlpha;
     public float handlerShowAlpha = 1;
 
+    private Tween? sizeTween;
+    private Tween? scaleTween;
+    private Tween? scaleSeq;
+
     // It is only ever locked for the length of an animation, and should not flash grey for that.
     public QZToggle() => GreysWhenDisabled = false;
 
@@ -74,10 +78,6 @@ public sealed class QZToggle : Toggle
         else
             ResetHandlerAlpha(knob);
     }
-
-    private Tween? sizeTween;
-    private Tween? scaleTween;
-    private Tween? scaleSeq;
 
     public void DoSizeAnimation(RectNode rt, float fromS, float toS, float time, Ease e)
     {

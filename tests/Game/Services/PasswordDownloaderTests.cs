@@ -57,6 +57,24 @@ public class PasswordDownloaderTests
     });
 
     [Fact]
+    public void A_redirect_is_never_followed_neither_to_another_server_that_serves_a_good_file_nor_round_a_loop() => Sandbox.Run(s =>
+    {
+        using var server = PasswordServer.For(s);
+        using var elsewhere = new LoopbackServer(server.Certificate);
+        var goodFile = elsewhere.Serve("/code.dat", server.Sealed($$"""{"code":"{{PasswordServer.Password}}"}"""));
+
+        foreach (var target in new[] { goodFile, new Uri(server.Http.Address, "/code.dat") })
+        {
+            server.Http.Requests.Clear();
+            server.Serve(new Reply("moved", 302) { Location = target });
+            Assert.Equal(Failed, Fetch(s));
+            Assert.Single(server.Http.Requests);
+        }
+
+        Assert.Empty(elsewhere.Requests);
+    });
+
+    [Fact]
     public void A_server_that_keeps_quiet_stalls_or_sends_too_much_fails_the_fetch_in_its_time_and_the_next_one_goes_out() => Sandbox.Run(s =>
     {
         using var server = PasswordServer.For(s);

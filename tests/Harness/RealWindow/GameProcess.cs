@@ -104,7 +104,7 @@ public sealed class GameProcess : IDisposable
     public void Dispose()
     {
         process.Kill();
-        process.WaitForExit();
+        process.WaitForExit(Patiently.Limit);
         process.Dispose();
     }
 

@@ -23,7 +23,7 @@ public sealed class VirtualDisplay : IDisposable
     {
         using var process = Start(program, arguments);
         var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
+        Assert.True(process.WaitForExit(Patiently.Limit), $"{program} did not exit.");
         return output.Trim();
     }
 
@@ -31,7 +31,7 @@ public sealed class VirtualDisplay : IDisposable
     {
         // Asked rather than killed, so that the server takes its socket with it.
         Run("sh", "-c", $"kill {windowManager.Id} {server.Id}");
-        server.WaitForExit();
+        Assert.True(server.WaitForExit(Patiently.Limit), "The X server did not exit.");
         windowManager.Dispose();
         server.Dispose();
     }

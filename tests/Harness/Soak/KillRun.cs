@@ -44,7 +44,7 @@ public static class KillRun
             }
 
             game.Kill();
-            game.WaitForExit();
+            Assert.True(game.WaitForExit(Patiently.Limit), "The killed game did not exit.");
             if (game.StandardError.ReadToEnd() is [_, ..] complaint)
                 Assert.Fail(complaint);
 

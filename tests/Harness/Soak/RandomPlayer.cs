@@ -4,8 +4,12 @@ namespace Brackenrow.Tests;
 /// <param name="seen">Counts the windows that he has had open, by their names.</param>
 public sealed class RandomPlayer(PlayedGame game, Rng rng, TextWriter trace, Dictionary<string, int> seen)
 {
+    private const int Attempts = 40;
+    private const int StepsPerTurn = 5;
+
     private readonly Dictionary<Control, int> presses = [];
     private List<Node> windows = [];
+    private readonly RoutePlanner planner = new(game.Player.Get<CapsuleCollider>().Radius, cell: 0.3f);
 
     private (int Weight, Action Act)[] Whims => field ??=
     [
@@ -123,8 +127,6 @@ public sealed class RandomPlayer(PlayedGame game, Rng rng, TextWriter trace, Dic
     }
 
     // Proving that whatever he got into, the pointer gets him out again.
-    private const int Attempts = 40;
-
     /// <summary>Closes every window, and ends with nothing held, paused or muted, and a lumberjack who obeys the joystick.</summary>
     public void TidyUp()
     {
@@ -166,10 +168,6 @@ public sealed class RandomPlayer(PlayedGame game, Rng rng, TextWriter trace, Dic
     }
 
     // Getting about. Unlike a test's walk, his simply ends when something is in the way.
-    private const int StepsPerTurn = 5;
-
-    private readonly RoutePlanner planner = new(game.Player.Get<CapsuleCollider>().Radius, cell: 0.3f);
-
     private Vector2 Here => game.Player.Position.XZ;
 
     private bool IsInChallenge => game.Player.Position.Z > MapPlan.ChallengeDoor.Z - 3 && game.Challenge.Airwall.Active;

@@ -56,11 +56,14 @@ public sealed class PasswordServer : IDisposable
     }
 
     /// <summary>Encrypts without the game's own code, so that a mistake there cannot cancel itself out.</summary>
-    public void ServeJson(string json)
+    public void ServeJson(string json) => Serve(Sealed(json));
+
+    /// <summary>A password file that this server's settings open, for another server to serve.</summary>
+    public Reply Sealed(string json)
     {
         using var aes = Aes.Create();
         aes.Key = Encoding.UTF8.GetBytes(key);
-        Serve(new Reply(Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(json), iv), Base64FormattingOptions.InsertLineBreaks)));
+        return new Reply(Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(json), iv), Base64FormattingOptions.InsertLineBreaks));
     }
 
     public void Serve(Reply reply) => Http.Serve("/code.dat", reply);

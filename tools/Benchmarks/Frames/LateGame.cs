@@ -12,8 +12,10 @@ internal static class LateGame
     {
         var machine = new Machine();
         using var writer = Process.Start("dotnet", [typeof(LateGame).Assembly.Location, Command, machine.SavePath]);
-        writer.WaitForExit();
-        return writer.ExitCode == 0 ? machine : throw new InvalidOperationException("The late game's save could not be written.");
+        if (!writer.WaitForExit(Patiently.Limit))
+            writer.Kill();
+
+        return writer is { HasExited: true, ExitCode: 0 } ? machine : throw new InvalidOperationException("The late game's save could not be written.");
     }
 
     public static void WriteSave(string path)

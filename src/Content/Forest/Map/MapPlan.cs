@@ -15,6 +15,11 @@ public static class MapPlan
     public const float HouseHeight = 3.6f;
     public const float TruckLength = 3.2f;
 
+    // The truck drives from west to east. It appears and vanishes far outside the fence, where the camera cannot follow.
+    public const float RoadWidth = 2.6f;
+    public const float MainRoadZ = -21.3f;
+    public const float WorkshopRoadZ = -38.9f;
+
     /// <summary>The fenced land: village, meadow and forest.</summary>
     public static readonly Rect Grounds = Rect.Between(new(-14, -41), new(16.5f, 16));
 
@@ -71,19 +76,6 @@ public static class MapPlan
     /// <summary>The strip's tree points count their z from here.</summary>
     public static readonly Vector3 StripOrigin = At(0, 36.5f);
 
-    /// <summary>Every plot whose zone opens a window.</summary>
-    public static Plot[] PlotsWithZones =>
-        [Wardrobe, House, Smithy, WeaponStand, Factory, CarStation, Store, .. Workshops, NextMapSign, ChallengeDoor];
-
-    public static Plot[] Plots => [.. PlotsWithZones, .. WeaponRacks, LogPile, TruckBay, Cage, PetHouse, Pond];
-
-    private static Vector3 At(float x, float z) => new(x, 0, z);
-
-    // The truck drives from west to east. It appears and vanishes far outside the fence, where the camera cannot follow.
-    public const float RoadWidth = 2.6f;
-    public const float MainRoadZ = -21.3f;
-    public const float WorkshopRoadZ = -38.9f;
-
     public static readonly Vector3 TruckEntry = At(-27, MainRoadZ);
     public static readonly Vector3 SalePoint = At(29, MainRoadZ);
 
@@ -98,6 +90,14 @@ public static class MapPlan
         TruckEntry, At(-25, -28), At(-23, -35), At(-19, -38.5f), At(-14, WorkshopRoadZ), At(-11, WorkshopRoadZ),
         At(1, WorkshopRoadZ), At(13, WorkshopRoadZ), At(16.5f, WorkshopRoadZ), At(21.5f, -38.5f), At(25.5f, -35), At(27, -28), SalePoint,
     ];
+
+    /// <summary>Every plot whose zone opens a window.</summary>
+    public static Plot[] PlotsWithZones =>
+        [Wardrobe, House, Smithy, WeaponStand, Factory, CarStation, Store, .. Workshops, NextMapSign, ChallengeDoor];
+
+    public static Plot[] Plots => [.. PlotsWithZones, .. WeaponRacks, LogPile, TruckBay, Cage, PetHouse, Pond];
+
+    private static Vector3 At(float x, float z) => new(x, 0, z);
 
     public static Vector3[] DriveInFront => MainRoad[..6];
 

@@ -3,6 +3,8 @@ namespace Brackenrow.Content;
 /// <summary>Small things that lie about the map.</summary>
 public static class Props
 {
+    private static readonly Color[] Festive = [Palette.Red, Palette.Gold.Light, Palette.Water.Light, Palette.Blossom.Middle, Palette.Snow];
+
     public static Mesh Bush => field ??= Shrub.ToMesh();
 
     public static Mesh FlowerBush => field ??= (Shrub + Shape.Many(7, i => GroundCover.Flower(i % 2 == 0 ? Palette.Blossom.Middle : Palette.Snow)
@@ -27,8 +29,6 @@ public static class Props
     private static Shape Leaves(float radius, int seed) => Shape.Blob(radius, seed, sides: 6).Painted(Palette.Oak.Between(0, 0.85f)).Speckled();
 
     // What people have planted, and put up for show.
-    private static readonly Color[] Festive = [Palette.Red, Palette.Gold.Light, Palette.Water.Light, Palette.Blossom.Middle, Palette.Snow];
-
     /// <summary>Between the lanterns of the gate.</summary>
     public static Mesh Bunting => field ??= Shape.Many(11, i =>
     {

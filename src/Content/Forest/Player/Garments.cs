@@ -1,6 +1,6 @@
 namespace Brackenrow.Content;
 
-/// <summary>The pieces that outfits are put together from. This part holds what goes over the shirt, about the waist.</summary>
+/// <summary>The pieces that outfits are put together from: what goes over the shirt and about the waist, and what is worn on the head.</summary>
 public static class Garments
 {
     /// <summary>A frame of firewood on the back.</summary>

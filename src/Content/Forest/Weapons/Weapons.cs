@@ -2,7 +2,7 @@ using static Brackenrow.Content.Forge;
 
 namespace Brackenrow.Content;
 
-/// <summary>The weapons, in the order of the weapon table. This part holds a woodsman's tools.</summary>
+/// <summary>The weapons, in the order of the weapon table: a woodsman's tools, then four that no smith could have made.</summary>
 public static class Weapons
 {
     public static IReadOnlyList<WeaponModel> All { get; } =

@@ -9,6 +9,7 @@ public sealed class RectNode : Node
     private Vector2 sizeDelta = new(100);
     private Vector2 anchored;
     private Vector2 anchorPoint;
+    private bool layoutIsStale;
 
     public RectNode(string name, Node? parent = null) : base(name, parent)
     {
@@ -111,8 +112,6 @@ public sealed class RectNode : Node
     }
 
     // Anchors hold at all times. Layout groups and fitted labels catch up at the end of the step, or when asked to.
-    private bool layoutIsStale;
-
     /// <summary>Keeps its own place and takes no room in its parent's layout group.</summary>
     public bool IgnoresLayout { get; set; }
 

@@ -7,6 +7,9 @@ namespace Brackenrow.Engine;
 /// <param name="label">Shows the text. Under a <see cref="Clip"/>, it slides to keep the caret in sight.</param>
 public sealed class InputField(Label label) : Control
 {
+    private const float CaretWidth = 4;
+    private const float BlinkSeconds = 1;
+
     private string text = "";
 
     /// <summary>Raised on every real change, whether the player or code made it.</summary>
@@ -14,6 +17,10 @@ public sealed class InputField(Label label) : Control
 
     /// <summary>Raised when Enter is pressed in a field of one line.</summary>
     public event Action<string>? Submitted;
+
+    private Image? caret;
+    private Vector2 slide;
+    private double shownAt;
 
     /// <summary>The field that the keyboard types into.</summary>
     public static InputField? Focused { get; private set; }
@@ -109,13 +116,6 @@ public sealed class InputField(Label label) : Control
     }
 
     // The label, the placeholder and the blinking caret.
-    private const float CaretWidth = 4;
-    private const float BlinkSeconds = 1;
-
-    private Image? caret;
-    private Vector2 slide;
-    private double shownAt;
-
     protected override void OnWake()
     {
         (label.ReadsTags, label.Wraps) = (false, Multiline);

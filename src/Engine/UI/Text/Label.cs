@@ -8,7 +8,11 @@ public sealed class Label : Graphic, IArranger
     /// <summary>A sprite tag shows the asset with its name in this folder.</summary>
     public const string InlineSprites = "Inline/";
 
+    internal const float BoldSpread = 0.02f;
+
     private const float ShrinkStep = 0.94f;
+    private const float UnderlineDepth = 0.16f;
+    private const float UnderlineThickness = 0.07f;
 
     private readonly TextBlock block = new();
     private Rect? laidOutIn;
@@ -138,11 +142,6 @@ public sealed class Label : Graphic, IArranger
     }
 
     // Shadows, outlines and faces are drawn in three passes, so that no letter's outline covers its neighbour.
-    internal const float BoldSpread = 0.02f;
-
-    private const float UnderlineDepth = 0.16f;
-    private const float UnderlineThickness = 0.07f;
-
     /// <summary>How far every letter is fattened on all sides, in ems.</summary>
     public float Weight { get; set; }
 

@@ -10,6 +10,17 @@ public abstract class WebTask(Uri? uri, HttpMethod httpMethod)
 
     private HttpTransfer? _webRequest;
     private Routine? _processor;
+    private HttpClient? _client;
+    private HttpMethod _httpMethod = httpMethod;
+    private IDictionary<string, string>? _headers;
+    private float _timeout;
+    private int _redirectLimit;
+    private int _retryLimit;
+    private float _delay;
+    private HttpResponseHandler? _onResponse;
+    private HttpErrorHandler? _onHttpError;
+    private NetworkErrorHandler? _onNetworkError;
+    private HttpProgressHandler? _onProgress;
 
     public delegate void HttpResponseHandler(HttpResponse response);
 
@@ -83,18 +94,6 @@ public abstract class WebTask(Uri? uri, HttpMethod httpMethod)
         (_webRequest, _processor) = (null, null);
     }
 
-    private HttpClient? _client;
-    private HttpMethod _httpMethod = httpMethod;
-    private IDictionary<string, string>? _headers;
-    private float _timeout;
-    private int _redirectLimit;
-    private int _retryLimit;
-    private float _delay;
-    private HttpResponseHandler? _onResponse;
-    private HttpErrorHandler? _onHttpError;
-    private NetworkErrorHandler? _onNetworkError;
-    private HttpProgressHandler? _onProgress;
-
     public WebTask SetHttpClient(HttpClient client) => this.Setting(out _client, client);
 
     public WebTask SetUri(Uri uri)
@@ -107,7 +106,7 @@ public abstract class WebTask(Uri? uri, HttpMethod httpMethod)
 
     public WebTask SetTimeout(float timeout) => this.Setting(out _timeout, timeout);
 
-    /// <summary>Only kept: redirects are followed as the standard library sees fit.</summary>
+    /// <summary>Only kept: no redirect is followed, and one ends the task as a network error.</summary>
     public WebTask SetRedirectLimit(int limit) => this.Setting(out _redirectLimit, limit);
 
     /// <summary>Only kept: no task tries twice.</summary>

@@ -11,6 +11,7 @@ public class AsyncAssetRequest<T>(IAssetInfo? assetInfo = null) where T : class
     private LoadedHandler? _onLoaded;
     private LoadErrorHandler? _onLoadError;
     private LoadProgressHandler? _onLoadProgress;
+    private DownloadTask? _downloadTask;
 
     public delegate void LoadWillStartHandler();
 
@@ -95,8 +96,6 @@ public class AsyncAssetRequest<T>(IAssetInfo? assetInfo = null) where T : class
         else
             DOLoadError(-1, "failed to load");
     }
-
-    private DownloadTask? _downloadTask;
 
     public AsyncAssetRequest<T> SetDownloadTask(DownloadTask task) => this.Setting(out _downloadTask, task);
 

@@ -6,6 +6,21 @@ namespace QZ.Util;
 /// <summary>Turns a table into objects: the header names their members, and each cell is converted to its member's type.</summary>
 public static class CSVReader
 {
+    private static readonly Dictionary<Type, Func<string, object?>> Parsers = [];
+
+    private static readonly Dictionary<Type, Func<string, object?>> BuiltInParsers = new()
+    {
+        [typeof(string)] = text => text.Trim(),
+        [typeof(short)] = text => StringUtil.ToInt16(text),
+        [typeof(ushort)] = text => StringUtil.ToUInt16(text),
+        [typeof(int)] = text => StringUtil.ToInt(text),
+        [typeof(uint)] = text => StringUtil.ToUInt(text),
+        [typeof(long)] = text => StringUtil.ToLong(text),
+        [typeof(ulong)] = text => StringUtil.ToULong(text),
+        [typeof(float)] = text => StringUtil.ToFloat(text),
+        [typeof(double)] = text => StringUtil.ToDouble(text),
+    };
+
     public sealed class ReaderOptions
     {
         public int fieldRow;
@@ -89,21 +104,6 @@ public static class CSVReader
     }
 
     private sealed record Column(string Name, Type Type, Action<object, object?> Set);
-
-    private static readonly Dictionary<Type, Func<string, object?>> Parsers = [];
-
-    private static readonly Dictionary<Type, Func<string, object?>> BuiltInParsers = new()
-    {
-        [typeof(string)] = text => text.Trim(),
-        [typeof(short)] = text => StringUtil.ToInt16(text),
-        [typeof(ushort)] = text => StringUtil.ToUInt16(text),
-        [typeof(int)] = text => StringUtil.ToInt(text),
-        [typeof(uint)] = text => StringUtil.ToUInt(text),
-        [typeof(long)] = text => StringUtil.ToLong(text),
-        [typeof(ulong)] = text => StringUtil.ToULong(text),
-        [typeof(float)] = text => StringUtil.ToFloat(text),
-        [typeof(double)] = text => StringUtil.ToDouble(text),
-    };
 
     /// <summary>Teaches the reader a type of cell, and arrays and lists of it. Numbers and text cannot be overridden.</summary>
     public static void AddParser<T>(Func<string, object?>? parser)

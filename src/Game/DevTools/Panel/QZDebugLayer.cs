@@ -7,6 +7,10 @@ namespace Brackenrow.Game;
 [AutoSingleton(false)]
 public sealed class QZDebugLayer : MBSingleton<QZDebugLayer>
 {
+    public const int ClicksToOpen = 6;
+
+    private const float PointingScale = 5;
+
     public Node passwordLayer = null!;
     public Node debugLayer = null!;
     public Toggle debugToggle = null!;
@@ -18,7 +22,21 @@ public sealed class QZDebugLayer : MBSingleton<QZDebugLayer>
     /// <summary>The tuning panel of the weapon ring.</summary>
     public Template autoWeaponLayerRes = null!;
 
+    // A button's name chooses its action, and its value is in the text field that shares its parent.
+    public Button btClearGameData = null!;
+
+    /// <summary>Asks whether all data is really to go.</summary>
+    public Node clearGameDataTip = null!;
+
+    public InputField passwordField = null!;
+
+    /// <summary>The field's placeholder, which can show a refusal in clear where the field shows only dots.</summary>
+    public Label passwordHint = null!;
+
     private RectNode? autoWeaponLayer;
+    private string password = "";
+    private int clickCount;
+    private Vector3? debugButtonHome;
 
     private static QZUIController Ui => QZUIController.Instance;
 
@@ -69,12 +87,6 @@ public sealed class QZDebugLayer : MBSingleton<QZDebugLayer>
     private static void OnChangeShowFPS(bool on) => Ui.FrameTimeOverlay.Enabled = on;
 
     private void OnChangeADButtons(bool on) => adGroup.Active = on;
-
-    // A button's name chooses its action, and its value is in the text field that shares its parent.
-    public Button btClearGameData = null!;
-
-    /// <summary>Asks whether all data is really to go.</summary>
-    public Node clearGameDataTip = null!;
 
     private static PlayerData Data => GameApplication.App.playerData;
 
@@ -142,19 +154,6 @@ public sealed class QZDebugLayer : MBSingleton<QZDebugLayer>
     private void AskBeforeClearing(bool isAsking) => (clearGameDataTip.Active, btClearGameData.Node.Active) = (isAsking, !isAsking);
 
     // The gate. The password is only ever held in memory.
-    public const int ClicksToOpen = 6;
-
-    private const float PointingScale = 5;
-
-    public InputField passwordField = null!;
-
-    /// <summary>The field's placeholder, which can show a refusal in clear where the field shows only dots.</summary>
-    public Label passwordHint = null!;
-
-    private string password = "";
-    private int clickCount;
-    private Vector3? debugButtonHome;
-
     public void ClickedArrow()
     {
         if (++clickCount < ClicksToOpen)

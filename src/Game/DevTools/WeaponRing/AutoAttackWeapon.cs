@@ -23,6 +23,7 @@ public sealed class AutoAttackWeapon : MBSingleton<AutoAttackWeapon>
 
     private float currentOffsetZ;
     private bool offsetZState;
+    private List<Node> weaponList = [];
 
     private static QZGameController Controller => QZGameController.Instance;
 
@@ -92,8 +93,6 @@ public sealed class AutoAttackWeapon : MBSingleton<AutoAttackWeapon>
     }
 
     // Adding, removing and spacing the weapons.
-    private List<Node> weaponList = [];
-
     public int WeaponCount => weaponList.Count;
 
     /// <param name="index">Into the weapon templates, from 0.</param>

@@ -1,12 +1,31 @@
 namespace Brackenrow.Game;
 
-/// <summary>Stages the small flights between the world and the HUD that events ask for. This part flies orbs and card fragments.</summary>
+/// <summary>Stages the small flights between the world and the HUD that events ask for: orbs, card fragments, the rewards of special trees, and the skill button's.</summary>
 public sealed class SpecialTreeFlyPos : RadioComponent
 {
+    public const string SkillBookPath = "SkillBook";
+    public const string SkillBookEffectPath = "SKillbookEffect";
+
     private const int OrbTemplate = 5;
     private const int FragmentTemplate = 6;
 
+    /// <summary>Canvas units to one unit of a particle effect.</summary>
+    private const float EffectScale = 110;
+
+    /// <summary>The order of the first entries of <see cref="QZResources.superTreeDrops"/>.</summary>
+    public static readonly Tree.TreeType[] DropKinds =
+        [Tree.TreeType.Gem, Tree.TreeType.Wood, Tree.TreeType.Power, Tree.TreeType.Speed, Tree.TreeType.Range];
+
+    public Node powerIcon = null!;
+    public Node speedIcon = null!;
+    public Node rangeIcon = null!;
+
+    /// <summary>Its parent keeps over the player.</summary>
+    public SkillTimer skillTimer = null!;
+
     private readonly Queue<Node> expQueue = [];
+    private readonly Queue<Action> actions = [];
+    private bool isPlaying;
 
     public static SpecialTreeFlyPos _instance { get; private set; } = null!;
 
@@ -42,16 +61,6 @@ public sealed class SpecialTreeFlyPos : RadioComponent
     }
 
     // What falls out of trees and flies to the player, and the queue that lets the rewards come one at a time.
-    public const string SkillBookPath = "SkillBook";
-    public const string SkillBookEffectPath = "SKillbookEffect";
-
-    /// <summary>The order of the first entries of <see cref="QZResources.superTreeDrops"/>.</summary>
-    public static readonly Tree.TreeType[] DropKinds =
-        [Tree.TreeType.Gem, Tree.TreeType.Wood, Tree.TreeType.Power, Tree.TreeType.Speed, Tree.TreeType.Range];
-
-    private readonly Queue<Action> actions = [];
-    private bool isPlaying;
-
     /// <summary>The running reward has been answered or has landed: the next one may begin.</summary>
     public void FinishAction()
     {
@@ -95,13 +104,6 @@ public sealed class SpecialTreeFlyPos : RadioComponent
     private static SpecialFlyBuffDropItem Drop(Template item) => item.Instantiate(parent3d).GetOrAddComponent<SpecialFlyBuffDropItem>();
 
     // What pops up over the player and flies to its place on the HUD.
-    /// <summary>Canvas units to one unit of a particle effect.</summary>
-    private const float EffectScale = 110;
-
-    public Node powerIcon = null!;
-    public Node speedIcon = null!;
-    public Node rangeIcon = null!;
-
     private static Node parentUI => QZUIController.Instance.UIAnimationObjects;
 
     /// <summary>Makes a widget spring up to a height like a jelly, whatever the game's speed.</summary>
@@ -145,9 +147,6 @@ public sealed class SpecialTreeFlyPos : RadioComponent
     }
 
     // The skill button's first flight, and the countdown that pops up at each release.
-    /// <summary>Its parent keeps over the player.</summary>
-    public SkillTimer skillTimer = null!;
-
     [RadioEvent(QZEvent.ADBUFFICON_FLY)]
     private void FlyBuff(int eventId, Node button)
     {

@@ -3,10 +3,41 @@ namespace Brackenrow.Game;
 /// <summary>The house's window, which sells saplings for the forest's empty slots and offers rain for a video.</summary>
 public sealed class UIHouse : TranslatedView
 {
+    // The offer of artificial rain.
+    public const float RainPerVideo = 600;
+
+    // The sale of saplings, from a stock that is refilled every day.
+    public const int DailyStock = 1000;
+    public const int StockPerVideo = 500;
+
     public Label lbTitle = null!;
     public Button btClose = null!;
     public Color heightLightColor;
     public Color inactivatedColor;
+    public Label lbTitleAutoRain = null!;
+    public Image remainingTimeProgress = null!;
+
+    /// <summary>The bar of the time left, shown only while it rains.</summary>
+    public Node rainTime = null!;
+    public CDTimer cDTimer = null!;
+    public Button btAdForActive = null!;
+    public SimpleRewardVideoButton rainAdButton = null!;
+    public Label lbDiamond = null!;
+    public Label lbTitleBuyTree = null!;
+    public Label lbTitleInventoryTree = null!;
+    public Label lbDesBuyTree = null!;
+    public Slider buyTreeSlider = null!;
+    public Button btBuy = null!;
+    public Label lbButtonBuy = null!;
+    public Label lbButtonBuyNeedCoin = null!;
+
+    /// <summary>Shows for a moment how many trees left the stock.</summary>
+    public Label reduceText = null!;
+
+    /// <summary>Takes the buy button's place while the stock is empty.</summary>
+    public Node addInvertory = null!;
+
+    public SimpleRewardVideoButton btInvertory = null!;
 
     public override int LaunchOrder => LaunchOrders.Windows;
 
@@ -57,19 +88,6 @@ public sealed class UIHouse : TranslatedView
             Radio.Emit(QZEvent.GUIDE_CLICK, GuideType.GuideEventGiven);
     }
 
-    // The offer of artificial rain.
-    public const float RainPerVideo = 600;
-
-    public Label lbTitleAutoRain = null!;
-    public Image remainingTimeProgress = null!;
-
-    /// <summary>The bar of the time left, shown only while it rains.</summary>
-    public Node rainTime = null!;
-    public CDTimer cDTimer = null!;
-    public Button btAdForActive = null!;
-    public SimpleRewardVideoButton rainAdButton = null!;
-    public Label lbDiamond = null!;
-
     private static float RainGems => Tables.generalConf.RainAdGem;
 
     private void RefreshRainInfo()
@@ -101,26 +119,6 @@ public sealed class UIHouse : TranslatedView
 
     [RadioEvent(QZEvent.DOUBLE_SPEED_CHANGED)]
     private void OnDoubleTimeChanged(int eventId, float seconds) => RefreshRainInfo();
-
-    // The sale of saplings, from a stock that is refilled every day.
-    public const int DailyStock = 1000;
-    public const int StockPerVideo = 500;
-
-    public Label lbTitleBuyTree = null!;
-    public Label lbTitleInventoryTree = null!;
-    public Label lbDesBuyTree = null!;
-    public Slider buyTreeSlider = null!;
-    public Button btBuy = null!;
-    public Label lbButtonBuy = null!;
-    public Label lbButtonBuyNeedCoin = null!;
-
-    /// <summary>Shows for a moment how many trees left the stock.</summary>
-    public Label reduceText = null!;
-
-    /// <summary>Takes the buy button's place while the stock is empty.</summary>
-    public Node addInvertory = null!;
-
-    public SimpleRewardVideoButton btInvertory = null!;
 
     private static int FreeSlots =>
         QZResources.Instance.mapConf.maxTreeCount - QZMapManager.Instance.SpecialTreeUsePoint - QZMapManager.Instance.CurrentTreeCount;

@@ -6,16 +6,42 @@ public sealed class QZMapManager : MBSingleton<QZMapManager>
     /// <summary>Levels beyond the last template start over with the first.</summary>
     public const int TreeTemplates = 20;
 
+    private const float ForestSouth = -6;
+    private const float ForestNorth = 15;
+
+    /// <summary>Where buff trees grow while the player is elsewhere.</summary>
+    private static readonly Vector3 ForestEntrance = new(0, 0, -4);
+
     /// <summary>Child i is the point of slot i.</summary>
     public Node treePoints = null!;
 
     /// <summary>Seconds between two regrowth steps, had the slots not counted down on every frame.</summary>
     public float treeReviveInterval = 1;
 
+    public Node areaMin = null!;
+    public Node areaMax = null!;
+
+    /// <summary>The radius of the clearing that a special tree holds.</summary>
+    public float specialTree_R_T = 3;
+
+    /// <summary>A special tree grows further than this from the player or the forest's centre.</summary>
+    public float specialTree_R_P_Min = 2;
+
+    public float specialTree_R_P_Max = 5;
+
     private TreeConf mapConf = null!;
     private PlayerData playerData = null!;
     private int currentTreeCount;
     private int specialTreeUsePoint;
+
+    /// <summary>The special trees that stand, oldest first. A slot that two clearings share is counted for the older one.</summary>
+    private readonly List<TreeBase> holders = [];
+
+    // Made once, so that choosing a point allocates nothing but the clearing's list.
+    private readonly FastArray<BasePayload<Node>> result_max = new(64);
+    private readonly FastArray<BasePayload<Node>> result_min = new(64);
+    private readonly FastArray<BasePayload<Node>> result0 = new(64);
+    private readonly FastArray<BasePayload<Node>> result1 = new(64);
 
     public override int LaunchOrder => LaunchOrders.Controllers;
 
@@ -126,32 +152,6 @@ public sealed class QZMapManager : MBSingleton<QZMapManager>
     }
 
     // Finding, clearing and holding the ground of special trees.
-    private const float ForestSouth = -6;
-    private const float ForestNorth = 15;
-
-    /// <summary>Where buff trees grow while the player is elsewhere.</summary>
-    private static readonly Vector3 ForestEntrance = new(0, 0, -4);
-
-    public Node areaMin = null!;
-    public Node areaMax = null!;
-
-    /// <summary>The radius of the clearing that a special tree holds.</summary>
-    public float specialTree_R_T = 3;
-
-    /// <summary>A special tree grows further than this from the player or the forest's centre.</summary>
-    public float specialTree_R_P_Min = 2;
-
-    public float specialTree_R_P_Max = 5;
-
-    /// <summary>The special trees that stand, oldest first. A slot that two clearings share is counted for the older one.</summary>
-    private readonly List<TreeBase> holders = [];
-
-    // Made once, so that choosing a point allocates nothing but the clearing's list.
-    private readonly FastArray<BasePayload<Node>> result_max = new(64);
-    private readonly FastArray<BasePayload<Node>> result_min = new(64);
-    private readonly FastArray<BasePayload<Node>> result0 = new(64);
-    private readonly FastArray<BasePayload<Node>> result1 = new(64);
-
     public Vector3 areaCenter => (areaMin.Position + areaMax.Position) / 2;
 
     // The forest's edges, from its two corners.

@@ -9,15 +9,38 @@ public sealed class SkillRelease : RadioComponent
     /// <summary>After the end, trees give no energy and the speed bonus lingers for this long.</summary>
     private const float TailSeconds = 0.8f;
 
+    private const float SecondsBetweenPulses = 3;
+
     public Animator aniSpeed = null!;
 
     /// <summary>The energy boost's button, whose offer stays shut from a full gauge to the skill's end.</summary>
     public MainADButton mainAdButton = null!;
 
+    /// <summary>The energy gauge.</summary>
+    public Image _image = null!;
+
+    /// <summary>Shown from a full gauge to the release.</summary>
+    public Node complete = null!;
+
+    /// <summary>Hidden from a full gauge to the skill's end.</summary>
+    public Node noComplete = null!;
+
+    /// <summary>Shines round the button while it flies to its place for the first time.</summary>
+    public Node arrivalGlow = null!;
+
+    /// <summary>The place of the energy boost's button.</summary>
+    public Node boostOffer = null!;
+
+    public Node caption = null!;
+    public Node iconPos = null!;
+    public Image maskImage = null!;
+    public TenthsLabel tmptime = null!;
+
     /// <summary>The seconds left of the running skill.</summary>
     private float timer;
 
     private bool pause;
+    private bool fullEnergy;
 
     private static PlayerData Data => GameApplication.App.playerData;
 
@@ -94,30 +117,6 @@ public sealed class SkillRelease : RadioComponent
     }
 
     // What the button shows.
-    private const float SecondsBetweenPulses = 3;
-
-    /// <summary>The energy gauge.</summary>
-    public Image _image = null!;
-
-    /// <summary>Shown from a full gauge to the release.</summary>
-    public Node complete = null!;
-
-    /// <summary>Hidden from a full gauge to the skill's end.</summary>
-    public Node noComplete = null!;
-
-    /// <summary>Shines round the button while it flies to its place for the first time.</summary>
-    public Node arrivalGlow = null!;
-
-    /// <summary>The place of the energy boost's button.</summary>
-    public Node boostOffer = null!;
-
-    public Node caption = null!;
-    public Node iconPos = null!;
-    public Image maskImage = null!;
-    public TenthsLabel tmptime = null!;
-
-    private bool fullEnergy;
-
     /// <summary>Strips the button for its first flight.</summary>
     public void BeginArrival()
     {

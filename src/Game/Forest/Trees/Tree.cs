@@ -9,6 +9,24 @@ public abstract class Tree : Component
     /// <summary>A felled tree's object lasts while its pieces fall.</summary>
     protected const float RemovalDelay = 2.5f;
 
+    private const float SpurtSeconds = 0.8f;
+
+    /// <summary>The share of the pieces that break off before the tree falls.</summary>
+    private const float SheddingShare = 0.8f;
+
+    /// <summary>The last pieces are the stem, which keeps its size as it falls.</summary>
+    private const int StemPieces = 5;
+
+    private const float ShakeDegrees = 4;
+    private const int SkillForestLevel = 3;
+    private const int TreesToOpenSkill = 30;
+
+    /// <summary>With no more trees than this, the tutorial points the player to the house.</summary>
+    private const int ClearedForest = 5;
+
+    /// <summary>Pieces fly in a ballistic arc; without it, along a three-point curve.</summary>
+    public static bool useBezierModel = true;
+
     public TreeType treeType = TreeType.Normal;
     public ColliderType colliderType = ColliderType.Capsule;
 
@@ -27,6 +45,19 @@ public abstract class Tree : Component
 
     /// <summary>Its damage-received event delivers the weapon's hits.</summary>
     protected Health? healCtr;
+
+    /// <summary>The wood of a challenge tree.</summary>
+    public HugeNum numid;
+
+    /// <summary>Its size when fully grown.</summary>
+    private Vector3 scale;
+
+    /// <summary>The pieces that are still attached, top first. Null while the tree is whole.</summary>
+    private Queue<Node>? modelList;
+
+    private int totalChildrenCount;
+    private Quaternion? restRotation;
+    private Tween? shake;
 
     public enum ColliderType { Box, Capsule }
 
@@ -141,14 +172,6 @@ public abstract class Tree : Component
     }
 
     // The ways in which a tree comes to stand.
-    private const float SpurtSeconds = 0.8f;
-
-    /// <summary>The wood of a challenge tree.</summary>
-    public HugeNum numid;
-
-    /// <summary>Its size when fully grown.</summary>
-    private Vector3 scale;
-
     public static Quaternion RandomLean() =>
         Quaternion.Euler(Rng.Shared.Range(0.5f, 5.5f), Rng.Shared.Range(10f, 110f), Rng.Shared.Range(0.5f, 5.5f));
 
@@ -207,24 +230,6 @@ public abstract class Tree : Component
     }
 
     // What a hit does to the model.
-    /// <summary>Pieces fly in a ballistic arc; without it, along a three-point curve.</summary>
-    public static bool useBezierModel = true;
-
-    /// <summary>The share of the pieces that break off before the tree falls.</summary>
-    private const float SheddingShare = 0.8f;
-
-    /// <summary>The last pieces are the stem, which keeps its size as it falls.</summary>
-    private const int StemPieces = 5;
-
-    private const float ShakeDegrees = 4;
-
-    /// <summary>The pieces that are still attached, top first. Null while the tree is whole.</summary>
-    private Queue<Node>? modelList;
-
-    private int totalChildrenCount;
-    private Quaternion? restRotation;
-    private Tween? shake;
-
     /// <summary>Starts a queued piece on its way to the ground, where it lies for a moment and shrinks away.</summary>
     public static void DropTreeFragments(QZTreeFragMgr.TreeFragInfo fragInfo)
     {
@@ -316,12 +321,6 @@ public abstract class Tree : Component
     }
 
     // What a felled tree of the forest pays.
-    private const int SkillForestLevel = 3;
-    private const int TreesToOpenSkill = 30;
-
-    /// <summary>With no more trees than this, the tutorial points the player to the house.</summary>
-    private const int ClearedForest = 5;
-
     protected static bool IsExpBoosted => playerData.GetADTime(ADBufferType.ad_exp_time) > 0;
 
     protected static void ChargeSkill()

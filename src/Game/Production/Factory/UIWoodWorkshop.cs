@@ -8,9 +8,47 @@ public sealed class UIWoodWorkshop : TranslatedView
     /// <summary>Less than a step's wood is sawn only at this many tries, in case more is on its way.</summary>
     private const int TriesForRemainder = 5;
 
+    private const float GreetingDelay = 0.1f;
+    private const float TransferInterval = 0.15f;
+
+    /// <summary>Up to this much, wood goes over one by one. Above it, half goes at a time.</summary>
+    private const int Armful = 4;
+
+    private const float ArrivingSeconds = 0.5f;
+    private const float LeavingSeconds = 0.8f;
+
+    // The amounts, the progress bar, the arrows and the tip.
+    public Label labelStoragedWood = null!;
+    public Node iconStoragedWood = null!;
+    public Label labelStoragedWoodAnim = null!;
+    public Label labelLog = null!;
+    public Node iconLog = null!;
+    public Label labelLogAnim = null!;
+    public Image progress = null!;
+    public Node arrowsContainer = null!;
+    public Node labelStateTip_C = null!;
+    public Label labelStateTip = null!;
+    public Color fullStorehouseNumberColor;
+    public Color cryzyArrColor = Color.Red;
+
+    /// <summary>The parent of the flying wood icons.</summary>
+    public Node animationContainer = null!;
+
+    /// <summary>Its children are the pile's pieces, from the bottom to the top.</summary>
+    public Node logStack = null!;
+
+    /// <summary>Where new logs come off the saw.</summary>
+    public Node logStackAnimationPoint = null!;
+
     private Alarm? stepTimer;
     private bool isDouble;
     private int workWait;
+    private HugeNum oldStoragedWoodValue, oldLogValue;
+    private Color defaultNumberColor, normalArrColor;
+    private ArrowRow arrows = null!;
+    private Tween? progressTwen;
+    private Alarm? nextTransfer;
+    private Tween? arrowsStart;
 
     public static UIWoodWorkshop? instance { get; private set; }
 
@@ -93,25 +131,6 @@ public sealed class UIWoodWorkshop : TranslatedView
             PlayProgressAnimation();
     }
 
-    // The amounts, the progress bar, the arrows and the tip.
-    public Label labelStoragedWood = null!;
-    public Node iconStoragedWood = null!;
-    public Label labelStoragedWoodAnim = null!;
-    public Label labelLog = null!;
-    public Node iconLog = null!;
-    public Label labelLogAnim = null!;
-    public Image progress = null!;
-    public Node arrowsContainer = null!;
-    public Node labelStateTip_C = null!;
-    public Label labelStateTip = null!;
-    public Color fullStorehouseNumberColor;
-    public Color cryzyArrColor = Color.Red;
-
-    private HugeNum oldStoragedWoodValue, oldLogValue;
-    private Color defaultNumberColor, normalArrColor;
-    private ArrowRow arrows = null!;
-    private Tween? progressTwen;
-
     protected override void OnLanguageChanged()
     {
         labelStoragedWood.Text = QZGameController.LogVisibleString(playerData.StoragedWoodValue);
@@ -173,18 +192,6 @@ public sealed class UIWoodWorkshop : TranslatedView
     }
 
     // Each time that the factory comes into view, it takes the wood that the player carries.
-    private const float GreetingDelay = 0.1f;
-    private const float TransferInterval = 0.15f;
-
-    /// <summary>Up to this much, wood goes over one by one. Above it, half goes at a time.</summary>
-    private const int Armful = 4;
-
-    /// <summary>The parent of the flying wood icons.</summary>
-    public Node animationContainer = null!;
-
-    private Alarm? nextTransfer;
-    private Tween? arrowsStart;
-
     [RadioEvent(QZEvent.ON_OBJECT_VISIBLE)]
     private void OnObjectVisible(int eventId, UITrigger.BuildingType type)
     {
@@ -235,15 +242,6 @@ public sealed class UIWoodWorkshop : TranslatedView
     }
 
     // The pile of logs in the yard, and the logs that fly onto it and off it.
-    private const float ArrivingSeconds = 0.5f;
-    private const float LeavingSeconds = 0.8f;
-
-    /// <summary>Its children are the pile's pieces, from the bottom to the top.</summary>
-    public Node logStack = null!;
-
-    /// <summary>Where new logs come off the saw.</summary>
-    public Node logStackAnimationPoint = null!;
-
     private static CarBehavior Truck => QZGameController.Instance.carBehavior;
 
     private LogFlight FromSaw => field ??= new LogFlight(ArrivingSeconds, grows: true, OnLogStacked);

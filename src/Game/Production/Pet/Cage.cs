@@ -8,6 +8,13 @@ public sealed class Cage : Component
     private const float SecondsToFreedom = 1;
     private const float EffectSeconds = 0.5f;
     private const float ShakeDegrees = 4;
+    private const float Scatter = 2;
+    private const float TipSeconds = 6;
+    private const float PauseSeconds = 2;
+    private const float BarSeconds = 3;
+
+    private static readonly string[] Tips =
+        [LocTermKeys.D_pets_desc_1, LocTermKeys.D_pets_desc_2, LocTermKeys.D_pets_desc_3, LocTermKeys.D_pets_desc_4];
 
     public Node model = null!;
 
@@ -18,7 +25,21 @@ public sealed class Cage : Component
     public Node Effect = null!;
     public Node PetObj = null!;
 
+    /// <summary>The piece of the canvas that holds the bubble and the bar.</summary>
+    public Node labels = null!;
+
+    /// <summary>The speech bubble.</summary>
+    public Node CageTip = null!;
+
+    public Label text = null!;
+
+    /// <summary>The bar.</summary>
+    public Node Cageblood = null!;
+
     private Alarm? effectEnd;
+
+    // The seconds that are left of the tip, of the pause before it, and of the bar.
+    private float time, Zhtime, showtime;
 
     public HugeNum Hp
     {
@@ -104,8 +125,6 @@ public sealed class Cage : Component
     }
 
     // The pieces of the broken cage tumble to the ground, lie there for a moment and shrink away.
-    private const float Scatter = 2;
-
     private static float Within(float limit) => Rng.Shared.Range(-limit, limit);
 
     private static Quaternion RandomTurn(float degrees) => Quaternion.Euler(Within(degrees), Within(degrees), Within(degrees));
@@ -123,27 +142,6 @@ public sealed class Cage : Component
     }
 
     // What shows over the cage: the pet's remarks, with a pause between them, or the bar while it is being hit.
-    private const float TipSeconds = 6;
-    private const float PauseSeconds = 2;
-    private const float BarSeconds = 3;
-
-    private static readonly string[] Tips =
-        [LocTermKeys.D_pets_desc_1, LocTermKeys.D_pets_desc_2, LocTermKeys.D_pets_desc_3, LocTermKeys.D_pets_desc_4];
-
-    /// <summary>The piece of the canvas that holds the bubble and the bar.</summary>
-    public Node labels = null!;
-
-    /// <summary>The speech bubble.</summary>
-    public Node CageTip = null!;
-
-    public Label text = null!;
-
-    /// <summary>The bar.</summary>
-    public Node Cageblood = null!;
-
-    // The seconds that are left of the tip, of the pause before it, and of the bar.
-    private float time, Zhtime, showtime;
-
     protected override void OnEnable() => labels.Active = true;
 
     protected override void OnDisable() => labels.Active = false;

@@ -1,12 +1,21 @@
 namespace Brackenrow.Game;
 
-/// <summary>The freed pet, which fells the nearest tree and carries its wood home, over and over. This part is its round.</summary>
+/// <summary>The freed pet, which fells the nearest tree and carries its wood home, over and over.</summary>
 public sealed class PetAnv : RadioComponent
 {
     private const float BaseSpeed = 3.5f;
     private const float HomeDistance = 0.5f;
     private const float RestDistance = 0.2f;
     private const float PauseSeconds = 0.5f;
+    private const float AttackDistance = 1.5f;
+    private const float Reach = 1.6f;
+
+    /// <summary>The trees that it fells before it goes home.</summary>
+    private const int Capacity = 1;
+
+    private const float StepSeconds = 0.3f;
+    private const int MostSteps = 10;
+    private const float LingerSeconds = 2;
 
     /// <summary>Where it unloads.</summary>
     public Node PetPos = null!;
@@ -17,8 +26,14 @@ public sealed class PetAnv : RadioComponent
     public Navigator agent = null!;
     public Animator animator = null!;
 
+    /// <summary>Its children are the forest's slots, each with its tree as the first child.</summary>
+    public Node TreePos = null!;
+
     /// <summary>The seconds that are left of a state that only waits.</summary>
     private float time;
+
+    /// <summary>The trees still to fell on this trip.</summary>
+    private int num = Capacity;
 
     public enum PetNav
     {
@@ -116,18 +131,6 @@ public sealed class PetAnv : RadioComponent
     }
 
     // Finding a tree and gnawing it down. The attack clips deal the hits, and call up one another in a ring.
-    private const float AttackDistance = 1.5f;
-    private const float Reach = 1.6f;
-
-    /// <summary>The trees that it fells before it goes home.</summary>
-    private const int Capacity = 1;
-
-    /// <summary>Its children are the forest's slots, each with its tree as the first child.</summary>
-    public Node TreePos = null!;
-
-    /// <summary>The trees still to fell on this trip.</summary>
-    private int num = Capacity;
-
     /// <summary>The tree that it is after.</summary>
     public TreeNormal? Eny { get; private set; }
 
@@ -196,10 +199,6 @@ public sealed class PetAnv : RadioComponent
     }
 
     // At home the load goes to the factory's store in steps, each with a figure over the pet's head.
-    private const float StepSeconds = 0.3f;
-    private const int MostSteps = 10;
-    private const float LingerSeconds = 2;
-
     public HugeNum CurWood
     {
         get => playerData.pet_WoodnNum;

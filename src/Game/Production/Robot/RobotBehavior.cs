@@ -1,10 +1,12 @@
 namespace Brackenrow.Game;
 
-/// <summary>The robot that carries logs from the factory to the workshops, once there is one. This part is its load.</summary>
+/// <summary>The robot that carries logs from the factory to the workshops, once there is one: its load and its round.</summary>
 public sealed class RobotBehavior : MBSingleton<RobotBehavior>
 {
     /// <summary>A log is in the air for this long before it shows on the pile.</summary>
     private const float LogFlightSeconds = 0.8f;
+
+    private const float WidestHeading = 30;
 
     /// <summary>Its children are the logs of the pile, from the bottom up.</summary>
     public Node logStack = null!;
@@ -13,6 +15,18 @@ public sealed class RobotBehavior : MBSingleton<RobotBehavior>
 
     /// <summary>The steps that make a full load.</summary>
     public HugeNum loadNum = 5;
+
+    public Node pointHome = null!;
+
+    /// <summary>In id order.</summary>
+    public Node[] pointWorkshop = [];
+
+    /// <summary>Multiplies the time of every walk and wait.</summary>
+    public float baseSpeed = 1;
+
+    public float time_to_workshop = 4;
+    public float time_to_next_workshop = 2;
+    public float time_waiting = 0.5f;
 
     private Alarm? loading;
 
@@ -101,20 +115,6 @@ public sealed class RobotBehavior : MBSingleton<RobotBehavior>
     private void FlushLogStack() => logStack.ShowPieces(VisibleNumber);
 
     // The round: from workshop to workshop for as long as logs are left, then home.
-    private const float WidestHeading = 30;
-
-    public Node pointHome = null!;
-
-    /// <summary>In id order.</summary>
-    public Node[] pointWorkshop = [];
-
-    /// <summary>Multiplies the time of every walk and wait.</summary>
-    public float baseSpeed = 1;
-
-    public float time_to_workshop = 4;
-    public float time_to_next_workshop = 2;
-    public float time_waiting = 0.5f;
-
     /// <summary>Counted from workshop 1 up to the first that is locked.</summary>
     public int UnlockedWorkshopNum => Enumerable.Range(1, PlayerData.WorkShopCount).TakeWhile(playerData.GetWorkShopUnlock).Count();
 

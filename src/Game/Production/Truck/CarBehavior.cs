@@ -1,9 +1,15 @@
 namespace Brackenrow.Game;
 
-/// <summary>The truck, which without end drives in, loads, drives out and sells. This part holds what every kind of trip shares.</summary>
+/// <summary>The truck, which without end drives in, loads, drives out and sells: logs from the factory's bay, or goods from the workshops once there is one.</summary>
 public sealed class CarBehavior : RadioComponent
 {
     private const float BoostedTimeShare = 0.3f;
+    private const int PathResolution = 20;
+    private const float LookAhead = 0.1f;
+    private const float BeforeLoading = 0.5f;
+    private const float BeforeNextWorkshop = 1;
+    private const float BeforeLeaving = 0.5f;
+    private const float LoadingInterval = 1;
 
     /// <summary>The body that moves, with its nose along its back axis. Its children are the models, by <see cref="CarConf.carId"/>.</summary>
     public Node car = null!;
@@ -17,11 +23,42 @@ public sealed class CarBehavior : RadioComponent
     /// <summary>The truck carries goods from the workshops rather than logs.</summary>
     public bool isWorkForWorkShop;
 
+    // Every few arrivals the truck brings the businessman's bag.
+    public BusinessBag Bag = null!;
+
+    // Each holds its way points as children. The loading points are in the order of the workshops.
+    public Node carWayPointsInWorkshop = null!, carWayPointsLoadWorkshop = null!, carWayPointsOutWorkshop = null!;
+
+    public float driveInTime_workshop = 8;
+    public float driveToNextWorkshopTime = 1.8f;
+    public float driveOutTime_workshop = 11;
+
+    // Each holds its way points as children, in driving order.
+    public Node carWayPointsDriveInFront = null!, carWayPointsDriveInBack = null!, carWayPointsDriveOut = null!;
+
+    public float driveInTime = 5;
+    public float driveInBackTime = 5;
+    public float driveOutTime = 5;
+
+    /// <summary>The steps in which the truck fills.</summary>
+    public int loadTimes = 20;
+
+    /// <summary>The least load with which the truck leaves before it is full.</summary>
+    public int DriveOutWhenLogReach = 1;
+
     private Trip trip = null!;
     private UIIconTrigger? iconTrigger;
 
     /// <summary>The factor on the length of drives and waits.</summary>
     private float buff = 1;
+
+    /// <summary>The arrivals counted so far.</summary>
+    private int currentNums;
+
+    /// <summary>The arrivals that pass before the one with the bag. Drawn anew for each bag.</summary>
+    private int? bagApperNum;
+
+    private bool readyToWorkForWorkshop;
 
     public Node Car => car;
 
@@ -82,15 +119,6 @@ public sealed class CarBehavior : RadioComponent
             Log.Info("QZAC: // " + FormattableString.Invariant(step));
     }
 
-    // Every few arrivals the truck brings the businessman's bag.
-    public BusinessBag Bag = null!;
-
-    /// <summary>The arrivals counted so far.</summary>
-    private int currentNums;
-
-    /// <summary>The arrivals that pass before the one with the bag. Drawn anew for each bag.</summary>
-    private int? bagApperNum;
-
     private void CheckBag()
     {
         if (QZGameController.Instance.IsNorthOfForest || !Data.isBusinessmanOpen || Data.BusinessBag)
@@ -110,9 +138,6 @@ public sealed class CarBehavior : RadioComponent
     }
 
     // The way in, the way out and the sale. What happens between the two ways belongs to the trip.
-    private const int PathResolution = 20;
-    private const float LookAhead = 0.1f;
-
     private static Vector3[] WayPoints(Node path) => [.. path.Children.Select(point => point.Position)];
 
     /// <summary>Empties the truck for coins, and answers how many.</summary>
@@ -168,19 +193,6 @@ public sealed class CarBehavior : RadioComponent
     private sealed record Trip(Vector3[] WayIn, float SecondsIn, Action Arrive, Vector3[] WayOut, float SecondsOut, string Cargo, Action Sell);
 
     // The trip that collects goods along the row of workshops. Once there is a workshop, the truck makes no other.
-    private const float BeforeLoading = 0.5f;
-    private const float BeforeNextWorkshop = 1;
-    private const float BeforeLeaving = 0.5f;
-
-    // Each holds its way points as children. The loading points are in the order of the workshops.
-    public Node carWayPointsInWorkshop = null!, carWayPointsLoadWorkshop = null!, carWayPointsOutWorkshop = null!;
-
-    public float driveInTime_workshop = 8;
-    public float driveToNextWorkshopTime = 1.8f;
-    public float driveOutTime_workshop = 11;
-
-    private bool readyToWorkForWorkshop;
-
     public static bool IsFull => Data.LogInCar >= Capacity;
 
     /// <summary>Sells whatever is aboard as goods.</summary>
@@ -248,21 +260,6 @@ public sealed class CarBehavior : RadioComponent
     }
 
     // The trip that fetches logs from the factory's bay.
-    private const float LoadingInterval = 1;
-
-    // Each holds its way points as children, in driving order.
-    public Node carWayPointsDriveInFront = null!, carWayPointsDriveInBack = null!, carWayPointsDriveOut = null!;
-
-    public float driveInTime = 5;
-    public float driveInBackTime = 5;
-    public float driveOutTime = 5;
-
-    /// <summary>The steps in which the truck fills.</summary>
-    public int loadTimes = 20;
-
-    /// <summary>The least load with which the truck leaves before it is full.</summary>
-    public int DriveOutWhenLogReach = 1;
-
     private static bool IsLogStoreFull => Data.LogValue >= QZGameFormula.StorehouseCapacity(Data.StorehouseLevel);
 
     /// <summary>The factory calls this whenever a log has flown.</summary>

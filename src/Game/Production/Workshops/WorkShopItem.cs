@@ -2,17 +2,30 @@ using System.Globalization;
 
 namespace Brackenrow.Game;
 
-/// <summary>A workshop, which turns a batch of logs into as many goods in every cycle. This part is the production.</summary>
+/// <summary>A workshop, which turns a batch of logs into as many goods in every cycle, and what stands on its plot as the saved state has it.</summary>
 public sealed class WorkShopItem : TranslatedView
 {
     /// <summary>Less than this of logs, or of room, counts as none.</summary>
     public const float Crumb = 0.1f;
+
+    private const string Coin = "<sprite name=icon_gold>";
 
     public int shopId;
     public WSWarehouse warehouse = null!;
 
     /// <summary>Told the progress of the cycle, from 0 to 1, on every frame of work.</summary>
     public readonly List<Action<float>> processAction = [];
+
+    /// <summary>The zone that opens the workshop window.</summary>
+    public Node trigger = null!;
+
+    /// <summary>The plot while it is for sale.</summary>
+    public Node locker = null!;
+
+    public Node house = null!;
+    public Label price = null!;
+    public Label productionSpeed = null!;
+    public Label productInfo = null!;
 
     private WorkShopConf conf = null!;
     private int onceCount = 1;
@@ -185,19 +198,6 @@ public sealed class WorkShopItem : TranslatedView
     }
 
     // What stands on the plot, and what its signs say.
-    private const string Coin = "<sprite name=icon_gold>";
-
-    /// <summary>The zone that opens the workshop window.</summary>
-    public Node trigger = null!;
-
-    /// <summary>The plot while it is for sale.</summary>
-    public Node locker = null!;
-
-    public Node house = null!;
-    public Label price = null!;
-    public Label productionSpeed = null!;
-    public Label productInfo = null!;
-
     public void FlashProductInfo()
     {
         if (prodConf is null)

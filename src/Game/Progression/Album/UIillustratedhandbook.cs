@@ -74,7 +74,7 @@ public sealed class UIillustratedhandbook : RadioComponent
 
     private void Select(Tab tab)
     {
-        (tab.Label.Color, tab.NewFragment.Active, SummaryBadge.Active) = (AllColor.Gray94, false, tab.NewCard.Active);
+        (tab.Label.Color, tab.NewFragment.Active, SummaryBadge.Active) = (AllColor.NotChose, false, tab.NewCard.Active);
         TermLabel.Of(_text).Term = tab.DescriptionTerm;
         Radio.Emit(QZEvent.COLLECT, tab.Page);
         Radio.Emit(QZEvent.FRAGMENT_MESSAGE, tab.Page);

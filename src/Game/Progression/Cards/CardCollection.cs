@@ -41,6 +41,12 @@ public abstract class CardCollection(ItemType kind, CardType page, Color color)
     public List<ItemConf> ShopNeed() => [.. Ladders.SelectMany(ladder => ladder.Missing).OrderBy(fragment => fragment.id)];
 
     /// <summary>Credits one fragment, which may belong to any card: one that is complete, the current one or a later one.</summary>
+    /// <remarks>
+    /// Completion is judged on the card being collected, not on the card of the fragment just credited. A challenge's reward box
+    /// names its fragments outright, so fragments of cards that are already complete keep arriving; judged on their own card,
+    /// each of them would complete it again and raise the level by one, and the ladder would climb on surplus without a single
+    /// fragment of the card it is collecting. Fragments of a later card that come early count once the ladder reaches it.
+    /// </remarks>
     public virtual void DropNewFrag(ItemConf conf)
     {
         Data.SetItemNum(conf.id, Data.GetItemNum(conf.id) + 1);

@@ -7,6 +7,10 @@ namespace Brackenrow.Game;
 /// <summary>The HUD. It redraws only on the player state's events, and opens windows only by emitting events.</summary>
 public sealed class UIMain : RadioComponent
 {
+    // The forest's level, its bar and the button that raises it.
+    /// <summary>How far <see cref="flyEXPParent"/> travels along a full bar, in its parent's units.</summary>
+    public const float OrbRailLength = 250;
+
     /// <summary>Each counter's label lies two levels below its panel, whose second child is the icon.</summary>
     public Label labelCoin = null!, labelDiamond = null!, labelTree = null!;
 
@@ -18,6 +22,44 @@ public sealed class UIMain : RadioComponent
     /// <summary>What <see cref="SwitchMainUIShow"/> flips.</summary>
     public List<Node> switchUI = [];
 
+    // The buttons of the card album and of the businessman's bag.
+    /// <summary>The second child of its parent is the highlight that announces it.</summary>
+    public Button btnCollect = null!;
+
+    public BtnCardMessageController cardMarkers = null!;
+    public BuffCardTips cardTips = null!;
+
+    /// <summary>Card fragments fly to it.</summary>
+    public Node fragmentParent = null!;
+
+    /// <summary>Shown while the bag is out.</summary>
+    public Node btnBag = null!;
+
+    public Button btnbag = null!;
+    public Label labelTreeLevel = null!;
+
+    /// <summary>The experience in percent.</summary>
+    public Label labelTreeLevel100 = null!;
+
+    public RectNode expProgress = null!;
+    public RectNode expProgressBG = null!;
+    public Node expProgressFull = null!;
+    public Node doubleExpEffect = null!;
+
+    /// <summary>Rides on the end of the bar; experience orbs fly to it.</summary>
+    public Node flyEXPParent = null!;
+
+    public ParticleEmitter expUpEffect = null!;
+    public Button btn_upgrade = null!;
+
+    // The settings button, and the row of options that can stand in its place. The game itself keeps the row folded away.
+    /// <summary>Siblings, each with its icon as its first child and an <see cref="AlphaGroup"/>.</summary>
+    public Button btOpenOptions = null!, btCloseOptions = null!, btSound = null!, btVibration = null!, btLanguage = null!;
+
+    // The skill button.
+    /// <summary>It carries the <see cref="SkillRelease"/>.</summary>
+    public Button btSkill = null!;
+
     private readonly ObjectPool<CoinDrop> woodAnimPool = new(
         capacity: 16,
         trackActivated: false,
@@ -25,6 +67,8 @@ public sealed class UIMain : RadioComponent
         initializer: label => label.Node.Active = true,
         destructor: label => label.Node.Destroy(),
         deactivator: label => label.Node.Active = false);
+    private Tween? expProgressTweener;
+    private (Node Button, Vector3 Place)[] optionRow = [];
 
     /// <summary>Null in a scene without a HUD.</summary>
     public static UIMain instance { get; private set; } = null!;
@@ -132,21 +176,6 @@ public sealed class UIMain : RadioComponent
         tarvin_game_show_end(step.adType, step.ritId, position, type, step.result);
     }
 
-    // The buttons of the card album and of the businessman's bag.
-    /// <summary>The second child of its parent is the highlight that announces it.</summary>
-    public Button btnCollect = null!;
-
-    public BtnCardMessageController cardMarkers = null!;
-    public BuffCardTips cardTips = null!;
-
-    /// <summary>Card fragments fly to it.</summary>
-    public Node fragmentParent = null!;
-
-    /// <summary>Shown while the bag is out.</summary>
-    public Node btnBag = null!;
-
-    public Button btnbag = null!;
-
     public Node GetFragment() => fragmentParent;
 
     private void SetUpCollections()
@@ -174,28 +203,6 @@ public sealed class UIMain : RadioComponent
 
     [RadioEvent(QZEvent.BAG_DISPLAY_BTN)]
     private void DisplayBtn(int eventId, bool shown) => btnBag.Active = shown;
-
-    // The forest's level, its bar and the button that raises it.
-    /// <summary>How far <see cref="flyEXPParent"/> travels along a full bar, in its parent's units.</summary>
-    public const float OrbRailLength = 250;
-
-    public Label labelTreeLevel = null!;
-
-    /// <summary>The experience in percent.</summary>
-    public Label labelTreeLevel100 = null!;
-
-    public RectNode expProgress = null!;
-    public RectNode expProgressBG = null!;
-    public Node expProgressFull = null!;
-    public Node doubleExpEffect = null!;
-
-    /// <summary>Rides on the end of the bar; experience orbs fly to it.</summary>
-    public Node flyEXPParent = null!;
-
-    public ParticleEmitter expUpEffect = null!;
-    public Button btn_upgrade = null!;
-
-    private Tween? expProgressTweener;
 
     public Node GetProgressTrans() => flyEXPParent;
 
@@ -233,12 +240,6 @@ public sealed class UIMain : RadioComponent
         else
             expProgress.Width = width;
     }
-
-    // The settings button, and the row of options that can stand in its place. The game itself keeps the row folded away.
-    /// <summary>Siblings, each with its icon as its first child and an <see cref="AlphaGroup"/>.</summary>
-    public Button btOpenOptions = null!, btCloseOptions = null!, btSound = null!, btVibration = null!, btLanguage = null!;
-
-    private (Node Button, Vector3 Place)[] optionRow = [];
 
     public void ShowOptions(bool b)
     {
@@ -299,10 +300,6 @@ public sealed class UIMain : RadioComponent
             gear.ScaleTo(Axis.Y, 1, 0.55f).From(0).Eased(Ease.OutElastic);
         });
     }
-
-    // The skill button.
-    /// <summary>It carries the <see cref="SkillRelease"/>.</summary>
-    public Button btSkill = null!;
 
     /// <summary>Reveals the button once the skill has been introduced.</summary>
     public void ShowSkillBtn()

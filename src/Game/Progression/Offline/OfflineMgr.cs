@@ -42,8 +42,16 @@ public sealed class OfflineMgr
     {
         absenceIsMeasured = true;
         var seconds = GetOfflineTime();
-        if (IsRewarding || seconds < MinOfflineTime)
+        if (IsRewarding)
             return;
+
+        // Nothing to pay: the game is seen running from here on, and the next write says so, so that a kill and a relaunch at once
+        // pay nothing. A clock found behind the moment is followed back; otherwise no absence would pay until it caught up.
+        if (seconds < MinOfflineTime)
+        {
+            Data.SetOfflineTime(TimeUtil.UtcNow());
+            return;
+        }
 
         (IsRewarding, validOfflineTime) = (true, seconds);
         offlineTotalCash = CalcOfflineAward();
@@ -76,7 +84,7 @@ public sealed class OfflineMgr
 
     private void ResetOfflineAward() => (offlineTotalCash, validOfflineTime, IsRewarding) = (0, 0, false);
 
-    // Never back: a clock set back and then forward again would pay the same absence twice.
+    // Never back while the game runs: only a launch or a return that finds the clock behind follows it there.
     private void SaveOfflineState()
     {
         var now = TimeUtil.UtcNow();

@@ -10,9 +10,15 @@ public sealed class GuideController
 {
     private const float PauseBetweenSteps = 0.5f;
     private const int WoodToCut = 10;
+    private const float FarewellSeconds = 5;
 
     /// <summary>The step that sends the player to the house is on show.</summary>
     public static bool isGuideing;
+
+    private static readonly Vector3 BehindTheBarrier = new(0, 0, -9);
+
+    /// <summary>As the publisher's records name the steps, from 1.</summary>
+    private static readonly string[] StepNames = ["进入林场", "砍伐10棵树", "将圆木送到加工厂", "升级武器", "引导结束", "前往伐木小屋"];
 
     private PlayerData playerData = null!;
 
@@ -78,13 +84,6 @@ public sealed class GuideController
     }
 
     // What each step shows, and what its end takes away.
-    private const float FarewellSeconds = 5;
-
-    private static readonly Vector3 BehindTheBarrier = new(0, 0, -9);
-
-    /// <summary>As the publisher's records name the steps, from 1.</summary>
-    private static readonly string[] StepNames = ["进入林场", "砍伐10棵树", "将圆木送到加工厂", "升级武器", "引导结束", "前往伐木小屋"];
-
     private static GuidePoints Points => GuidePoints.Instance;
 
     private static void Say(string text, float seconds = 0) => GuideUI.Instance.ShowText(text, later: 0, seconds);

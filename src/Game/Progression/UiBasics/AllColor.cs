@@ -10,6 +10,9 @@ public static class AllColor
     public static readonly Color CompleteGreen = Color.FromBytes(126, 203, 86);
     public static readonly Color NoCompleteRed = Color.FromBytes(212, 52, 34);
     public static readonly Color Gray111 = Color.FromBytes(214, 192, 148);
+
+    /// <summary>The album's chosen tab: its name in grey on a light face, beside the white names of the others.</summary>
+    public static readonly Color NotChose = Color.FromBytes(111, 111, 111);
     public static readonly Color UnlockBlack = Color.FromBytes(128, 128, 128, 128);
     public static readonly Color PowerRed = Color.FromBytes(224, 4, 0, 148);
     public static readonly Color MoveBlue = Color.FromBytes(6, 105, 255, 148);

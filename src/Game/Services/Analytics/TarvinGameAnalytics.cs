@@ -9,6 +9,9 @@ public static class TarvinGameAnalytics
     /// <summary>Lets tests see a record, with the name of its kind, before it is dropped.</summary>
     public static event Action<string, JsonObject>? Built;
 
+    // The records of reward videos.
+    private static readonly Dictionary<RewardVideoName, TarvinADObj> tarvinObjs = [];
+
     public static void tarvin_game_init(int initid, string initname, int initresult)
     {
         Build("init", ("initid", initid), ("initname", initname), ("initresult", initresult));
@@ -52,9 +55,6 @@ public static class TarvinGameAnalytics
 
         Built?.Invoke(kind, record);
     }
-
-    // The records of reward videos.
-    private static readonly Dictionary<RewardVideoName, TarvinADObj> tarvinObjs = [];
 
     public static TarvinADObj? GetObj(RewardVideoName videoName) => tarvinObjs.GetValueOrDefault(videoName);
 

@@ -8,12 +8,23 @@ namespace Brackenrow.Game;
 /// </summary>
 public sealed class ESSave : ISave<QZSaveKey>
 {
+    /// <summary>The setting that holds the password. Changing its value makes every existing save unreadable.</summary>
+    public const string PasswordPath = "AppConf/SavePassword";
+
+    private const int PasswordLength = 32;
+
+    /// <summary>A plain file without these was never a save of this game, whatever else it holds.</summary>
+    private static readonly string[] EveryNewSaveHas = [EnumNames.Of(QZSaveKey.firstInitGame), EnumNames.Of(QZSaveKey.forestLevel)];
+
     private SaveFile? _esFile;
     private SaveWriter? writer;
     private bool hasStoppedWriting;
 
     /// <summary>The changes of the values that the last snapshot took with it.</summary>
     private long handedChanges;
+
+    /// <summary>The keys whose values are not of the kind that the game reads there: each is told once.</summary>
+    private readonly HashSet<string> wrongKinds = [];
 
     /// <summary>Once set, nothing reaches the disk any more.</summary>
     public bool isDeleting { get; set; }
@@ -134,7 +145,20 @@ public sealed class ESSave : ISave<QZSaveKey>
 
     public T? Get<T>(QZSaveKey key) => Get<T>(EnumNames.Of(key));
 
-    public T Get<T>(string key, T fallback) => _esFile is not null && _esFile.Values.TryGet<T>(key, out var value) ? value : fallback;
+    public T Get<T>(string key, T fallback)
+    {
+        if (_esFile is null)
+            return fallback;
+
+        if (_esFile.Values.TryGet<T>(key, out var value))
+            return value;
+
+        // A hand-edited save, or one of another version: told once, as values beyond their tables are, and left as it is.
+        if (_esFile.Values.Has(key) && wrongKinds.Add(key))
+            Log.Warning($"The save holds a value of the wrong kind under \"{key}\" ({typeof(T).Name} expected), so it counts as missing.");
+
+        return fallback;
+    }
 
     public T Get<T>(QZSaveKey key, T fallback) => Get(EnumNames.Of(key), fallback);
 
@@ -167,14 +191,6 @@ public sealed class ESSave : ISave<QZSaveKey>
     private static KeyNotFoundException Missing(string key) => new($"The save has no readable value under \"{key}\".");
 
     private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
-
-    /// <summary>The setting that holds the password. Changing its value makes every existing save unreadable.</summary>
-    public const string PasswordPath = "AppConf/SavePassword";
-
-    private const int PasswordLength = 32;
-
-    /// <summary>A plain file without these was never a save of this game, whatever else it holds.</summary>
-    private static readonly string[] EveryNewSaveHas = [EnumNames.Of(QZSaveKey.firstInitGame), EnumNames.Of(QZSaveKey.forestLevel)];
 
     public void Initialize()
     {

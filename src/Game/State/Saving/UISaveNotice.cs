@@ -21,6 +21,7 @@ public sealed class UISaveNotice : Component
     public Node bannerTick = null!;
 
     private readonly Queue<SaveNotice> waiting = [];
+    private SaveNotice shown;
     private Tween? bannerHiding;
 
     private static PlayerData Data => GameApplication.App.playerData;
@@ -46,7 +47,10 @@ public sealed class UISaveNotice : Component
     {
         ShowBanner(notice);
         if (notice.Kind == SaveNoticeKind.Working)
+        {
+            Outdate();
             return;
+        }
 
         waiting.Enqueue(notice);
         if (!window.Active)
@@ -55,10 +59,23 @@ public sealed class UISaveNotice : Component
 
     private void ShowNext()
     {
-        window.Active = waiting.TryDequeue(out var notice);
+        window.Active = waiting.TryDequeue(out shown);
         if (window.Active)
-            (title.Text, body.Text) = Describe(notice);
+            (title.Text, body.Text) = Describe(shown);
     }
+
+    /// <summary>Saving works again: a window that says it does not closes, or never comes, and the banner tells the news.</summary>
+    private void Outdate()
+    {
+        var stillTrue = waiting.Where(notice => !IsOverOnceSaved(notice)).ToList();
+        waiting.Clear();
+        stillTrue.ForEach(waiting.Enqueue);
+        if (window.Active && IsOverOnceSaved(shown))
+            ShowNext();
+    }
+
+    // A copy that stopped saving for another's sake never saves again, so its notice stays true.
+    private static bool IsOverOnceSaved(SaveNotice notice) => notice is { Kind: SaveNoticeKind.Failing, Trouble: not SaveTrouble.Taken };
 
     private void ShowBanner(SaveNotice notice)
     {

@@ -98,6 +98,22 @@ public class WorkshopTests
     });
 
     [Fact]
+    public void A_cycle_turns_a_batch_as_large_as_the_level_into_goods() => PlayedGame.Play(game =>
+    {
+        var shop = game.BuyWorkshop(1);
+        game.Truck.Node.Destroy();
+
+        // Stools weigh 26 a batch at level 1.
+        foreach (var (level, batch) in new[] { (1, 26), (2, 52), (7, 182) })
+        {
+            game.Data.SetWorkShopLevel(1, level);
+            (shop.warehouse.wareData, shop.logCur) = (0, 300);
+            game.RunFor(shop.madeDelay + 0.1f);
+            Assert.Equal((level, batch, 300 - batch), (level, shop.warehouse.wareData, shop.logCur));
+        }
+    });
+
+    [Fact]
     public void Robot_and_truck_carry_on_after_a_relaunch_in_mid_trip()
     {
         using var machine = new Machine();

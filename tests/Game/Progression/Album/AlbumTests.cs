@@ -10,6 +10,9 @@ public sealed class AlbumTests
 
     private static List<EveryCollect> Items => Summary.Node.GetAllInChildren<EveryCollect>();
 
+    private static IEnumerable<Label> TabNames =>
+        new[] { Album.skillToggle, Album.petToggle, Album.businessmanToggle }.Select(tab => tab.Node.Children[2].Get<Label>());
+
     private static int Dots => Slots.Sum(slot => slot.Node.Get<FragmentMessage>().Reds.Count(dot => dot.Active));
 
     private static (bool Fragment, bool Card) HudMarkers =>
@@ -77,6 +80,7 @@ public sealed class AlbumTests
 
         Tap(game, Album.petToggle);
         Assert.Equal((3, 0), (Slots.Count, Dots));
+        Assert.Equal([AllColor.Gray94, AllColor.NotChose, AllColor.Gray94], TabNames.Select(name => name.Color));
         Assert.EndsWith($"+{game.Tables.PetBuffConfs[0]._BuffValue2}", Slots[1].AddType.Text);
 
         for (var card = 1; card < trader.Cards.Count; card++)

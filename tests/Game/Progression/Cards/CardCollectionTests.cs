@@ -64,6 +64,26 @@ public sealed class CardCollectionTests
     });
 
     [Fact]
+    public void A_tree_drops_each_lacking_fragment_as_often_as_its_weight_says() => PlayedGame.Play(game =>
+    {
+        var drops = game.App.dropCtr;
+        (game.Data.ForestLevel, game.Tables.generalConf.dropValue) = (3, 1);
+        Radio.Emit(QZEvent.UPDATE_DROPLIST);
+        var lacking = drops.ShopNeedList((int)ItemType.skill);
+
+        // Weights of 1 and 3, and 0 for the rest, on fragments that stay lacking however many drop.
+        foreach (var item in lacking)
+            (item.weight, item.dropNum) = (0, 1000);
+        (lacking[0].weight, lacking[^1].weight) = (1, 3);
+        for (var tree = 0; tree < 400; tree++)
+            drops.DropNormalItem(Vector3.Zero);
+
+        Assert.InRange(game.Data.GetItemNum(lacking[0].id), 70, 130);
+        Assert.InRange(game.Data.GetItemNum(lacking[^1].id), 270, 330);
+        Assert.Equal(400, lacking.Sum(item => game.Data.GetItemNum(item.id)));
+    });
+
+    [Fact]
     public void A_save_from_before_the_cards_is_made_up_to_once()
     {
         using var machine = new Machine();

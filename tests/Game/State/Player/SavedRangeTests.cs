@@ -50,4 +50,20 @@ public class SavedRangeTests
             machine.Play(game => Assert.DoesNotContain(game.LogLines, line => line.Contains(Warning)));
         }
     }
+
+    [Fact]
+    public void A_saved_value_of_the_wrong_kind_counts_as_missing_with_one_warning_however_often_it_is_read()
+    {
+        using var machine = new Machine();
+        File.WriteAllText(machine.SavePath, """{"firstInitGame": 0, "forestLevel": "abc", "wood": true, "sound": {"on": 1}}""");
+        machine.Play(game =>
+        {
+            game.RunFor(3);
+            Assert.Equal((1, (HugeNum)0), (game.Data.ForestLevel, game.Data.WoodValue));
+            foreach (var key in (string[])["forestLevel", "wood", "sound"])
+                Assert.Single(game.LogLines, line => line.Contains("wrong kind") && line.Contains($"\"{key}\""));
+
+            Assert.Equal(3, game.LogLines.Count(line => line.Contains("wrong kind")));
+        });
+    }
 }

@@ -4,6 +4,10 @@ namespace Brackenrow.Game;
 public sealed class UIWorkshopIcon : RadioComponent
 {
     private const float ArrowsDelay = 1;
+    private const float HandOverInterval = 0.1f;
+
+    /// <summary>Up to this much, wood goes over one by one. Above it, this is the number of shares.</summary>
+    private const int Armful = 10;
 
     /// <summary>Its building type names the workshop.</summary>
     public BuildingIcon buildingIcon = null!;
@@ -15,9 +19,13 @@ public sealed class UIWorkshopIcon : RadioComponent
     public Image progress = null!;
     public UIArrowsAnimation arrows = null!;
 
+    /// <summary>The parent of the flying wood icons; without one they fly on the card.</summary>
+    public Node? animationContainer;
+
     private WorkShopItem wsItem = null!;
     private bool isWorking;
     private Tween? arrowsStart;
+    private Alarm? nextHandOver;
 
     private static PlayerData playerData => GameApplication.App.playerData;
 
@@ -102,16 +110,6 @@ public sealed class UIWorkshopIcon : RadioComponent
     }
 
     // An icon that hangs under the factory's own takes the player's wood for the factory, for as long as that is in view.
-    private const float HandOverInterval = 0.1f;
-
-    /// <summary>Up to this much, wood goes over one by one. Above it, this is the number of shares.</summary>
-    private const int Armful = 10;
-
-    /// <summary>The parent of the flying wood icons; without one they fly on the card.</summary>
-    public Node? animationContainer;
-
-    private Alarm? nextHandOver;
-
     private bool isWoodFactory => Node.Parent?.Name == "BuildingIcon_WoodSale";
 
     [RadioEvent(QZEvent.ON_OBJECT_VISIBLE)]

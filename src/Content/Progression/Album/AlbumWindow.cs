@@ -25,11 +25,16 @@ internal static class AlbumWindow
         return window.Named("Album").Widened(Width).Modal().With(album).HiddenAtStart();
     }
 
+    // The chosen tab's name is grey on a light face, where an outline would only blur it; the others keep theirs, on wood.
     private static RectNode Tab(ToggleGroup group, CardType page, string term, out Toggle toggle)
     {
-        return Kit.Tab(group, out toggle, out _).Saying(term).Holding(
+        var tab = Kit.Tab(group, out toggle, out var caption).Saying(term).Holding(
             Kit.Dot().With(new NewFragment((ItemType)page)),
             CardPieces.NewTag().At(Anchor.TopLeft, 52, -4).With(new NewMessage(page)));
+        toggle.Mark!.Get<Image>().Sprite = Skins.Button(Tone.Snow, tab.Height);
+        var (outline, shadow) = (caption.OutlineWidth, caption.ShadowColor);
+        toggle.Changed += on => (caption.OutlineWidth, caption.ShadowColor) = on ? (0, Color.Clear) : (outline, shadow);
+        return tab;
     }
 
     private static RectNode Slot(FragmentType type)
