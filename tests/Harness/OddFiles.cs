@@ -9,7 +9,7 @@ public static class OddFiles
     public static void MakePipe(string path)
     {
         using var mkfifo = Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
+        Assert.True(mkfifo.WaitForExit(Patiently.Limit), "mkfifo did not exit.");
         Assert.Equal(0, mkfifo.ExitCode);
     }
 }

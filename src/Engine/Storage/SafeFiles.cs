@@ -5,9 +5,14 @@ namespace Brackenrow.Engine;
 /// <summary>The file handling that the stores share, so that a crash or a damaged file never costs more than it must.</summary>
 internal static partial class SafeFiles
 {
-    /// <summary>Null when the file is missing, or its folder is.</summary>
+    /// <summary>
+    /// Null when the file is missing, or its folder is. Anything but a plain file, or a link to one, is refused unopened: opening a
+    /// named pipe would wait for a writer.
+    /// </summary>
+    /// <exception cref="NotAFileException">A folder, a pipe, a device or a socket stands at the path.</exception>
     public static byte[]? ReadIfPresent(string path)
     {
+        RefuseUnlessFile(path);
         try
         {
             return File.ReadAllBytes(path);
@@ -48,6 +53,17 @@ internal static partial class SafeFiles
             : Directory.Exists(path) ? FileKind.Folder
             : entry.Exists ? FileKind.Regular
             : FileKind.Missing;
+    }
+
+    /// <summary>A plain file, a link to one, and nothing at all pass; anything else is refused.</summary>
+    public static void RefuseUnlessFile(string path)
+    {
+        var kind = KindOf(path);
+        if (kind == FileKind.Link)
+            kind = File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target ? KindOf(target.FullName) : FileKind.Missing;
+
+        if (kind is not (FileKind.Missing or FileKind.Regular))
+            throw new NotAFileException(path, kind);
     }
 
     /// <summary>Moves a damaged file to a name that is still free, and answers that name.</summary>

@@ -42,8 +42,8 @@ public sealed class SaveFile
         this.format = format;
         cipher = password is null ? null : new SaveCipher(password);
         Values = new SaveValues(format);
-        RefuseUnlessFile(Path);
-        RefuseUnlessFile(BackupPath);
+        SafeFiles.RefuseUnlessFile(Path);
+        SafeFiles.RefuseUnlessFile(BackupPath);
 
         var file = SafeFiles.ReadIfPresent(Path);
         if (TryReadSealed(file))
@@ -95,7 +95,6 @@ public sealed class SaveFile
                 throw new SaveTakenException($"{Path} is no longer the file that this copy of the game wrote.");
 
             var file = cipher?.Seal(snapshot) ?? snapshot;
-            RefuseUnlessFile(Path);
             var found = SafeFiles.ReadIfPresent(Path);
             if (found is not null && !IsOurs(found))
             {
@@ -150,17 +149,6 @@ public sealed class SaveFile
     private static string WhereLinkLeads(string path) => SafeFiles.KindOf(path) == FileKind.Link
         ? File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName
         : path;
-
-    /// <summary>A plain file, a link to one, and nothing at all are fine; a link is followed only for the save itself.</summary>
-    private static void RefuseUnlessFile(string path)
-    {
-        var kind = SafeFiles.KindOf(path);
-        if (kind == FileKind.Link)
-            kind = File.ResolveLinkTarget(path, returnFinalTarget: true) is { Exists: true } target ? SafeFiles.KindOf(target.FullName) : FileKind.Missing;
-
-        if (kind is not (FileKind.Missing or FileKind.Regular))
-            throw new NotAFileException(path, kind);
-    }
 
     private bool TryReadSealed(byte[]? file) => file is not null && Unseal(file) is { } json && Values.TryRead(json);
 
