@@ -5,20 +5,22 @@ using static System.FormattableString;
 var hours = new Option<int>("--hours") { Description = "Games of an hour each, every one with a seed of its own.", DefaultValueFactory = _ => 21 };
 var firstSeed = new Option<int>("--seed") { Description = "The first game's seed.", DefaultValueFactory = _ => 1 };
 var launches = new Option<int>("--launches") { Description = "The launches of each game.", DefaultValueFactory = _ => 5 };
-var kills = new Option<int>("--kills") { Description = "How often to kill a process that buys, and one that chops.", DefaultValueFactory = _ => 100 };
+var kills = new Option<int>("--kills") { Description = "How often to kill a process that buys, one that chops, and one that chops on a failing disk.", DefaultValueFactory = _ => 100 };
 var jobs = new Option<int>("--jobs") { Description = "How many to run at once.", DefaultValueFactory = _ => 2 };
 var folder = new Option<string>("--out") { Description = "Where the traces go.", DefaultValueFactory = _ => "artifacts/soak" };
 
-var command = new RootCommand("Plays the game at random, and kills it while it buys and while it chops.") { hours, firstSeed, launches, kills, jobs, folder };
+var command = new RootCommand("Plays the game at random, and kills it while it buys, while it chops, and while it chops on a failing disk.") { hours, firstSeed, launches, kills, jobs, folder };
 command.SetAction(parsed =>
 {
     var traces = Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName;
-    var (games, faults, lost) = (new ConcurrentBag<SoakRun>(), 0, new List<double>());
+    var (games, faults, lost) = (new ConcurrentBag<SoakRun>(), 0, new ConcurrentDictionary<KillWork, (List<double> Costs, long DiskFailures)>());
     var work = Enumerable.Range(parsed.GetValue(firstSeed), parsed.GetValue(hours)).Select(seed => (Action)(() => PlayAnHour(seed)));
     if (parsed.GetValue(kills) is > 0 and var count)
     {
+        work = work.Prepend(() => Attempt($"{count} kills while chopping on a failing disk", trace =>
+            lost[KillWork.ChopOnAFailingDisk] = KillRun.Play(count, parsed.GetValue(firstSeed), trace, KillWork.ChopOnAFailingDisk)));
         work = work.Prepend(() => Attempt($"{count} kills while chopping", trace =>
-            lost = KillRun.Play(count, parsed.GetValue(firstSeed), trace, KillWork.Chop)));
+            lost[KillWork.Chop] = KillRun.Play(count, parsed.GetValue(firstSeed), trace, KillWork.Chop)));
         work = work.Prepend(() => Attempt($"{count} kills while buying", trace => KillRun.Play(count, parsed.GetValue(firstSeed), trace)));
     }
 
@@ -27,10 +29,11 @@ command.SetAction(parsed =>
 
     var seen = games.SelectMany(game => game.Seen).GroupBy(window => window.Key, window => window.Value).OrderBy(window => window.Key);
     Console.WriteLine($"Windows opened: {string.Join(", ", seen.Select(window => $"{window.Key} {window.Sum()}"))}");
-    if (lost.Count > 0)
+    foreach (var (kind, (costs, failures)) in lost.Where(kind => kind.Value.Costs.Count > 0).OrderBy(kind => kind.Key))
     {
-        lost.Sort();
-        Console.WriteLine(Invariant($"Kills while chopping cost {lost[lost.Count / 2]:0.0} s of play at the median, {lost[^1]:0.0} s at most."));
+        costs.Sort();
+        var where = kind == KillWork.Chop ? "while chopping" : $"while chopping on a failing disk ({failures} failed writes)";
+        Console.WriteLine(Invariant($"Kills {where} cost {costs[costs.Count / 2]:0.0} s of play at the median, {costs[^1]:0.0} s at most."));
     }
 
     Console.WriteLine(Invariant($"{games.Sum(game => game.MinutesPlayed) / 60:0.#} hours played, {faults} faults"));

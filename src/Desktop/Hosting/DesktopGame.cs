@@ -77,12 +77,14 @@ public static class DesktopGame
     }
 
     /// <summary>
-    /// The main loop quits, saving the game, at its next frame. A notice's box holds that frame up, so then the system ends the
-    /// process as it would without this handler: the box comes up only while the game launches, before there is play to save.
+    /// The main loop quits, saving the game, at its next frame. Until the loop runs, or while a notice's box holds its frame up, the
+    /// system ends the process as it would without this handler: that is only while the game launches, before there is play to
+    /// save, and whatever holds up the launch.
     /// </summary>
     private static void QuitOnMainThread(PosixSignalContext signal)
     {
-        signal.Cancel = !Notice.HoldsUpQuit();
+        var isHeldUp = Notice.HoldsUpQuit();
+        signal.Cancel = MainLoop.IsRunning && !isHeldUp;
         DesktopHost.PushQuit();
     }
 }

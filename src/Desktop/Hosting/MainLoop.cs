@@ -18,8 +18,14 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
     private TimeSpan timeSinceDrawn;
     private TimeSpan awakeAtReading;
 
+    /// <summary>From the first frame on, the loop carries out a request to quit. Safe from any thread.</summary>
+    public static bool IsRunning => isRunning;
+
+    private static volatile bool isRunning;
+
     public void Run()
     {
+        isRunning = true;
         window.WaitsForDisplay = true;
         awakeAtReading = SleepProofClock.Awake;
         host.ReadClocks();

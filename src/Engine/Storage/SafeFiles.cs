@@ -5,9 +5,14 @@ namespace Brackenrow.Engine;
 /// <summary>The file handling that the stores share, so that a crash or a damaged file never costs more than it must.</summary>
 internal static partial class SafeFiles
 {
-    /// <summary>Null when the file is missing, or its folder is.</summary>
+    /// <summary>
+    /// Null when the file is missing, or its folder is. Anything but a plain file, or a link to one, is refused unopened: opening a
+    /// named pipe would wait for a writer.
+    /// </summary>
+    /// <exception cref="NotAFileException">A folder, a pipe, a device or a socket stands at the path.</exception>
     public static byte[]? ReadIfPresent(string path)
     {
+        RefuseUnlessFile(path);
         try
         {
             return File.ReadAllBytes(path);
@@ -26,22 +31,39 @@ internal static partial class SafeFiles
         RandomAccess.FlushToDisk(file);
     }
 
-    /// <summary>Puts a file in the place of another in one step, and returns once the folder on the disk says so too.</summary>
-    public static void MoveThrough(string from, string to)
-    {
-        File.Move(from, to, overwrite: true);
-        SyncFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
-    }
-
-    /// <summary>
-    /// Gives a file a second name that the disk already holds, without writing its content again; where the system cannot, writes
-    /// that content through under the new name.
-    /// </summary>
-    public static void LinkThrough(string existing, string name, ReadOnlySpan<byte> content)
+    /// <summary>Gives a file a second name that the disk already holds; false where the system cannot.</summary>
+    public static bool TryLink(string existing, string name)
     {
         File.Delete(name);
-        if (OperatingSystem.IsWindows() || Link(existing, name) != 0)
-            WriteThrough(name, content);
+        return !OperatingSystem.IsWindows() && Link(existing, name) == 0;
+    }
+
+    /// <summary>What stands at a path, without following a link and without opening it: opening a named pipe waits for a writer.</summary>
+    public static FileKind KindOf(string path)
+    {
+        if (OperatingSystem.IsLinux())
+            return KindOfMode(StatMode(path));
+
+        if (OperatingSystem.IsMacOS())
+            return KindOfMode(LStatMode(path));
+
+        // Windows keeps pipes and devices out of its folders.
+        var entry = new FileInfo(path);
+        return entry.LinkTarget is not null ? FileKind.Link
+            : Directory.Exists(path) ? FileKind.Folder
+            : entry.Exists ? FileKind.Regular
+            : FileKind.Missing;
+    }
+
+    /// <summary>A plain file, a link to one, and nothing at all pass; anything else is refused.</summary>
+    public static void RefuseUnlessFile(string path)
+    {
+        var kind = KindOf(path);
+        if (kind == FileKind.Link)
+            kind = File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target ? KindOf(target.FullName) : FileKind.Missing;
+
+        if (kind is not (FileKind.Missing or FileKind.Regular))
+            throw new NotAFileException(path, kind);
     }
 
     /// <summary>Moves a damaged file to a name that is still free, and answers that name.</summary>
@@ -52,8 +74,8 @@ internal static partial class SafeFiles
         return free;
     }
 
-    // A rename lives in the folder, which the system writes back in its own time. Windows writes it through by itself.
-    private static void SyncFolder(string folder)
+    /// <summary>A rename lives in the folder, which the system writes back in its own time. Windows writes it through by itself.</summary>
+    public static void SyncFolder(string folder)
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -74,6 +96,51 @@ internal static partial class SafeFiles
     }
 
     private const int ReadOnly = 0;
+    private const int TypeBits = 0xF000;
+    private const int NoSuchEntry = 2;
+    private const int NotAFolder = 20;
+
+    private static FileKind KindOfMode(int mode) => mode switch
+    {
+        < 0 => FileKind.Missing,
+        _ => (mode & TypeBits) switch
+        {
+            0x8000 => FileKind.Regular,
+            0x4000 => FileKind.Folder,
+            0xA000 => FileKind.Link,
+            0x1000 => FileKind.Pipe,
+            0x2000 or 0x6000 => FileKind.Device,
+            0xC000 => FileKind.Socket,
+            _ => FileKind.Other,
+        },
+    };
+
+    /// <summary>The mode of what stands at a path, or -1 where nothing does; other failures are the disk's.</summary>
+    private static unsafe int StatMode(string path)
+    {
+        // The extended status has the same layout on every processor, unlike the older one.
+        const int CurrentFolder = -100, NoFollow = 0x100, TypeOnly = 1, ModeOffset = 28;
+        var status = stackalloc byte[256];
+        return StatX(CurrentFolder, path, NoFollow, TypeOnly, status) == 0 ? *(ushort*)(status + ModeOffset) : Absent(path);
+    }
+
+    /// <summary>As <see cref="StatMode"/>, on macOS, whose status begins with the device and the mode.</summary>
+    private static unsafe int LStatMode(string path)
+    {
+        const int ModeOffset = 4;
+        var status = stackalloc byte[256];
+        return LStat(path, status) == 0 ? *(ushort*)(status + ModeOffset) : Absent(path);
+    }
+
+    private static int Absent(string path) => Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder
+        ? -1
+        : throw new IOException($"{path} could not be looked at.", Marshal.GetLastPInvokeError());
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static unsafe partial int StatX(int folder, string path, int flags, uint mask, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "lstat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static unsafe partial int LStat(string path, byte* status);
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Open(string path, int flags);

@@ -7,25 +7,45 @@ namespace Brackenrow.Engine;
 /// before it stays as a backup, so that a good file and a good backup are on the disk at every instant. Failures of the disk reach
 /// the caller as they are.
 /// </summary>
+/// <remarks>
+/// The values belong to one thread. A write takes a <see cref="Snapshot"/> of them there, and may go to the disk on another thread,
+/// one write at a time.
+/// </remarks>
 public sealed class SaveFile
 {
     private readonly SaveCipher? cipher;
     private readonly JsonSerializerOptions format;
+    private readonly Lock writing = new();
 
-    /// <summary>What this copy last read from its path or wrote there; null while it expects no file there.</summary>
+    /// <summary>What this copy last read from its path or wrote there.</summary>
     private byte[]? lastWritten;
 
-    /// <summary>Reads the file, or failing that its backup. Nothing on the disk changes unless the reads themselves went through.</summary>
+    /// <summary>The file of a write that failed after it may have taken the path: that is this copy's too.</summary>
+    private byte[]? attempted;
+
+    /// <summary>Once another's file was found at the path, nothing is written any more.</summary>
+    private bool isTaken;
+
+    private bool isDeleted;
+
+    /// <summary>
+    /// Reads the file, or failing that its backup. Nothing on the disk changes unless the reads themselves went through. A link is
+    /// followed, and the file written where it leads. Anything but a plain file in the place of the file or its backup is refused
+    /// unopened, as every write would fail on it; a temporary file in the way is the write's to report.
+    /// </summary>
     /// <param name="password">Null keeps the file as plain JSON.</param>
     /// <param name="requiredKeys">A plain file is taken for an older save only when it holds all of them; otherwise it is damaged.</param>
+    /// <exception cref="NotAFileException">A folder, a pipe, a device or a socket stands in the place of the file or its backup.</exception>
     public SaveFile(string path, string? password, JsonSerializerOptions format, IReadOnlyCollection<string>? requiredKeys = null)
     {
-        Path = path;
+        Path = WhereLinkLeads(path);
         this.format = format;
         cipher = password is null ? null : new SaveCipher(password);
         Values = new SaveValues(format);
+        SafeFiles.RefuseUnlessFile(Path);
+        SafeFiles.RefuseUnlessFile(BackupPath);
 
-        var file = SafeFiles.ReadIfPresent(path);
+        var file = SafeFiles.ReadIfPresent(Path);
         if (TryReadSealed(file))
             lastWritten = file;
         else if (file is not null && IsPlainSave(file, requiredKeys ?? []) && Values.TryRead(file))
@@ -37,6 +57,9 @@ public sealed class SaveFile
     public string Path { get; }
 
     public SaveValues Values { get; }
+
+    /// <summary>Every write goes through it.</summary>
+    public SaveDisk Disk { get; } = new();
 
     public bool CameFromBackup { get; private set; }
 
@@ -50,38 +73,82 @@ public sealed class SaveFile
     /// <summary>The names that the file needs free of folders.</summary>
     public IEnumerable<string> Paths => [Path, TemporaryPath, BackupPath, BackupPath + ".tmp"];
 
-    /// <summary>Throws <see cref="SaveTakenException"/>, and writes nothing, when the file is no longer the one that this copy wrote.</summary>
-    public void Sync()
+    /// <summary>The values as they are at this moment, for <see cref="Write"/>. On the values' own thread.</summary>
+    public byte[] Snapshot() => Values.Write().ToArray();
+
+    /// <summary>Writes the values as they are now, on this thread.</summary>
+    public void Sync() => Write(Snapshot());
+
+    /// <summary>
+    /// Seals a snapshot and puts it in the file's place, with the file before it as the backup. Throws
+    /// <see cref="SaveTakenException"/>, and writes nothing from then on, when the file is another's. A failure at any step leaves
+    /// the old file or the new one at the path, and either counts as this copy's at the next write.
+    /// </summary>
+    public void Write(byte[] snapshot)
     {
-        var file = cipher?.Seal(Values.Write()) ?? Values.Write().ToArray();
-        var found = SafeFiles.ReadIfPresent(Path);
-        var isOurs = found is null ? lastWritten is null : lastWritten is not null && found.AsSpan().SequenceEqual(lastWritten);
-
-        // Another copy's progress, or a save that the player put back or took away. A damaged file is no one's, and is overwritten.
-        if (!isOurs && (found is null || IsReadable(found)))
-            throw new SaveTakenException($"{Path} is no longer the file that this copy of the game wrote.");
-
-        SafeFiles.WriteThrough(TemporaryPath, file);
-
-        // The backup is replaced by a copy of the file before the file itself is: a damaged file must not push out a good backup.
-        if (isOurs && found is not null)
+        lock (writing)
         {
-            SafeFiles.LinkThrough(Path, BackupPath + ".tmp", found);
-            SafeFiles.MoveThrough(BackupPath + ".tmp", BackupPath);
-        }
+            if (isDeleted)
+                return;
 
-        SafeFiles.MoveThrough(TemporaryPath, Path);
-        lastWritten = file;
+            if (isTaken)
+                throw new SaveTakenException($"{Path} is no longer the file that this copy of the game wrote.");
+
+            var file = cipher?.Seal(snapshot) ?? snapshot;
+            var found = SafeFiles.ReadIfPresent(Path);
+            if (found is not null && !IsOurs(found))
+            {
+                // Another copy's progress, or a save that the player put back. A damaged file is no one's, and is overwritten.
+                if (IsReadable(found))
+                {
+                    isTaken = true;
+                    throw new SaveTakenException($"{Path} is no longer the file that this copy of the game wrote.");
+                }
+
+                found = null;
+            }
+
+            // From here on the disk holds exactly this one of the two.
+            (lastWritten, attempted) = (found, null);
+            if (found is null)
+                Disk.MakeFolder(System.IO.Path.GetDirectoryName(Path)!);
+
+            Disk.WriteThrough(TemporaryPath, file);
+
+            // The backup is replaced by a copy of the file before the file itself is: a damaged file must not push out a good backup.
+            if (found is not null)
+            {
+                Disk.LinkThrough(Path, BackupPath + ".tmp", found);
+                Disk.MoveThrough(BackupPath + ".tmp", BackupPath);
+            }
+
+            attempted = file;
+            Disk.MoveThrough(TemporaryPath, Path);
+            (lastWritten, attempted) = (file, null);
+        }
     }
 
+    /// <summary>Removes the file and its backup, after a write under way has ended. Nothing is written after this.</summary>
     public void Delete()
     {
-        // The backup goes first: left alone by a crash, it would bring the save back.
-        File.Delete(BackupPath);
-        File.Delete(BackupPath + ".tmp");
-        File.Delete(TemporaryPath);
-        File.Delete(Path);
+        lock (writing)
+        {
+            isDeleted = true;
+
+            // The backup goes first: left alone by a crash, it would bring the save back.
+            File.Delete(BackupPath);
+            File.Delete(BackupPath + ".tmp");
+            File.Delete(TemporaryPath);
+            File.Delete(Path);
+        }
     }
+
+    private bool IsOurs(byte[] found) =>
+        (lastWritten is not null && found.AsSpan().SequenceEqual(lastWritten)) || (attempted is not null && found.AsSpan().SequenceEqual(attempted));
+
+    private static string WhereLinkLeads(string path) => SafeFiles.KindOf(path) == FileKind.Link
+        ? File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName
+        : path;
 
     private bool TryReadSealed(byte[]? file) => file is not null && Unseal(file) is { } json && Values.TryRead(json);
 

@@ -25,8 +25,9 @@ public sealed partial class GameApplication
         playerData.Flush();
         Radio.Emit(SystemEvents.AppQuit);
 
-        // Again, for what the listeners wrote: the time of leaving, for one.
-        playerData.Flush();
+        // Again, for what the listeners wrote: the time of leaving, for one. A clean quit loses nothing, so it waits for the disk.
+        playerData.FlushAndWait();
+        playerData.StopWriting();
         if (UnsavedQuit is { } unsaved)
             Log.Warning(unsaved);
     }
@@ -42,6 +43,7 @@ public sealed partial class GameApplication
         SaveTrouble.ReadOnly => "it may not write to its folder",
         SaveTrouble.InTheWay => "a folder is in the way of the save",
         SaveTrouble.FolderGone => "its folder was removed",
+        SaveTrouble.TooSlow => "the disk did not finish writing in time",
         SaveTrouble.Taken => "the save was changed by another copy of the game",
         _ => "the disk failed",
     };
@@ -63,6 +65,6 @@ public sealed partial class GameApplication
         _appPaused = inBackground;
         Radio.Emit(inBackground ? SystemEvents.AppWillEnterBackground : SystemEvents.AppResumedFromBackground);
         if (inBackground)
-            playerData.Flush();
+            playerData.FlushAndWait();
     }
 }

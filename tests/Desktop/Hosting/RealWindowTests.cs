@@ -74,12 +74,7 @@ public class RealWindowTests
     public void A_save_that_fails_is_told_in_the_game_and_quitting_unsaved_says_so()
     {
         using var machine = new Machine();
-        var backup = machine.SavePath + ".bak";
-        var (panel, ok) = WhereTheNoticeIs(machine, () =>
-        {
-            File.Delete(backup);
-            Directory.CreateDirectory(backup);
-        });
+        var (panel, ok) = WhereTheNoticeIs(machine, () => Directory.CreateDirectory(machine.SavePath + ".tmp"));
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, machine.DataFolder);
         game.WaitForPicture();
@@ -120,7 +115,7 @@ public class RealWindowTests
         machine.Play(game =>
         {
             game.Give(coins: 1);
-            game.Step();
+            game.Step(2);
             Layouts.Settle();
             panel = Canvas.WorldToScreen(game.SaveNotice.body.Node.Position);
             ok = Canvas.WorldToScreen(game.SaveNotice.btOk.Node.Position);
@@ -143,6 +138,11 @@ public class RealWindowTests
         AssertRefused(new GameProcess(displayWithoutOpenGl, machine.DataFolder), "OpenGL 3.3");
         AssertRefused(new GameProcess(null, Path.Combine(file, "folder")), "cannot write to its data folder");
         AssertRefused(new GameProcess(null, machine.DataFolder, "--fast"), "--fast");
+
+        // Opening a pipe would wait for a writer, with the window up and black.
+        using var display = new VirtualDisplay();
+        OddFiles.MakePipe(machine.SavePath);
+        AssertRefused(new GameProcess(display, machine.DataFolder), "“brackenrow.sav” is a named pipe");
     }
 
     [LinuxFact]

@@ -63,7 +63,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_another_copy_wrote_or_that_went_away_is_left_alone()
+    public void A_file_that_another_copy_wrote_is_left_alone_and_one_that_went_away_is_written_again()
     {
         var save = SaveCoins(1);
         var other = SaveCoins(2);
@@ -71,10 +71,81 @@ public sealed class SaveFileTests : IDisposable
         Assert.Throws<SaveTakenException>(save.Sync);
         Assert.Equal(2, CoinsOf(Open()));
 
-        File.Delete(SavePath);
+        // Nobody's progress was in a file that is gone, nor in a folder that is.
+        Directory.Delete(machine.DataFolder, recursive: true);
         other.Values.Set("coin", 4);
-        Assert.Throws<SaveTakenException>(other.Sync);
+        other.Sync();
+        Assert.Equal(4, CoinsOf(Open()));
+
+        // Once stopped, for good: the other copy's file going away changes nothing.
+        File.Delete(SavePath);
+        Assert.Throws<SaveTakenException>(save.Sync);
         Assert.False(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void One_failure_at_any_step_of_a_write_leaves_the_old_file_or_the_new_as_this_copys_and_the_next_write_goes_through()
+    {
+        var steps = new List<(DiskStep Step, string Path)>();
+        var save = SaveCoins(1, 2);
+        save.Disk.BeforeStep = (step, path) => steps.Add((step, Path.GetFileName(path)));
+        save.Values.Set("coin", 3);
+        save.Sync();
+        Assert.Equal(
+            [(DiskStep.Write, "brackenrow.sav.tmp"), (DiskStep.SyncFile, "brackenrow.sav.tmp"), (DiskStep.Link, "brackenrow.sav.bak.tmp"),
+                (DiskStep.Rename, "brackenrow.sav.bak"), (DiskStep.SyncFolder, Path.GetFileName(machine.DataFolder)),
+                (DiskStep.Rename, "brackenrow.sav"), (DiskStep.SyncFolder, Path.GetFileName(machine.DataFolder))],
+            steps);
+
+        for (var failing = 0; failing < steps.Count; failing++)
+        {
+            save = SaveCoins(1, 2);
+            var step = 0;
+            save.Disk.BeforeStep = (_, _) =>
+            {
+                if (step++ == failing)
+                    throw new IOException("Input/output error", 5);
+            };
+            save.Values.Set("coin", 3);
+            Assert.Throws<IOException>(save.Sync);
+            Assert.Contains(CoinsOf(Open()), (int[])[2, 3]);
+
+            save.Values.Set("coin", 4);
+            save.Sync();
+            // Only a failure after the file took its new name leaves the new one to become the backup.
+            Assert.Equal((4, failing == steps.Count - 1 ? 3 : 2), (CoinsOf(Open()), CoinsOfBackup()));
+            File.Delete(SavePath);
+        }
+    }
+
+    [Fact]
+    public void Only_plain_files_are_opened_and_a_link_to_one_is_written_where_it_leads()
+    {
+        foreach (var name in (string[])[SavePath, BackupPath])
+        {
+            OddFiles.MakePipe(name);
+            var refusal = Assert.Throws<NotAFileException>(Open);
+            Assert.Equal((name, FileKind.Pipe), (refusal.FilePath, refusal.Kind));
+            File.Delete(name);
+        }
+
+        var elsewhere = Directory.CreateTempSubdirectory("brackenrow-elsewhere-").FullName;
+        try
+        {
+            var target = Path.Combine(elsewhere, "kept.sav");
+            File.CreateSymbolicLink(SavePath, target);
+            SaveCoins(1, 2);
+            Assert.Equal(target, new FileInfo(SavePath).LinkTarget);
+            Assert.Equal((2, 1), (CoinsOf(Open()), CoinsOf(new SaveFile(target + ".bak", "password", JsonSerializerOptions.Default))));
+
+            File.Delete(target);
+            OddFiles.MakePipe(target);
+            Assert.Equal(FileKind.Pipe, Assert.Throws<NotAFileException>(Open).Kind);
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
     }
 
     [Fact]
@@ -104,7 +175,7 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllText(SavePath, "scribble");
         Directory.CreateDirectory(BackupPath);
 
-        Assert.Throws<UnauthorizedAccessException>(Open);
+        Assert.Equal(FileKind.Folder, Assert.Throws<NotAFileException>(Open).Kind);
         Assert.Equal([SavePath], Directory.GetFiles(machine.DataFolder));
     }
 

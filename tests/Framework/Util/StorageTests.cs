@@ -48,6 +48,15 @@ public class StorageTests
     });
 
     [Fact]
+    public void Preferences_that_are_a_named_pipe_are_not_waited_for_and_are_replaced_by_a_file() => Sandbox.Run(_ =>
+    {
+        OddFiles.MakePipe(FileUtil.GetWritablePath(Prefs.FileName));
+        Assert.Equal("zh", Prefs.GetString("language", "zh"));
+        Prefs.SetString("language", "en");
+        Assert.Contains("\"en\"", FileUtil.LoadStringPersist(Prefs.FileName));
+    });
+
+    [Fact]
     public void A_sav_file_that_cannot_be_opened_is_kept() => Sandbox.Run(sandbox =>
     {
         foreach (var encrypt in new[] { false, true })

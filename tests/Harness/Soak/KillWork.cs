@@ -1,4 +1,11 @@
 namespace Brackenrow.Tests;
 
-/// <summary>What the killed process does the whole time: buy as fast as it can, or fell trees.</summary>
-public enum KillWork { Buy, Chop }
+/// <summary>What the killed process does the whole time: buy as fast as it can, or fell trees, on a sound disk or a failing one.</summary>
+public enum KillWork
+{
+    Buy,
+    Chop,
+
+    /// <summary>Fells trees on a disk that fails one write in three, at each step of a write in turn.</summary>
+    ChopOnAFailingDisk,
+}

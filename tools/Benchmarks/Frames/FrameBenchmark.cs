@@ -9,6 +9,9 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
     private const int Height = Screen.Height / 2;
     private const int FloorFrames = 100;
 
+    /// <summary>A spinning disk, a network share or a laptop's disk under load.</summary>
+    private static readonly TimeSpan SlowSync = TimeSpan.FromMilliseconds(50);
+
     /// <summary>Drawing every step of an hour would take most of an hour.</summary>
     private const int StepsPerFrameOfTheHour = 300;
 
@@ -36,11 +39,23 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
         game.RunStep = StepAndDraw;
         game.Step(HeadStart.Frames);
         HeadStart.TidyUp();
-        Console.WriteLine($"{"",-9}{"frame, ms:",-35}{"",-10}step without drawing, ms:");
-        Console.WriteLine($"{"",-9}{"median",7}{"99%",7}{"worst",7}{"floor",7}{"cores",7}{"",10}{"median",7}{"mean",7}{"bytes",7}{"none",7}");
-        Report("village", MapPlan.Spawn, scenarios.Village);
-        Report("forest", MapPlan.Forest.Center.OnGround(), scenarios.Forest);
-        Report("idle", MapPlan.Spawn, scenarios.Idle);
+        Console.WriteLine($"{"",-15}{"frame, ms:",-35}{"",-10}step without drawing, ms:");
+        Console.WriteLine($"{"",-15}{"median",7}{"99%",7}{"worst",7}{"floor",7}{"cores",7}{"",10}{"median",7}{"mean",7}{"worst",7}{"bytes",7}{"none",7}");
+        ReportScenarios("");
+
+        // The same again, on a disk that is slow to confirm a write: no frame may wait for it.
+        var disk = game.Data.SaveDisk!;
+        disk.SlowSync = SlowSync;
+        Console.WriteLine($"On a disk whose every sync takes {SlowSync.TotalMilliseconds:0} ms, on a second visit:");
+        ReportScenarios(", slow");
+        disk.SlowSync = TimeSpan.Zero;
+    }
+
+    private void ReportScenarios(string disk)
+    {
+        Report("village" + disk, MapPlan.Spawn, scenarios.Village);
+        Report("forest" + disk, MapPlan.Forest.Center.OnGround(), scenarios.Forest);
+        Report("idle" + disk, MapPlan.Spawn, scenarios.Idle);
     }
 
     /// <summary>The frames are those of a first visit, with whatever has to be compiled, built or rasterised on the way.</summary>
@@ -63,8 +78,8 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
             floor.Take(Clear);
 
         Console.WriteLine(
-            $"{name,-9}{frames.Median,7:0.0}{frames.Percentile(99),7:0.0}{frames.Percentile(100),7:0.0}{floor.Median,7:0.0}{allCores,7:0.0}"
-            + $"{"",10}{steps.Median,7:0.000}{steps.Mean,7:0.000}{steps.MeanBytes,7:0}{steps.ShareWithoutAllocation,7:0%}");
+            $"{name,-15}{frames.Median,7:0.0}{frames.Percentile(99),7:0.0}{frames.Percentile(100),7:0.0}{floor.Median,7:0.0}{allCores,7:0.0}"
+            + $"{"",10}{steps.Median,7:0.000}{steps.Mean,7:0.000}{steps.Percentile(100),7:0.00}{steps.MeanBytes,7:0}{steps.ShareWithoutAllocation,7:0%}");
     }
 
     private void ReportMemory(int minutes)

@@ -2,17 +2,22 @@ using BenchmarkDotNet.Attributes;
 
 namespace Brackenrow.Benchmarks;
 
-/// <summary>What a write of a late game's save costs, disk included: the file, its backup and the folder, each waited for.</summary>
+/// <summary>What a write of a late game's save costs: the frame's share, and the whole of it with the file, its backup and the folder, each waited for.</summary>
 public class SaveBenchmarks
 {
-    private ToolLaunch game = null!;
+    /// <summary>The game launches once a process, for whichever benchmark comes first, and quits with the process.</summary>
+    private static ToolLaunch? game;
 
     private static PlayerData Data => GameApplication.App.playerData;
 
     [GlobalSetup]
     public void Launch()
     {
+        if (game is not null)
+            return;
+
         game = new ToolLaunch();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => game.Dispose();
         ShippedGame.Launch();
         foreach (var item in GameApplication.App.ReadTablesManager.itemConfs)
             Data.SetItemNum(item.id, item.dropNum);
@@ -21,13 +26,20 @@ public class SaveBenchmarks
         _ = Data.treeSaveDatas;
     }
 
-    [GlobalCleanup]
-    public void Quit() => game.Dispose();
-
+    /// <summary>The frame's share: the snapshot, handed to the writer.</summary>
     [Benchmark]
     public void ChangeCoinsAndFlush()
     {
         Data.CoinValue += 1;
         Data.Flush();
+    }
+
+    /// <summary>The whole write, as quitting waits for it.</summary>
+    [Benchmark]
+    public void ChangeCoinsAndWaitForTheDisk()
+    {
+        Data.CoinValue += 1;
+        Data.Flush();
+        Data.WaitForWrites(TimeSpan.FromSeconds(10));
     }
 }

@@ -45,7 +45,13 @@ public sealed partial class PlayerData
         remove => gameSave.Noticed -= value;
     }
 
-    /// <summary>Writes everything now: when the game goes to the background or quits.</summary>
+    /// <summary>How long going to the background or quitting waits for the last write to reach the disk.</summary>
+    public static readonly TimeSpan LastWriteBound = TimeSpan.FromSeconds(5);
+
+    /// <summary>Where the save meets the disk, for a test or a benchmark to make it fail or slow; null while the save is closed.</summary>
+    public SaveDisk? SaveDisk => gameSave.Disk;
+
+    /// <summary>Hands everything to the save's writer now. The frame takes only the snapshot: the disk is the writer's.</summary>
     public void Flush()
     {
         Writing?.Invoke();
@@ -54,17 +60,24 @@ public sealed partial class PlayerData
 
         gameSave.Flush();
         var now = Runtime.Host.Uptime;
-        if (gameSave.Trouble == SaveTrouble.None)
-        {
-            (lastWrite, nextWrite, retryDelay) = (now, now + WriteGap, WriteGap);
-        }
-        else if (gameSave.Trouble != SaveTrouble.Taken)
-        {
-            nextWrite = now + retryDelay;
-            Log.Info($"Saving failed; the next try is in {retryDelay.TotalSeconds:0} s.");
-            retryDelay = 2 * retryDelay < LongestRetry ? 2 * retryDelay : LongestRetry;
-        }
+        (lastWrite, nextWrite) = (now, now + WriteGap);
     }
+
+    /// <summary>
+    /// Writes everything, and waits until it is on the disk, for <see cref="LastWriteBound"/> at most: when the game goes to the
+    /// background or quits. A write that takes longer is told to the player.
+    /// </summary>
+    public void FlushAndWait()
+    {
+        Flush();
+        AfterWrites(gameSave.Settle(LastWriteBound));
+    }
+
+    /// <summary>Waits until every write handed over has ended, or the bound has passed. What came of them is taken in at the next step.</summary>
+    public bool WaitForWrites(TimeSpan bound) => gameSave.WaitForWrites(bound);
+
+    /// <summary>Nothing more reaches the disk in this run, but a write that is under way.</summary>
+    public void StopWriting() => gameSave.StopWriting();
 
     /// <summary>
     /// Called on every step. Whatever changed reaches the disk at most <see cref="WriteGap"/> after the last write, coins and gems
@@ -72,9 +85,27 @@ public sealed partial class PlayerData
     /// </summary>
     public void SaveWhenDue()
     {
+        AfterWrites(gameSave.Collect());
         var now = Runtime.Host.Uptime;
         if (now >= nextWrite && (gameSave.IsDue || (gameSave.Trouble == SaveTrouble.None && now - lastWrite >= SeenGap)))
             WriteAfterStep();
+    }
+
+    /// <summary>A disk that keeps failing is tried ever more slowly; one that works is written as often as ever.</summary>
+    private void AfterWrites(SaveTrouble? last)
+    {
+        if (last is null or SaveTrouble.Taken)
+            return;
+
+        if (last == SaveTrouble.None)
+        {
+            retryDelay = WriteGap;
+            return;
+        }
+
+        nextWrite = Runtime.Host.Uptime + retryDelay;
+        Log.Info($"Saving failed; the next try is in {retryDelay.TotalSeconds:0} s.");
+        retryDelay = 2 * retryDelay < LongestRetry ? 2 * retryDelay : LongestRetry;
     }
 
     private void WriteAfterStep()

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Brackenrow.Game;
 
-/// <summary>The game's save store. It works in memory until it is flushed, and does nothing while it is closed.</summary>
+/// <summary>
+/// The game's save store. It works in memory until it is flushed, and does nothing while it is closed. A flush takes a snapshot of the
+/// values, and the disk is left to a writer of its own: what came of a write is taken in by <see cref="Collect"/>, on the main thread.
+/// </summary>
 public sealed class ESSave : ISave<QZSaveKey>
 {
     /// <summary>The setting that holds the password. Changing its value makes every existing save unreadable.</summary>
@@ -14,9 +17,11 @@ public sealed class ESSave : ISave<QZSaveKey>
     private static readonly string[] EveryNewSaveHas = [EnumNames.Of(QZSaveKey.firstInitGame), EnumNames.Of(QZSaveKey.forestLevel)];
 
     private SaveFile? _esFile;
+    private SaveWriter? writer;
+    private bool hasStoppedWriting;
 
-    /// <summary>The changes of the values that the last good write took with it.</summary>
-    private long writtenChanges;
+    /// <summary>The changes of the values that the last snapshot took with it.</summary>
+    private long handedChanges;
 
     /// <summary>The keys whose values are not of the kind that the game reads there: each is told once.</summary>
     private readonly HashSet<string> wrongKinds = [];
@@ -27,7 +32,7 @@ public sealed class ESSave : ISave<QZSaveKey>
     /// <summary>Why the last write failed; none after a good one.</summary>
     public SaveTrouble Trouble { get; private set; }
 
-    /// <summary>The local time of the last good write, or of the launch.</summary>
+    /// <summary>The local time of the snapshot that the last good write took, or of the launch.</summary>
     public DateTime SavedAt { get; private set; } = TimeUtil.Now();
 
     /// <summary>Every notice of this run, the first ones given before the scene woke.</summary>
@@ -35,51 +40,68 @@ public sealed class ESSave : ISave<QZSaveKey>
 
     public event Action<SaveNotice>? Noticed;
 
-    /// <summary>Values have changed since the last good write, or a failed write waits to be tried again.</summary>
+    /// <summary>Values have changed since the last snapshot, or a failed write waits to be tried again.</summary>
     public bool IsDue => _esFile is not null && !isDeleting && Trouble != SaveTrouble.Taken &&
-        (Trouble != SaveTrouble.None || _esFile.Values.Changes != writtenChanges);
+        (Trouble != SaveTrouble.None || _esFile.Values.Changes != handedChanges);
+
+    /// <summary>Where the writes meet the disk; null while the store is closed.</summary>
+    public SaveDisk? Disk => _esFile?.Disk;
 
     /// <summary>
-    /// A failed write leaves the files as they were, and the next flush tries again. A save that this copy did not write is never
-    /// overwritten: it stops saving instead.
+    /// Hands a snapshot of the values to the writer. A failed write leaves the files as they were, and the next flush tries again. A
+    /// save that this copy did not write is never overwritten: it stops saving instead.
     /// </summary>
     public void Flush()
     {
-        if (isDeleting || _esFile is null || Trouble == SaveTrouble.Taken)
+        if (isDeleting || _esFile is null || Trouble == SaveTrouble.Taken || hasStoppedWriting)
             return;
 
-        var changes = _esFile.Values.Changes;
-        try
-        {
-            SyncMakingRoom(_esFile);
-            writtenChanges = changes;
-            SavedAt = TimeUtil.Now();
-            ChangeTrouble(SaveTrouble.None, "");
-        }
-        catch (SaveTakenException taken)
-        {
-            ChangeTrouble(SaveTrouble.Taken, "", taken.Message);
-        }
-        catch (Exception failure) when (IsDiskFailure(failure))
-        {
-            var (trouble, detail) = SaveTroubles.Diagnose(failure, _esFile.Paths);
-            ChangeTrouble(trouble, detail, failure.Message);
-        }
+        handedChanges = _esFile.Values.Changes;
+        (writer ??= new SaveWriter(_esFile)).Write(_esFile.Snapshot(), handedChanges, TimeUtil.Now());
     }
 
-    /// <summary>On a full disk, the game's own files that it can do without make room for the save.</summary>
-    private static void SyncMakingRoom(SaveFile file)
+    /// <summary>Takes in what came of the writes that have ended, and tells the player of any change. Answers the last trouble, if any ended.</summary>
+    public SaveTrouble? Collect()
     {
-        try
+        SaveTrouble? last = null;
+        while (writer is not null && writer.TryTake(out var outcome))
         {
-            file.Sync();
+            if (Trouble == SaveTrouble.Taken)
+                break;
+
+            if (outcome.Trouble == SaveTrouble.None)
+                SavedAt = outcome.TakenAt;
+
+            ChangeTrouble(outcome.Trouble, outcome.Detail, outcome.Why);
+            last = outcome.Trouble;
         }
-        catch (IOException full) when (SaveTroubles.Diagnose(full, []).Trouble == SaveTrouble.DiskFull &&
-            DiskRoom.FreeExpendable(Runtime.Host.DataFolder) is > 0 and var freed)
-        {
-            Log.Warning($"The disk is full: {freed} bytes of the game's own files were deleted to make room for the save.");
-            file.Sync();
-        }
+
+        return last;
+    }
+
+    /// <summary>Waits until every snapshot handed over has been written, or the bound has passed, and answers which.</summary>
+    public bool WaitForWrites(TimeSpan bound) => writer?.WaitUntilIdle(bound) ?? true;
+
+    /// <summary>
+    /// Waits for the last write with a bound, then takes in what came of it. A write that is still under way then is told to the
+    /// player as a save that does not reach the disk, until it does. Answers as <see cref="Collect"/>.
+    /// </summary>
+    public SaveTrouble? Settle(TimeSpan bound)
+    {
+        var landed = WaitForWrites(bound);
+        var last = Collect();
+        if (landed || Trouble == SaveTrouble.Taken || _esFile is null)
+            return last;
+
+        ChangeTrouble(SaveTrouble.TooSlow, "", $"the last write did not end within {bound.TotalSeconds:0} s.");
+        return SaveTrouble.TooSlow;
+    }
+
+    /// <summary>Nothing reaches the disk for the rest of the run, but the write under way.</summary>
+    public void StopWriting()
+    {
+        hasStoppedWriting = true;
+        writer?.Stop();
     }
 
     /// <summary>Logs and tells only the changes: a disk that keeps failing for the same reason is one line and one notice.</summary>
@@ -158,8 +180,10 @@ public sealed class ESSave : ISave<QZSaveKey>
 
     public void Clear() => _esFile?.Values.Clear();
 
+    /// <summary>Waits for a write under way to end, so that it cannot bring the file back.</summary>
     public void DeleteFile()
     {
+        StopWriting();
         _esFile?.Delete();
         _esFile = null;
     }
@@ -189,10 +213,16 @@ public sealed class ESSave : ISave<QZSaveKey>
     }
 
     /// <summary>The system calls a folder in the file's place a denied access.</summary>
-    private static string Explain(Exception failure, string path) =>
-        new[] { path, path + ".bak" }.FirstOrDefault(Directory.Exists) is { } folder
-            ? $"a folder named “{Path.GetFileName(folder)}” stands where the save’s file has to go. Move it away."
-            : failure.Message;
+    private static string Explain(Exception failure, string path) => failure switch
+    {
+        NotAFileException { Kind: FileKind.Folder } folder => InTheWay(folder.FilePath),
+        NotAFileException other =>
+            $"“{Path.GetFileName(other.FilePath)}” is {NotAFileException.Describe(other.Kind)}, where the save’s file has to go. Move it away.",
+        _ when new[] { path, path + ".bak" }.FirstOrDefault(Directory.Exists) is { } folder => InTheWay(folder),
+        _ => failure.Message,
+    };
+
+    private static string InTheWay(string folder) => $"a folder named “{Path.GetFileName(folder)}” stands where the save’s file has to go. Move it away.";
 
     private static string ReadPassword()
     {

@@ -10,7 +10,11 @@ public enum SaveTrouble
     /// <summary>A folder stands where one of the save's files must go.</summary>
     InTheWay,
 
+    /// <summary>The folder was removed, and could not be made again.</summary>
     FolderGone,
+
+    /// <summary>The disk did not finish the last write in the time that quitting or minimising waits for it.</summary>
+    TooSlow,
 
     /// <summary>Another copy of the game, or the player, changed the file: this copy has stopped saving for good.</summary>
     Taken,

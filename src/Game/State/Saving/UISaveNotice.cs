@@ -107,6 +107,7 @@ public sealed class UISaveNotice : Component
         SaveTrouble.ReadOnly => LocTerms.Save_ReadOnly,
         SaveTrouble.InTheWay => Fill(LocTerms.Save_InTheWay, notice.Detail),
         SaveTrouble.FolderGone => LocTerms.Save_FolderGone,
+        SaveTrouble.TooSlow => LocTerms.Save_TooSlow,
         _ => Fill(LocTerms.Save_Other, notice.Detail),
     };
 

@@ -18,8 +18,9 @@ public class SaveNoticeTests
                 game.Step();
                 File.Delete(backup);
                 Directory.CreateDirectory(backup);
+                // What came of a write reaches the game at the next step.
                 game.Give(coins: 1);
-                game.Step();
+                game.Step(2);
                 Assert.Equal(SaveTrouble.InTheWay, game.Data.SaveTrouble);
                 Assert.StartsWith(isBehindAnother ? "Save restored" : "Progress not saved", game.NoticeOnScreen());
 

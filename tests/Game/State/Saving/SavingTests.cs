@@ -87,8 +87,9 @@ public class SavingTests
             else
                 Directory.CreateDirectory(path + ".bak");
 
+            // What came of a write reaches the game at the next step.
             game.Give(coins: 6);
-            game.Step();
+            game.Step(2);
             Assert.Equal(expected, game.Data.SaveTrouble);
             Assert.Contains(reason, game.DismissNotice());
             Assert.StartsWith("Not saved since", game.Banner);
@@ -156,7 +157,7 @@ public class SavingTests
     public void A_copy_never_writes_over_a_save_that_it_did_not_write_itself_and_says_that_it_stopped()
     {
         using var machine = new Machine();
-        var (path, folder) = (machine.SavePath, machine.DataFolder);
+        var path = machine.SavePath;
         machine.Play(game => game.Give(coins: 5));
         var older = File.ReadAllBytes(path);
 
@@ -168,7 +169,7 @@ public class SavingTests
             // What a second copy, or a backup put back by the player, leaves.
             File.WriteAllBytes(path, older);
             game.Give(coins: 1);
-            game.Step();
+            game.Step(2);
             Assert.Equal(SaveTrouble.Taken, game.Data.SaveTrouble);
             Assert.Contains("stopped saving", game.DismissNotice());
             Assert.Equal("Saving stopped", game.Banner);
@@ -178,18 +179,51 @@ public class SavingTests
         });
         Assert.Equal(older, File.ReadAllBytes(machine.SavePath));
         machine.Play(game => Assert.Equal(5, game.Data.CoinValue));
+    }
 
+    [Fact]
+    public void A_data_folder_or_a_save_removed_while_the_game_runs_is_made_again_without_a_word()
+    {
+        using var machine = new Machine();
+        var (path, folder) = (machine.SavePath, machine.DataFolder);
         machine.Play(game =>
         {
+            game.Give(coins: 5);
             game.Step();
             Directory.Delete(folder, recursive: true);
             game.Give(coins: 1);
             game.Step();
-            Assert.Equal(SaveTrouble.Taken, game.Data.SaveTrouble);
+            File.Delete(path);
+            game.Give(coins: 1);
+            game.Step();
+            Assert.Equal(SaveTrouble.None, game.Data.SaveTrouble);
+            Assert.Empty(game.Data.SaveNotices);
+            Assert.Null(game.Banner);
             game.Kill();
         });
-        Assert.False(Directory.Exists(machine.DataFolder));
-        Directory.CreateDirectory(machine.DataFolder);
+
+        machine.Play(game => Assert.Equal(7, game.Data.CoinValue));
+    }
+
+    [Fact]
+    public void A_backup_that_is_a_folder_or_a_save_that_is_a_pipe_stops_the_start_as_a_save_that_is_a_folder_does()
+    {
+        using var machine = new Machine();
+        var path = machine.SavePath;
+        machine.Play(game => game.Give(coins: 5));
+        File.Delete(path + ".bak");
+        Directory.CreateDirectory(path + ".bak");
+        machine.Run(_ => Assert.Contains(
+            "a folder named “brackenrow.sav.bak” stands where the save’s file has to go", Assert.Throws<StartupException>(new ESSave().Initialize).Message));
+
+        Directory.Delete(path + ".bak");
+        File.Move(path, path + ".kept");
+        OddFiles.MakePipe(path);
+        machine.Run(_ => Assert.Contains("“brackenrow.sav” is a named pipe", Assert.Throws<StartupException>(new ESSave().Initialize).Message));
+
+        File.Delete(path);
+        File.Move(path + ".kept", path);
+        machine.Play(game => Assert.Equal(5, game.Data.CoinValue));
     }
 
     [Fact]

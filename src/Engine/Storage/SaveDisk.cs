@@ -1,0 +1,68 @@
+namespace Brackenrow.Engine;
+
+/// <summary>The steps in which a write of the save reaches the disk.</summary>
+public enum DiskStep { MakeFolder, Write, SyncFile, Link, Rename, SyncFolder }
+
+/// <summary>
+/// Where the save meets the disk: each step of a write goes through here, so that a test can make any of them fail, and a benchmark
+/// can give the game a disk that is slow to confirm a write.
+/// </summary>
+public sealed class SaveDisk
+{
+    /// <summary>Called before each step, on the thread that writes. What it throws is the disk failing at that step.</summary>
+    public Action<DiskStep, string>? BeforeStep { get; set; }
+
+    /// <summary>Each sync of a file or a folder takes at least this long.</summary>
+    public TimeSpan SlowSync { get; set; }
+
+    /// <summary>Makes the folder again if it has gone; a folder that is simply gone holds nobody's progress.</summary>
+    internal void MakeFolder(string folder)
+    {
+        if (Directory.Exists(folder))
+            return;
+
+        Step(DiskStep.MakeFolder, folder);
+        Directory.CreateDirectory(folder);
+    }
+
+    /// <summary>Returns only when the disk has the content, so that the file can safely be moved over an older one.</summary>
+    internal void WriteThrough(string path, ReadOnlySpan<byte> content)
+    {
+        Step(DiskStep.Write, path);
+        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        RandomAccess.Write(file, content, fileOffset: 0);
+        Step(DiskStep.SyncFile, path);
+        RandomAccess.FlushToDisk(file);
+        WaitAsSlowDisk();
+    }
+
+    /// <summary>Puts a file in the place of another in one step, and returns once the folder on the disk says so too.</summary>
+    internal void MoveThrough(string from, string to)
+    {
+        Step(DiskStep.Rename, to);
+        File.Move(from, to, overwrite: true);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(to))!;
+        Step(DiskStep.SyncFolder, folder);
+        SafeFiles.SyncFolder(folder);
+        WaitAsSlowDisk();
+    }
+
+    /// <summary>
+    /// Gives a file a second name that the disk already holds, without writing its content again; where the system cannot, writes
+    /// that content through under the new name.
+    /// </summary>
+    internal void LinkThrough(string existing, string name, ReadOnlySpan<byte> content)
+    {
+        Step(DiskStep.Link, name);
+        if (!SafeFiles.TryLink(existing, name))
+            WriteThrough(name, content);
+    }
+
+    private void Step(DiskStep step, string path) => BeforeStep?.Invoke(step, path);
+
+    private void WaitAsSlowDisk()
+    {
+        if (SlowSync > TimeSpan.Zero)
+            Thread.Sleep(SlowSync);
+    }
+}
