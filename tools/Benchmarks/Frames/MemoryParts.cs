@@ -23,7 +23,8 @@ internal static class MemoryParts
     public static string Describe()
     {
         var gc = GC.GetGCMemoryInfo();
-        var managed = $"managed heap {Megabytes(gc.TotalCommittedBytes)} (live {Megabytes(gc.HeapSizeBytes - gc.FragmentedBytes)})";
+        var managed = $"managed heap {Megabytes(gc.TotalCommittedBytes)} (live {Megabytes(gc.HeapSizeBytes - gc.FragmentedBytes)}, "
+            + $"free between them {Megabytes(gc.FragmentedBytes)})";
         if (!OperatingSystem.IsLinux())
             return $"committed: {managed}";
 
