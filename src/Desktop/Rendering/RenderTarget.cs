@@ -30,7 +30,8 @@ internal sealed class RenderTarget : IDisposable
                 throw new ArgumentException("A depth buffer is shared only between pictures of one size and sampling.", nameof(depthOf));
 
             depth = depthOf.depth;
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+            var (framebuffer, renderbuffer) = (FramebufferTarget.Framebuffer, RenderbufferTarget.Renderbuffer);
+            gl.FramebufferRenderbuffer(framebuffer, FramebufferAttachment.DepthAttachment, renderbuffer, depth);
         }
 
         this.samples = samples;
