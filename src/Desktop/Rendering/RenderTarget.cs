@@ -7,14 +7,34 @@ internal sealed class RenderTarget : IDisposable
 {
     private readonly GL gl;
     private readonly uint color;
+    private readonly int samples;
     private readonly uint depth;
+    private readonly bool ownsDepth;
 
-    public RenderTarget(GL gl, int width, int height, int samples)
+    /// <param name="depthOf">
+    /// A picture of the same size whose depth buffer this one draws with, where what it holds is no longer needed once drawing here
+    /// starts: each depth buffer takes as much memory as the picture.
+    /// </param>
+    public RenderTarget(GL gl, int width, int height, int samples, RenderTarget? depthOf = null)
     {
         (this.gl, Width, Height) = (gl, width, height);
         Handle = gl.GenFramebuffer();
         Bind();
-        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        if (depthOf is null)
+        {
+            (depth, ownsDepth) = (Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples), true);
+        }
+        else
+        {
+            if ((depthOf.Width, depthOf.Height, depthOf.samples) != (width, height, samples))
+                throw new ArgumentException("A depth buffer is shared only between pictures of one size and sampling.", nameof(depthOf));
+
+            depth = depthOf.depth;
+            var (framebuffer, renderbuffer) = (FramebufferTarget.Framebuffer, RenderbufferTarget.Renderbuffer);
+            gl.FramebufferRenderbuffer(framebuffer, FramebufferAttachment.DepthAttachment, renderbuffer, depth);
+        }
+
+        this.samples = samples;
         if (samples > 0)
         {
             color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
@@ -54,7 +74,7 @@ internal sealed class RenderTarget : IDisposable
     {
         gl.DeleteFramebuffer(Handle);
         gl.DeleteTexture(Texture);
-        gl.DeleteRenderbuffers([color, depth]);
+        gl.DeleteRenderbuffers([color, ownsDepth ? depth : 0]);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)

@@ -79,8 +79,10 @@ public sealed class Renderer
         {
             target?.Dispose();
             rough?.Dispose();
-            target = new RenderTarget(gl, width, height, quality.Samples);
+            // The smoothed picture draws with the rough one's depth: the world's is done with once it is smoothed, and a window's
+            // model clears what it covers.
             rough = quality.Samples == 0 ? new RenderTarget(gl, width, height, samples: 0) : null;
+            target = new RenderTarget(gl, width, height, quality.Samples, depthOf: rough);
         }
 
         atlas.BeginFrame((float)height / Screen.Height);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Brackenrow.Benchmarks;
 
@@ -8,7 +9,10 @@ namespace Brackenrow.Benchmarks;
 /// </summary>
 internal static class MemoryParts
 {
-    /// <summary>Mapped files, by whose they are; the runtime maps its compiled code and type data from a file of no name.</summary>
+    /// <summary>
+    /// Mapped files, by whose they are, and any other by its name; the runtime maps its compiled code and type data from a file of no
+    /// name.
+    /// </summary>
     private static readonly (string Name, string[] Marks)[] Owners =
     [
         ("Mesa and LLVM", ["libLLVM", "libgallium", "_dri.so", "libGLX_mesa", "libglapi"]),
@@ -19,7 +23,8 @@ internal static class MemoryParts
     public static string Describe()
     {
         var gc = GC.GetGCMemoryInfo();
-        var managed = $"managed heap {Megabytes(gc.TotalCommittedBytes)} (live {Megabytes(gc.HeapSizeBytes - gc.FragmentedBytes)})";
+        var managed = $"managed heap {Megabytes(gc.TotalCommittedBytes)} (live {Megabytes(gc.HeapSizeBytes - gc.FragmentedBytes)}, "
+            + $"free between them {Megabytes(gc.FragmentedBytes)})";
         if (!OperatingSystem.IsLinux())
             return $"committed: {managed}";
 
@@ -27,9 +32,12 @@ internal static class MemoryParts
         var info = MallocInfo();
         var (heap, inUse, large) = ((long)(info.Arena + info.MappedBytes), (long)(info.InUse + info.MappedBytes), (long)info.MappedBytes);
         var owned = string.Join(", ", Owners.Select(owner => $"{owner.Name} {Megabytes(files.GetValueOrDefault(owner.Name))}"));
-        return $"files {Megabytes(files.Values.Sum())} ({owned}, other {Megabytes(files.GetValueOrDefault(""))}), "
+        var others = files.Where(file => Owners.All(owner => owner.Name != file.Key)).OrderByDescending(file => file.Value).ToList();
+        var largest = string.Join(", ", others.Take(6).Select(file => $"{file.Key} {file.Value / (double)(1 << 20):0.0}"));
+        return $"files {Megabytes(files.Values.Sum())} ({owned}, other {Megabytes(others.Sum(file => file.Value))}: {largest}), "
             + $"anonymous {Megabytes(anonymous)}; committed: {managed}, "
-            + $"C heap {Megabytes(heap)} (in use {Megabytes(inUse)}, in blocks of 1 MB or more {Megabytes(large)})";
+            + $"C heap {Megabytes(heap)} (in use {Megabytes(inUse)}, in blocks of 1 MB or more {Megabytes(large)}, "
+            + $"Skia's glyph cache {Megabytes(SKGraphics.GetFontCacheUsed())})";
     }
 
     private static long Megabytes(long bytes) => (bytes + (1 << 19)) >> 20;
@@ -44,7 +52,7 @@ internal static class MemoryParts
             if (fields.Length >= 5 && !fields[0].EndsWith(':'))
             {
                 var path = fields.Length > 5 ? fields[5] : "";
-                owner = path.StartsWith('/') ? Owners.FirstOrDefault(known => known.Marks.Any(path.Contains)).Name ?? "" : null;
+                owner = path.StartsWith('/') ? Owners.FirstOrDefault(known => known.Marks.Any(path.Contains)).Name ?? Path.GetFileName(path) : null;
             }
             else if (fields is ["Rss:", var kilobytes, ..])
             {
