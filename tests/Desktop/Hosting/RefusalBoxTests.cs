@@ -30,10 +30,10 @@ public class RefusalBoxTests
         Directory.CreateDirectory(machine.SavePath);
         using var display = new VirtualDisplay();
         using var game = GameProcess.WithDialogs(display, machine.DataFolder);
-        // The game's own window, taller than wide, is up for a moment before the box.
+        // The game's own window, taller than wide, is up for a moment before the box, and may be gone before its size is asked.
         var size = new Dictionary<string, int>();
         Patiently.Until(() => display.Run("xdotool", "search", "--onlyvisible", "--name", "^Brackenrow$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(window => size = Geometry(display, window)).Any(each => each["WIDTH"] > each["HEIGHT"]));
+            .Select(window => size = Geometry(display, window)).Any(each => each.TryGetValue("WIDTH", out var width) && each.TryGetValue("HEIGHT", out var height) && width > height));
 
         // One line of the message is about 26 pixels, and the box without it about 100.
         Assert.InRange(size["WIDTH"], 300, 800);
