@@ -2,7 +2,8 @@ namespace Brackenrow.Content;
 
 /// <summary>
 /// The props that are placed by hand. Solid ones stand by the fences and between the plots, where nobody needs to walk. Those by a
-/// fence or a wall lean on it, so that no gap narrower than the player is left between them to catch him.
+/// fence or a wall lean on it, so that no gap narrower than the player is left between them to catch him; but along the fence
+/// between village and meadow, where he slides to the gate, they stand well clear of it, as one that leant on it would hold him.
 /// </summary>
 public static class Landmarks
 {
