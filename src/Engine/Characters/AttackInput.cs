@@ -1,6 +1,9 @@
 namespace Brackenrow.Engine;
 
-/// <summary>Has its character swing for as long as the <see cref="Wielder"/> has anything in reach, and face it while standing.</summary>
+/// <summary>
+/// Has its character swing for as long as the <see cref="Wielder"/> has anything in reach, and face it while standing. Standing, he
+/// may turn, so what lies within reach on any side counts.
+/// </summary>
 public sealed class AttackInput : Component
 {
     /// <summary>A bool parameter of the animator.</summary>
@@ -27,7 +30,8 @@ public sealed class AttackInput : Component
 
     protected override void OnFrame()
     {
-        var target = GameTime.Now < resumesAt ? null : wielder.NearestTarget();
+        // Standing, he turns to what is in reach on any side, as he would to a tree behind him; walking, he strikes only ahead.
+        var target = GameTime.Now < resumesAt ? null : wielder.NearestTarget(turning: !motor.IsMoving);
         animator.SetBool(Attacking, target is not null);
         if (target is not null && !motor.IsMoving)
             motor.Face(target.Node.Position - Node.Position);

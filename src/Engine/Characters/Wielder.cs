@@ -32,9 +32,12 @@ public sealed class Wielder(Node hand) : Component
         (weapon.Node.LocalPosition, weapon.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
 
-    public Health? NearestTarget()
+    /// <param name="turning">
+    /// He turns to face what is found, so it counts as in reach whichever way he faces now: the sphere is swung round his middle.
+    /// </param>
+    public Health? NearestTarget(bool turning = false)
     {
-        FindTargets();
+        FindTargets(turning);
         Health? nearest = null;
         foreach (var target in targets)
         {
@@ -83,18 +86,29 @@ public sealed class Wielder(Node hand) : Component
         }
     }
 
-    private void FindTargets()
+    private void FindTargets(bool turning = false)
     {
         targets.Clear();
         if (!reach.IsLive)
             return;
 
-        Physics.Overlap(reach, touched);
+        if (turning)
+            Physics.Overlap(Around(reach.Measure()), touched);
+        else
+            Physics.Overlap(reach, touched);
+
         foreach (var collider in touched)
         {
-            if (Health.Of(collider) is { } health && !targets.Contains(health))
+            if (collider.Node != Node && Health.Of(collider) is { } health && !targets.Contains(health))
                 targets.Add(health);
         }
+    }
+
+    /// <summary>Every place that the sphere covers as he turns on the spot.</summary>
+    private Volume Around(in Volume sphere)
+    {
+        var offset = Vector2.Distance(sphere.Center.XZ, Node.Position.XZ);
+        return Volume.Round(new Vector3(Node.Position.X, sphere.Center.Y, Node.Position.Z), sphere.Radius + offset);
     }
 
     private float DistanceTo(Health target) => Vector2.Distance(target.Node.Position.XZ, Node.Position.XZ);

@@ -3,6 +3,9 @@ namespace Brackenrow.Content;
 /// <summary>The fences that keep the player on the map.</summary>
 public static class Fences
 {
+    /// <summary>Of the wall that a fence stands for. A post at a gap is no thicker, so that sliding along the fence carries him past it.</summary>
+    public const float HalfThickness = 0.125f;
+
     private const float PanelLength = 1.25f;
 
     private static Mesh Panel => field ??= (Post + Rail(0.24f) + Rail(0.5f)).ToMesh();
@@ -52,7 +55,7 @@ public static class Fences
 
     private static void Block(Node fences, Vector2 from, Vector2 to) =>
         fences.AddPoint("Wall", ((from + to) / 2).OnGround(1))
-            .Add(new BoxCollider { Size = (Vector2.Abs(to - from) + new Vector2(0.25f)).OnGround(2) });
+            .Add(new BoxCollider { Size = (Vector2.Abs(to - from) + new Vector2(2 * HalfThickness)).OnGround(2) });
 
     private static Shape Rail(float height) => Shape.Box(0.06f, 0.11f, PanelLength).Where(facet => facet.Normal.Z == 0).WithoutUnderside()
         .Painted(Palette.Whitewash).At(0, height, PanelLength / 2);

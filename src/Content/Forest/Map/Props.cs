@@ -67,8 +67,8 @@ public static class Props
     // What people have put there.
     /// <summary>On a post, hanging towards +x.</summary>
     public static Mesh Lantern => field ??= Shape.Of(
-        Shape.Lathe(6, (0.26f, 0), (0.22f, 0.3f), (0, 0.3f)).Painted(Palette.Rock).Speckled(),
-        Shape.Log(0.14f, 2.9f).At(0, 1.45f, 0),
+        Shape.Lathe(6, (0.15f, 0), (0.13f, 0.3f), (0, 0.3f)).Painted(Palette.Rock).Speckled(),
+        Shape.Log(0.1f, 2.9f).At(0, 1.45f, 0),
         Shape.Box(0.72f, 0.1f, 0.1f).Painted(Palette.Plank).At(0.24f, 1.72f, 0),
         Shape.Cone(0.22f, 0.2f, 4).Painted(Palette.Roof).At(0.48f, 1.48f, 0),
         Shape.Lathe(4, (0.12f, 1.18f), (0.17f, 1.48f)).Painted(Palette.Gold.Light.Shaded(1.4f)).At(0.48f, 0, 0),

@@ -37,6 +37,50 @@ public class PocketTests
         Assert.True(slowed.Count == 0, $"He is slowed {string.Join("; ", slowed)}.");
     });
 
+    /// <summary>
+    /// Pushed slantwise into the fence between village and meadow, on either side of it and from anywhere along it, he slides to
+    /// the gate: nothing that leans on the fence, nor the gate's lanterns, holds him in a nook on the way.
+    /// </summary>
+    [Fact]
+    public void Along_the_fence_by_the_gate_he_slides_all_the_way_to_the_gate() => PlayedGame.Play(game =>
+    {
+        var (body, speed, gate) = (game.Player.Get<CharacterBody>(), game.Controller.thirdPersonController.Gait.Run, MapPlan.Gate);
+        var found = new List<Collider>();
+        var held = new List<string>();
+        foreach (var side in (float[])[1, -1])
+        {
+            for (var x = MapPlan.Grounds.X + 0.6f; x < MapPlan.Grounds.Max.X - 0.5f; x += 0.5f)
+            {
+                if (float.Abs(x - gate.X) < gate.Width / 2 + 0.5f)
+                    continue;
+
+                foreach (var slant in (float[])[10, 30, 50])
+                {
+                    var (sin, cos) = float.SinCos(float.DegreesToRadians(slant));
+                    var push = new Vector2(float.Sign(gate.X - x) * cos, -side * sin);
+                    game.Player.Position = new Vector3(x, 0, gate.Z + side * 1.2f);
+                    var last = game.Player.Position.XZ;
+                    for (var step = 0; step < 600 && float.Abs(last.X - gate.X) > gate.Width / 2 - 0.5f; step++)
+                    {
+                        body.Walk((push * speed * Runtime.StepSeconds).OnGround());
+                        var now = game.Player.Position.XZ;
+                        if (step > 30 && Vector2.Distance(now, last) < 0.002f)
+                        {
+                            Physics.Overlap(now.OnGround(1), 0.34f, found);
+                            held.Add($"from {x:F1} on the {(side > 0 ? "north" : "south")} at {slant}°, at {now} by " +
+                                string.Join(", ", found.Where(collider => !collider.IsTrigger && collider.Node != game.Player).Select(collider => collider.Node.Path)));
+                            break;
+                        }
+
+                        last = now;
+                    }
+                }
+            }
+        }
+
+        Assert.True(held.Count == 0, $"He is held {string.Join("; ", held.Distinct())}.");
+    });
+
     private sealed class Ground
     {
         /// <summary>The longest side of a thing that he goes round.</summary>

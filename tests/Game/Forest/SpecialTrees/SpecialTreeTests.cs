@@ -172,20 +172,36 @@ public class SpecialTreeTests
         game.RunUntil(() => opened && Stage.Find<FragmentFly>() is null, seconds: 3);
     });
 
+    /// <summary>
+    /// Beside it, a little nearer than his reach, on each side and facing it, along it or away from it, as a player stops there
+    /// after walking up or past: he turns to it and strikes it.
+    /// </summary>
     [Fact]
-    public void The_axe_strikes_a_special_tree_from_beside_it() => PlayedGame.Play(game =>
+    public void The_axe_strikes_a_special_tree_from_beside_it_whichever_way_he_stopped() => PlayedGame.Play(game =>
     {
         FinishTutorial(game);
         game.Forest.specialTree_R_P_Max = 5;
         var tree = Plant(game, Gem);
         game.RunFor(QZResources.Instance.mapConf.reviveTime + 3);
-        var blood = game.App.specialTreeCtr.Kinds[Gem].blood;
+        var kind = game.App.specialTreeCtr.Kinds[Gem];
+        var trunk = tree.Node.Get<CapsuleCollider>().Radius * tree.Node.WorldScale.X;
+        var reach = game.Player.Get<SphereCollider>().Radius;
+        var missed = new List<string>();
+        foreach (var side in (int[])[0, 90, 180, 270])
+        {
+            foreach (var facing in (int[])[0, 90, 180])
+            {
+                kind.blood = kind.conf.times;
+                var outwards = new Vector3(float.Sin(float.DegreesToRadians(side)), 0, float.Cos(float.DegreesToRadians(side)));
+                game.PutPlayerAt(tree.Node.Position + (trunk + reach - 0.1f) * outwards);
+                game.Player.EulerAngles = new Vector3(0, side + 180 + facing, 0);
+                game.RunFor(3);
+                if (kind.blood == kind.conf.times)
+                    missed.Add($"on the side at {side}°, with his yaw at {side + 180 + facing}°");
+            }
+        }
 
-        // Beside it, just clear of its crystals.
-        game.PutPlayerAt(tree.Node.Position + 1.8f * Vector3.Back);
-        game.Player.EulerAngles = Vector3.Zero;
-        game.RunFor(3);
-        Assert.True(game.App.specialTreeCtr.Kinds[Gem].blood < blood);
+        Assert.True(missed.Count == 0, $"Not struck {string.Join("; ", missed)}.");
     });
 
     private static void FinishTutorial(PlayedGame game)

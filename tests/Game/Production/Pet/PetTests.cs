@@ -31,6 +31,27 @@ public class PetTests
         Assert.Equal((0, PetAnv.PetNav.MoveTree), (cage.modelRoot.Children.Count, Beaver.pet));
     });
 
+    /// <summary>Stopped a little nearer than his reach, with his back or side to the cage, as after walking past, he turns to it and strikes it.</summary>
+    [Fact]
+    public void The_axe_strikes_the_cage_from_beside_it_whichever_way_he_stopped() => PlayedGame.Play(game =>
+    {
+        game.Data.ForestLevel = 2;
+        CageStatus.RevealIfDue();
+        game.RunFor(0.1f);
+        var (reach, missed) = (game.Player.Get<SphereCollider>().Radius, new List<string>());
+        foreach (var (outwards, facing) in new[] { (Vector3.Right, 90), (Vector3.Right, 0), (Vector3.Forward, 0), (Vector3.Forward, 90), (Vector3.Back, 180) })
+        {
+            game.Data.Cagehp = 5_000_000;
+            game.PutPlayerAt(MapPlan.Cage.Center + outwards * (CageModel.Radius + reach - 0.1f));
+            game.Player.EulerAngles = new Vector3(0, facing, 0);
+            game.RunFor(3);
+            if (game.Data.Cagehp == 5_000_000)
+                missed.Add($"{outwards} of it, facing {facing}°");
+        }
+
+        Assert.True(missed.Count == 0, $"Not struck {string.Join("; ", missed)}.");
+    });
+
     [Fact]
     public void Says_the_weapon_is_too_weak_while_a_hit_takes_less_than_a_hundredth_of_the_full_cage() => PlayedGame.Play(game =>
     {
