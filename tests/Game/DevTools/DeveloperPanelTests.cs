@@ -58,6 +58,15 @@ public class DeveloperPanelTests
 
             Assert.Equal(((HugeNum)1500, 3, 1, 12), (game.Data.GemValue, game.Data.ForestLevel, game.Data.MapCode, game.Data.CurrentWeapon));
             Assert.Equal(2, FramePace.StepsPerFrame);
+
+            var outfits = Outfits.All.Count;
+            foreach (var (text, outfit) in new[] { ("999", outfits), ("0", 1), ($"{outfits}", outfits), ("2", 2), ("-4", 1) })
+            {
+                Press(game, "BT_ClothesSelection", text);
+                Assert.Equal(outfit, game.Data.CurrentCloth);
+                Assert.Equal([Outfits.All[outfit - 1].Name], game.Player.GetAllInChildren<OutfitPiece>().Select(piece => piece.Node.Name).Distinct());
+            }
+
             Assert.DoesNotContain(game.LogLines, line => line.Contains(PasswordServer.Password));
 
             foreach (var button in (string[])["BT_ClearGameData", "BT_Cancel", "BT_ClearGameData", "BT_AreYouSure"])

@@ -29,6 +29,54 @@ public class SpecialTreeTests
     }
 
     [Fact]
+    public void A_cooldown_that_runs_double_is_over_in_half_its_seconds() => PlayedGame.Play(game =>
+    {
+        FinishTutorial(game);
+        var speed = game.App.specialTreeCtr.Kinds[Speed];
+        speed.conf.commonCd = [20];
+        foreach (var (isDouble, seconds) in new[] { (true, 10), (false, 20) })
+        {
+            game.Fell(Plant(game, Speed));
+            Assert.Equal(20, speed.cd);
+
+            // In place of the draw, which the next test counts.
+            speed.isDouble = isDouble;
+
+            var steps = 0;
+            for (; !game.Trees.Any(tree => tree is TreeBase { treeType: Speed }); steps++)
+            {
+                Assert.True(steps < 30 * 60, "No speed tree after 30 s.");
+                game.Step();
+            }
+
+            // A sum of floats may end a step late, but never early.
+            Assert.InRange(steps * Runtime.StepSeconds, seconds - 0.001f, seconds + Runtime.StepSeconds + 0.001f);
+        }
+    });
+
+    [Fact]
+    public void About_half_the_cooldowns_of_a_buff_tree_run_double_and_only_where_its_row_gives_one_value() => PlayedGame.Play(game =>
+    {
+        FinishTutorial(game);
+        (Tree.TreeType Kind, int[] Cooldown, int Least, int Most)[] cases =
+        [
+            (Speed, [300], 80, 120), (Power, [340], 80, 120), (Tree.TreeType.Range, [380], 80, 120),
+            (Speed, [300, 360], 0, 0), (Wood, [240], 0, 0), (Gem, [420], 0, 0), (Gem, [420, 600], 0, 0),
+        ];
+        foreach (var (kind, cooldown, least, most) in cases)
+        {
+            var data = game.App.specialTreeCtr.Kinds[kind];
+            data.conf.commonCd = cooldown;
+            var doubled = Enumerable.Range(0, 200).Count(_ =>
+            {
+                data.ResetState();
+                return data.isDouble;
+            });
+            Assert.True(doubled >= least && doubled <= most, $"{kind} with [{string.Join(", ", cooldown)}] ran double {doubled} times in 200.");
+        }
+    });
+
+    [Fact]
     public void Overlapping_clearings_keep_the_counts_true() => PlayedGame.Play(game =>
     {
         FinishTutorial(game);

@@ -86,6 +86,14 @@ public class OptionsTests
             Assert.Equal((false, 0), (prompt.Node.Active, game.Data.GemValue));
         }
 
+        // The gems come 3 s after the click, and a paused game does not hold them back. The step of the click counts as the first.
+        AppUtil.PauseEngine();
+        game.RunFor(2.9f - Runtime.StepSeconds);
+        Assert.Equal(0, game.Data.GemValue);
+        game.RunFor(0.1f);
+        Assert.Equal(reward, game.Data.GemValue);
+        AppUtil.ResumeEngine();
+
         game.App.evaluateCtr.UIWeaponSurmount();
         game.RunFor(3.1f);
         Assert.Equal((false, $"+{reward}", reward), (prompt.Node.Active, prompt.text.Text, game.Data.GemValue));
