@@ -2,7 +2,7 @@ namespace Brackenrow.Engine;
 
 /// <summary>
 /// Has its character swing for as long as the <see cref="Wielder"/> has anything in reach, and face it while standing. Standing, he
-/// may turn, so what lies within reach on any side counts.
+/// may turn, so what lies within reach on any side counts, and the swing lands on it.
 /// </summary>
 public sealed class AttackInput : Component
 {
@@ -30,12 +30,19 @@ public sealed class AttackInput : Component
 
     protected override void OnFrame()
     {
-        // Standing, he turns to what is in reach on any side, as he would to a tree behind him; walking, he strikes only ahead.
-        var target = GameTime.Now < resumesAt ? null : wielder.NearestTarget(turning: !motor.IsMoving);
+        // Standing, he turns to what is in reach on any side, as he would to a tree behind him, and his blows land on it; walking, he
+        // strikes only ahead.
+        var standing = !motor.IsMoving;
+        var target = GameTime.Now < resumesAt ? null : wielder.NearestTarget(turning: standing);
+        wielder.TurnedTo = standing ? target : null;
         animator.SetBool(Attacking, target is not null);
-        if (target is not null && !motor.IsMoving)
+        if (target is not null && standing)
             motor.Face(target.Node.Position - Node.Position);
     }
 
-    protected override void OnDisable() => animator.SetBool(Attacking, false);
+    protected override void OnDisable()
+    {
+        wielder.TurnedTo = null;
+        animator.SetBool(Attacking, false);
+    }
 }

@@ -1,6 +1,9 @@
 namespace Brackenrow.Engine;
 
-/// <summary>Holds a weapon and, when its animator says so, strikes everything in its node's sphere. A disabled sphere reaches nothing.</summary>
+/// <summary>
+/// Holds a weapon and, when its animator says so, strikes everything in its node's sphere, and what it has turned to. A disabled
+/// sphere reaches nothing.
+/// </summary>
 public sealed class Wielder(Node hand) : Component
 {
     /// <summary>The clip event at which the weapon sets off.</summary>
@@ -23,6 +26,12 @@ public sealed class Wielder(Node hand) : Component
     public event Action<Health>? Struck;
 
     public Weapon? Weapon { get => field.Exists() ? field : null; private set; }
+
+    /// <summary>
+    /// What he is turning to, standing, to strike it. A blow lands on it as long as the sphere would reach it on some side, so a
+    /// swing at it is never lost, however far round he has come.
+    /// </summary>
+    public Health? TurnedTo { get => field.Exists() ? field : null; set; }
 
     /// <summary>Puts a weapon into the hand at its own scale. The one held before is the caller's to remove.</summary>
     public void Take(Weapon weapon)
@@ -78,7 +87,11 @@ public sealed class Wielder(Node hand) : Component
 
     private void Strike()
     {
+        var turnedTo = TurnedTo is { } aim && IsInReachOnSomeSide(aim) ? aim : null;
         FindTargets();
+        if (turnedTo is not null && !targets.Contains(turnedTo))
+            targets.Add(turnedTo);
+
         foreach (var target in targets.ToArray())
         {
             target.Take(new Blow(Amount: 1, Node.Position));
@@ -102,6 +115,12 @@ public sealed class Wielder(Node hand) : Component
             if (collider.Node != Node && Health.Of(collider) is { } health && !targets.Contains(health))
                 targets.Add(health);
         }
+    }
+
+    private bool IsInReachOnSomeSide(Health target)
+    {
+        FindTargets(turning: true);
+        return targets.Contains(target);
     }
 
     /// <summary>Every place that the sphere covers as he turns on the spot.</summary>
