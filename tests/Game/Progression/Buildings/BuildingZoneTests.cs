@@ -69,6 +69,43 @@ public class BuildingZoneTests
     });
 
     [Fact]
+    public void A_ring_is_lit_where_letting_go_opens_it_and_dark_wherever_it_stays_shut() => PlayedGame.Play(game =>
+    {
+        OpenEveryWorkshop(game);
+        var (edge, south) = (Zones.Reach, Zones.ReachSouth);
+        Vector3[] places =
+        [
+            Vector3.Zero, Vector3.Right * (edge - 0.1f), Vector3.Right * (edge + 0.1f), Vector3.Left * (edge - 0.1f),
+            Vector3.Left * (edge + 0.1f), Vector3.Back * (south - 0.1f), Vector3.Back * (south + 0.1f), new(0.9f, 0, -0.9f),
+            new(-1, 0, -1.1f),
+        ];
+
+        game.PutPlayerAt(MapPlan.ChallengeReturn);
+        game.RunFor(2);
+        foreach (var zone in Rings())
+        {
+            var (window, name) = (WindowOf(zone), zone.buildingType);
+            Assert.False(IsLit(zone), $"{name} was lit before he had been near it.");
+
+            // Coming from afar, and stepping off the middle of the ring after it opened.
+            foreach (var place in places)
+            {
+                foreach (var from in (Vector3[])[MapPlan.ChallengeReturn, zone.Node.Position])
+                {
+                    game.PutPlayerAt(from);
+                    game.RunFor(0.3f);
+                    game.PutPlayerAt(zone.Node.Position + place);
+                    game.RunFor(0.3f);
+                    Assert.True(IsLit(zone) == window.Active, $"{name} was {(IsLit(zone) ? "lit" : "dark")} and " +
+                        $"{(window.Active ? "open" : "shut")} with him at {place} from its middle, coming from {from}.");
+                }
+
+                Assert.True(place != Vector3.Zero || window.Active, $"{name} stayed shut with him on its middle.");
+            }
+        }
+    });
+
+    [Fact]
     public void Every_ring_opens_on_every_visit_and_again_after_a_relaunch()
     {
         using var machine = new Machine();
@@ -89,7 +126,7 @@ public class BuildingZoneTests
                         Assert.True(window.Active, $"{name} stayed shut on visit {visit + 1}.");
 
                         // Closed with its button, it stays shut until he has left.
-                        game.Click(window.GetAllInChildren<Button>().First(button => button.Node.Name.Contains("Close")));
+                        game.Click(CrossOf(window));
                         game.RunFor(0.3f);
                         Assert.False(window.Active);
                     }
@@ -154,4 +191,10 @@ public class BuildingZoneTests
 
     private static Node WindowOf(UITrigger zone) =>
         Stage.FindAll<UIListener>(includeInactive: true).Single(listener => listener.UIType == zone.buildingType).Node;
+
+    private static Button CrossOf(Node window) => window.GetAllInChildren<Button>().First(button => button.Node.Name.Contains("Close"));
+
+    /// <summary>Whether the ring's glow is drawn lit: with a ripple brighter than a dimmed one ever is.</summary>
+    private static bool IsLit(UITrigger zone) =>
+        RecordingPainter.Record(zone.Node.FindInChildren<ParticleEmitter>()!).Quads.Any(quad => quad.Color.A > 0.2f);
 }
