@@ -106,6 +106,36 @@ public class BuildingZoneTests
     });
 
     [Fact]
+    public void He_stands_where_he_is_let_go_so_a_lit_ring_opens_and_a_dark_one_stays_shut() => PlayedGame.Play(game =>
+    {
+        var zone = game.Zone(BuildingType.House);
+        var (window, middle) = (WindowOf(zone), zone.Node.Position);
+
+        // Running east across the ring, let go just inside its east edge: the window opens and stays.
+        game.WalkTo(middle + Vector3.Left * 2.5f);
+        RunAndLetGo(Vector2.UnitX, until: () => game.Player.Position.X > middle.X + Zones.Reach - 0.15f);
+        Assert.True(IsLit(zone), "The ring was dark with him on it.");
+        game.RunFor(0.5f);
+        Assert.True(window.Active && IsLit(zone), "Let go on the lit ring, he left it and its window closed.");
+        game.Click(CrossOf(window));
+
+        // Running west to the ring, let go just short of it: nothing opens.
+        game.WalkTo(middle + Vector3.Right * 3.5f);
+        RunAndLetGo(-Vector2.UnitX, until: () => game.Player.Position.X < middle.X + Zones.Reach + 0.15f);
+        Assert.False(IsLit(zone), "The ring was lit with him off it.");
+        game.RunFor(0.5f);
+        Assert.False(window.Active || IsLit(zone), "Let go off the ring, he ran on onto it and its window opened.");
+
+        void RunAndLetGo(Vector2 way, Func<bool> until)
+        {
+            while (!until())
+                game.Steer(way);
+
+            game.Release();
+        }
+    });
+
+    [Fact]
     public void Every_ring_opens_on_every_visit_and_again_after_a_relaunch()
     {
         using var machine = new Machine();
