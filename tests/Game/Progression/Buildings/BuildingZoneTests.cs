@@ -41,12 +41,13 @@ public class BuildingZoneTests
     public void The_drawn_ring_is_the_zone_so_every_ring_opens_while_his_drawn_body_stands_on_it() => PlayedGame.Play(game =>
     {
         OpenEveryWorkshop(game);
-        var (edge, south) = (Zones.Reach - 0.1f, Zones.Reach + Zones.ReachSouth - 0.1f);
+        var (edge, south) = (Zones.Reach - 0.1f, Zones.ReachSouth - 0.1f);
         foreach (var zone in Rings())
         {
             var window = WindowOf(zone);
 
-            // Half his girth anywhere on the pad, or south of it with his body drawn over it; the north edge is the building's wall.
+            // Half his girth anywhere on the pad, or south of it with his body drawn over its middle; the north edge is the building's
+            // wall.
             foreach (var (way, reach) in new[] { (Vector3.Zero, 0f), (Vector3.Left, edge), (Vector3.Right, edge), (Vector3.Back, south) })
             {
                 game.PutPlayerAt(MapPlan.ChallengeReturn);
@@ -132,6 +133,36 @@ public class BuildingZoneTests
                 game.Steer(way);
 
             game.Release();
+        }
+    });
+
+    [Fact]
+    public void Closed_with_its_cross_a_ring_opens_again_once_he_has_been_a_ring_width_away() => PlayedGame.Play(game =>
+    {
+        OpenEveryWorkshop(game);
+        var ringWidth = 2 * Zones.PadRadius;
+        foreach (var zone in Rings())
+        {
+            var (window, name, middle) = (WindowOf(zone), zone.buildingType, zone.Node.Position);
+            game.WalkTo(middle + Vector3.Back * 0.6f);
+            Assert.True(window.Active, $"{name} stayed shut with him on its pad.");
+
+            // A step onto the middle is the same visit.
+            game.Click(CrossOf(window));
+            game.WalkTo(middle, within: 0.1f);
+            game.RunFor(0.3f);
+            Assert.True(IsLit(zone) && !window.Active, $"{name} opened again before he had left it.");
+
+            // Beside some rings a pile or a prop may keep him a little short of a ring's width, which still takes him well off them.
+            foreach (var (way, within) in new[] { (Vector3.Back, 0.25f), (Vector3.Right, 0.5f), (Vector3.Left, 0.5f) })
+            {
+                game.WalkTo(middle + way * ringWidth, within);
+                Assert.False(IsLit(zone), $"{name} stayed lit with him a ring's width {way} of its middle.");
+                game.WalkTo(middle, within: 0.4f);
+                game.RunFor(0.3f);
+                Assert.True(window.Active, $"{name} stayed shut when he came back from a ring's width {way} of it.");
+                game.Click(CrossOf(window));
+            }
         }
     });
 
