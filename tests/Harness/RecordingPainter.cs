@@ -28,6 +28,14 @@ public sealed class RecordingPainter : IPainter
         return painter;
     }
 
+    /// <summary>Keeps what one thing in the world draws, as the main camera sees it.</summary>
+    public static RecordingPainter Record(Visual visual)
+    {
+        var painter = new RecordingPainter { Camera = Camera.Main! };
+        visual.Draw(painter);
+        return painter;
+    }
+
     public void DrawMesh(Mesh mesh, in Matrix4x4 toWorld, in MeshStyle style) => Meshes.Add(style);
 
     public void DrawQuad(Sprite? sprite, in Corner a, in Corner b, in Corner c, in Corner d, Blend blend) =>

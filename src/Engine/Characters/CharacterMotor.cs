@@ -46,9 +46,9 @@ public sealed class CharacterMotor : Component
         var stick = new Vector2(InputAxis.Read(InputAxis.Horizontal), InputAxis.Read(InputAxis.Vertical)).ClampLength(1);
         MoveDirection = stick.Length() < DeadZone ? Vector3.Zero : stick.OnGround();
 
-        // He goes the new way at once, and his body turns after it.
+        // He goes the new way at once, and his body turns after it. Let go, he stands where he was let go.
         var wanted = MoveDirection.XZ.Normalized * Gait.SpeedAt(stick.Length());
-        velocity = Maths.Chase(velocity, wanted, new Vector2(SpeedLag), GameTime.Delta);
+        velocity = IsMoving ? Maths.Chase(velocity, wanted, new Vector2(SpeedLag), GameTime.Delta) : Vector2.Zero;
         if (velocity != Vector2.Zero)
             body.Walk(velocity.OnGround() * GameTime.Delta);
 

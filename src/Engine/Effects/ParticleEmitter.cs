@@ -23,6 +23,9 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Visual
     /// <summary>Tints the particles that are born from now on.</summary>
     public Color StartColor { get; set; } = Color.White;
 
+    /// <summary>Tints every particle as it is drawn, those alive as well as those to come: a change shows at once.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>Destroys the node when emission has ended and the last particle has died.</summary>
@@ -138,7 +141,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Visual
             var (position, velocity) = particle.MotionAt(age, Effect.Drag);
             var center = Vector3.Transform(position, toWorld);
             var size = particle.Size * scale * Sample(Effect.SizeOverLife, age / particle.Life, Maths.Lerp);
-            var color = particle.Color * Sample(Effect.ColorOverLife, age / particle.Life, Color.Lerp);
+            var color = particle.Color * Tint * Sample(Effect.ColorOverLife, age / particle.Life, Color.Lerp);
             var angle = particle.Angle + particle.Spin * age;
             if (Effect.Mesh is { } mesh)
                 DrawMesh(painter, mesh, center, Quaternion.AngleAxis(angle, particle.SpinAxis), size, color);

@@ -13,8 +13,9 @@ public static class Zones
     public const float Reach = PadRadius + LumberjackScene.Radius / 2;
 
     /// <summary>
-    /// How much further south his feet may be while the camera still draws his body, up to the shoulders, over the pad. A player
-    /// judges by the figure on the screen, and the camera looks north and down at him.
+    /// How far south of the middle his feet may be while the camera still draws his body, up to the shoulders, over the middle of
+    /// the pad. A player judges by the figure on the screen, and the camera looks north and down at him. Further south his body is
+    /// off the pad as drawn, so a step of less than a ring's width from its middle takes him off it.
     /// </summary>
     public static float ReachSouth => LumberjackScene.ShoulderHeight / Maths.Tan(MapPlan.CameraPitch);
 
@@ -48,12 +49,14 @@ public static class Zones
             var zone = new Node($"{trigger.buildingType} zone", building) { Position = at, Rotation = Quaternion.Identity };
 
             // The drawn ring is the zone: it answers while his body, as drawn, stands on it. That is while half his girth is on the
-            // pad, and south of it for as long as the picture of his body still covers the pad.
+            // pad, and south of it for as long as the picture of his body still covers the pad's middle. The zone is also what he
+            // leaves, and its light shows both.
+            var south = ReachSouth - Reach;
             zone.Add(new BoxCollider
             {
                 IsTrigger = true,
-                Size = new Vector3(0, 4, ReachSouth),
-                Center = new Vector3(0, 2, -ReachSouth / 2),
+                Size = new Vector3(0, 4, south),
+                Center = new Vector3(0, 2, -south / 2),
                 Rounding = Reach - LumberjackScene.Radius,
             });
             zone.Add(new ZoomTrigger { TargetZoom = Zoom });

@@ -16,11 +16,11 @@ public class UITrigger : Component, ITriggerListener
     private ZoomTrigger? zoomTrigger;
     private float sourceZoom;
     private ParticleEmitter? enterEff;
-    private Color startColor;
 
     public void ResetZoom() => zoomTrigger?.TargetZoom = 1;
 
-    public void SwitchEff(bool b) => enterEff?.StartColor = b ? startColor : startColor with { A = DimAlpha };
+    /// <summary>Lights the zone's glow, or dims it. Every ripple on the ground changes at once, so the light is never a step behind him.</summary>
+    public void SwitchEff(bool b) => enterEff?.Tint = b ? Color.White : Color.White with { A = DimAlpha };
 
     public virtual bool IsInTagMask(string tag) => tagsToDetect.Count == 0 || tagsToDetect.Contains(tag);
 
@@ -58,6 +58,9 @@ public class UITrigger : Component, ITriggerListener
         SwitchEff(false);
     }
 
+    // Gone from the map, it lights nothing.
+    protected override void OnDisable() => SwitchEff(false);
+
     protected override void OnStart()
     {
         zoomTrigger = Node.Find<ZoomTrigger>();
@@ -66,8 +69,10 @@ public class UITrigger : Component, ITriggerListener
 
         sourceZoom = zoomTrigger?.TargetZoom ?? 1;
         ResetZoom();
+
+        // Dark until he stands in it: a ring that is lit is one that opens when he lets go.
         enterEff = Node.FindInChildren<ParticleEmitter>();
-        startColor = enterEff?.StartColor ?? Color.White;
+        SwitchEff(false);
     }
 
     /// <summary>Tells a window that several buildings share which of them it is about to open for.</summary>

@@ -55,8 +55,9 @@ public class WorldLabelRoomTests
         var spots = from x in Enumerable.Range(-8, 15) from z in Enumerable.Range(-31, 15) select new Vector3(x, 0, z);
         foreach (var spot in spots.Append(MapPlan.BagLanding))
         {
+            // Where the sawmill's window opens, the camera zooms in on him, and the card is judged once it has.
             game.PutPlayerAt(spot);
-            game.RunFor(1);
+            game.RunFor(1.5f);
             var over = Camera.Main!.WorldToScreen(card.Get<BuildingIcon>().TargetBuilding.Position).XY;
             if (card.Active && !card.Get<ClearOfHud>().IsClear && HudRoom.Inside.Contains(over) && !room.Taken.Any(block => block.Contains(over)))
                 faults.Add($"At {spot}, the card fades though its point {over} is in sight.");

@@ -41,12 +41,13 @@ public class BuildingZoneTests
     public void The_drawn_ring_is_the_zone_so_every_ring_opens_while_his_drawn_body_stands_on_it() => PlayedGame.Play(game =>
     {
         OpenEveryWorkshop(game);
-        var (edge, south) = (Zones.Reach - 0.1f, Zones.Reach + Zones.ReachSouth - 0.1f);
+        var (edge, south) = (Zones.Reach - 0.1f, Zones.ReachSouth - 0.1f);
         foreach (var zone in Rings())
         {
             var window = WindowOf(zone);
 
-            // Half his girth anywhere on the pad, or south of it with his body drawn over it; the north edge is the building's wall.
+            // Half his girth anywhere on the pad, or south of it with his body drawn over its middle; the north edge is the building's
+            // wall.
             foreach (var (way, reach) in new[] { (Vector3.Zero, 0f), (Vector3.Left, edge), (Vector3.Right, edge), (Vector3.Back, south) })
             {
                 game.PutPlayerAt(MapPlan.ChallengeReturn);
@@ -64,6 +65,103 @@ public class BuildingZoneTests
                 Assert.False(window.Active, $"{zone.buildingType} stayed open with him {reach} m {way} of its middle.");
                 game.PutPlayerAt(zone.Node.Position);
                 game.RunFor(0.3f);
+            }
+        }
+    });
+
+    [Fact]
+    public void A_ring_is_lit_where_letting_go_opens_it_and_dark_wherever_it_stays_shut() => PlayedGame.Play(game =>
+    {
+        OpenEveryWorkshop(game);
+        var (edge, south) = (Zones.Reach, Zones.ReachSouth);
+        Vector3[] places =
+        [
+            Vector3.Zero, Vector3.Right * (edge - 0.1f), Vector3.Right * (edge + 0.1f), Vector3.Left * (edge - 0.1f),
+            Vector3.Left * (edge + 0.1f), Vector3.Back * (south - 0.1f), Vector3.Back * (south + 0.1f), new(0.9f, 0, -0.9f),
+            new(-1, 0, -1.1f),
+        ];
+
+        game.PutPlayerAt(MapPlan.ChallengeReturn);
+        game.RunFor(2);
+        foreach (var zone in Rings())
+        {
+            var (window, name) = (WindowOf(zone), zone.buildingType);
+            Assert.False(IsLit(zone), $"{name} was lit before he had been near it.");
+
+            // Coming from afar, and stepping off the middle of the ring after it opened.
+            foreach (var place in places)
+            {
+                foreach (var from in (Vector3[])[MapPlan.ChallengeReturn, zone.Node.Position])
+                {
+                    game.PutPlayerAt(from);
+                    game.RunFor(0.3f);
+                    game.PutPlayerAt(zone.Node.Position + place);
+                    game.RunFor(0.3f);
+                    Assert.True(IsLit(zone) == window.Active, $"{name} was {(IsLit(zone) ? "lit" : "dark")} and " +
+                        $"{(window.Active ? "open" : "shut")} with him at {place} from its middle, coming from {from}.");
+                }
+
+                Assert.True(place != Vector3.Zero || window.Active, $"{name} stayed shut with him on its middle.");
+            }
+        }
+    });
+
+    [Fact]
+    public void He_stands_where_he_is_let_go_so_a_lit_ring_opens_and_a_dark_one_stays_shut() => PlayedGame.Play(game =>
+    {
+        var zone = game.Zone(BuildingType.House);
+        var (window, middle) = (WindowOf(zone), zone.Node.Position);
+
+        // Running east across the ring, let go just inside its east edge: the window opens and stays.
+        game.WalkTo(middle + Vector3.Left * 2.5f);
+        RunAndLetGo(Vector2.UnitX, until: () => game.Player.Position.X > middle.X + Zones.Reach - 0.15f);
+        Assert.True(IsLit(zone), "The ring was dark with him on it.");
+        game.RunFor(0.5f);
+        Assert.True(window.Active && IsLit(zone), "Let go on the lit ring, he left it and its window closed.");
+        game.Click(CrossOf(window));
+
+        // Running west to the ring, let go just short of it: nothing opens.
+        game.WalkTo(middle + Vector3.Right * 3.5f);
+        RunAndLetGo(-Vector2.UnitX, until: () => game.Player.Position.X < middle.X + Zones.Reach + 0.15f);
+        Assert.False(IsLit(zone), "The ring was lit with him off it.");
+        game.RunFor(0.5f);
+        Assert.False(window.Active || IsLit(zone), "Let go off the ring, he ran on onto it and its window opened.");
+
+        void RunAndLetGo(Vector2 way, Func<bool> until)
+        {
+            while (!until())
+                game.Steer(way);
+
+            game.Release();
+        }
+    });
+
+    [Fact]
+    public void Closed_with_its_cross_a_ring_opens_again_once_he_has_been_a_ring_width_away() => PlayedGame.Play(game =>
+    {
+        OpenEveryWorkshop(game);
+        var ringWidth = 2 * Zones.PadRadius;
+        foreach (var zone in Rings())
+        {
+            var (window, name, middle) = (WindowOf(zone), zone.buildingType, zone.Node.Position);
+            game.WalkTo(middle + Vector3.Back * 0.6f);
+            Assert.True(window.Active, $"{name} stayed shut with him on its pad.");
+
+            // A step onto the middle is the same visit.
+            game.Click(CrossOf(window));
+            game.WalkTo(middle, within: 0.1f);
+            game.RunFor(0.3f);
+            Assert.True(IsLit(zone) && !window.Active, $"{name} opened again before he had left it.");
+
+            // Beside some rings a pile or a prop may keep him a little short of a ring's width, which still takes him well off them.
+            foreach (var (way, within) in new[] { (Vector3.Back, 0.25f), (Vector3.Right, 0.5f), (Vector3.Left, 0.5f) })
+            {
+                game.WalkTo(middle + way * ringWidth, within);
+                Assert.False(IsLit(zone), $"{name} stayed lit with him a ring's width {way} of its middle.");
+                game.WalkTo(middle, within: 0.4f);
+                game.RunFor(0.3f);
+                Assert.True(window.Active, $"{name} stayed shut when he came back from a ring's width {way} of it.");
+                game.Click(CrossOf(window));
             }
         }
     });
@@ -89,7 +187,7 @@ public class BuildingZoneTests
                         Assert.True(window.Active, $"{name} stayed shut on visit {visit + 1}.");
 
                         // Closed with its button, it stays shut until he has left.
-                        game.Click(window.GetAllInChildren<Button>().First(button => button.Node.Name.Contains("Close")));
+                        game.Click(CrossOf(window));
                         game.RunFor(0.3f);
                         Assert.False(window.Active);
                     }
@@ -154,4 +252,10 @@ public class BuildingZoneTests
 
     private static Node WindowOf(UITrigger zone) =>
         Stage.FindAll<UIListener>(includeInactive: true).Single(listener => listener.UIType == zone.buildingType).Node;
+
+    private static Button CrossOf(Node window) => window.GetAllInChildren<Button>().First(button => button.Node.Name.Contains("Close"));
+
+    /// <summary>Whether the ring's glow is drawn lit: with a ripple brighter than a dimmed one ever is.</summary>
+    private static bool IsLit(UITrigger zone) =>
+        RecordingPainter.Record(zone.Node.FindInChildren<ParticleEmitter>()!).Quads.Any(quad => quad.Color.A > 0.2f);
 }
