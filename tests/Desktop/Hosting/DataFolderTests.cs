@@ -4,7 +4,7 @@ public class DataFolderTests
 {
     [Theory]
     [InlineData("en", "another copy of the game that started since has taken it")]
-    [InlineData("zh", "之后启动的另一份游戏已经占用了它")]
+    [InlineData("zh", "之后启动的另一份游戏已占用了它")]
     public void A_folder_removed_while_the_game_runs_is_held_again_or_else_the_copy_that_took_it_keeps_its_save(string language, string told)
     {
         using var machine = new Machine { SystemLanguage = language };
