@@ -12,9 +12,6 @@ public static class SaveTroubles
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
     private const int WindowsWriteProtect = unchecked((int)0x80070013);
 
-    /// <summary>Whether this copy has stopped saving for good, for another's sake.</summary>
-    public static bool StopsSaving(this SaveTrouble trouble) => trouble is SaveTrouble.Taken or SaveTrouble.FolderHeld;
-
     /// <summary>The trouble, and the name of the folder that is in the way, if one is.</summary>
     public static (SaveTrouble Trouble, string Detail) Diagnose(Exception failure, IEnumerable<string> paths)
     {
@@ -30,4 +27,7 @@ public static class SaveTroubles
             _ => (SaveTrouble.Other, failure.Message),
         };
     }
+
+    /// <summary>Whether this copy has stopped saving for good, for another's sake.</summary>
+    public static bool StopsSaving(this SaveTrouble trouble) => trouble is SaveTrouble.Taken or SaveTrouble.FolderHeld;
 }
