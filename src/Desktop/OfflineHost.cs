@@ -46,4 +46,9 @@ public sealed class OfflineHost(string dataFolder, DateTimeOffset now) : TimePro
     }
 
     public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>What a test sees each time that the game shows the stage while it waits.</summary>
+    public Action? WhileWaiting { get; set; }
+
+    public void ShowWhileWaiting() => WhileWaiting?.Invoke();
 }

@@ -30,6 +30,21 @@ public static class SaveVerbs
             return text;
         }
 
+        /// <summary>What the window that says the game is still saving shows, standing whole and fitting; null while it is hidden.</summary>
+        public string? SavingOnScreen()
+        {
+            var saving = game.SaveNotice.saving;
+            if (!saving.ActiveInHierarchy)
+                return null;
+
+            Layouts.Settle();
+            var panel = (RectNode)game.SaveNotice.savingPanel;
+            Assert.Equal(Vector3.One, panel.LocalScale);
+            var labels = panel.GetAllInChildren<Label>();
+            Assert.All(labels, label => Assert.False(label.Overflows, $"It does not fit: {label.Text}"));
+            return string.Join("\n", labels.Select(label => label.Text));
+        }
+
         public string? Banner => game.SaveNotice.banner.ActiveInHierarchy ? game.SaveNotice.bannerText.Text : null;
     }
 }

@@ -17,6 +17,8 @@ public static class SaveNotices
                 Kit.Icon(Icons.Tick, 52).As(out view.bannerTick),
                 Kit.Text(out view.bannerText, TextStyle.Caption).Snug(620))
             .Named("Save banner").At(Anchor.Top, y: -262);
-        ui.Overlays.Holding(Kit.Sheet("Save notices", view.banner, view.window).With(view));
+        view.saving = Kit.Window(LocTermKeys.Save_Saving_Title, Kit.Body(LocTermKeys.Save_Saving_Body)).Named("Saving notice").Modal();
+        view.savingPanel = view.saving.Child("Panel");
+        ui.Overlays.Holding(Kit.Sheet("Save notices", view.banner, view.window, view.saving).With(view));
     }
 }

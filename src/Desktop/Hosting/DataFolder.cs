@@ -1,8 +1,13 @@
 namespace Brackenrow.Desktop;
 
 /// <summary>The folder of the save, held so that a second copy of the game cannot write over the first one's progress.</summary>
-internal sealed class DataFolder(string path, FileStream claim) : IDisposable
+public sealed class DataFolder(string path, FileStream claim) : IDisposable
 {
+    private const string LockName = "running.lock";
+
+    private readonly Lock gate = new();
+    private FileStream claim = claim;
+
     public static string DefaultPath => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Brackenrow");
 
@@ -13,7 +18,7 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
         try
         {
             path = Directory.CreateDirectory(path).FullName;
-            return new DataFolder(path, Lock(path));
+            return new DataFolder(path, TryLock(path) ?? throw new StartupException($"Brackenrow is already running with the data folder \"{path}\"."));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -21,18 +26,44 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
         }
     }
 
-    public void Dispose() => claim.Dispose();
+    /// <summary>
+    /// Holds the folder again when it was removed and made again: the lock went with it, and a second copy of the game would start
+    /// on it. Safe from any thread.
+    /// </summary>
+    /// <exception cref="SaveTakenException">Another copy of the game took the folder while it was gone, and holds it.</exception>
+    public void Reclaim()
+    {
+        lock (gate)
+        {
+            if (OpenFiles.HasName(claim))
+                return;
 
-    // The system drops the lock with the process, so a crash leaves nothing to clean up.
-    private static FileStream Lock(string folder)
+            Directory.CreateDirectory(Path);
+            var fresh = TryLock(Path) ?? throw new SaveTakenException(
+                $"another copy of the game took the data folder \"{Path}\" while it was gone, and holds it.", folderIsHeld: true);
+            claim.Dispose();
+            claim = fresh;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+            claim.Dispose();
+    }
+
+    /// <summary>
+    /// Null when another copy holds the folder. The system drops the lock with the process, so a crash leaves nothing to clean up.
+    /// </summary>
+    private static FileStream? TryLock(string folder)
     {
         try
         {
-            return new FileStream(System.IO.Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(System.IO.Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException failure) when (IsHeldByAnother(failure))
         {
-            throw new StartupException($"Brackenrow is already running with the data folder \"{folder}\".", failure);
+            return null;
         }
     }
 

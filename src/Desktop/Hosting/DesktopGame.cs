@@ -27,11 +27,16 @@ public static class DesktopGame
     {
         try
         {
-            // The player saw the notice while playing; the terminal and the exit code tell whoever started the game.
-            if (Play(folder, isEditor) is not { } unsaved)
+            if (Play(folder, log, isEditor) is not { } unsaved)
                 return 0;
 
-            Console.Error.WriteLine(unsaved);
+            // A notice that the player saw while playing needs no box: the terminal and the exit code tell whoever started the
+            // game. What the quit itself met, he hears of as the window closes.
+            if (GameApplication.App.UnsavedQuitWasShown)
+                Console.Error.WriteLine(unsaved);
+            else
+                Notice.Show(unsaved);
+
             return 1;
         }
         catch (Exception failure)
@@ -45,7 +50,7 @@ public static class DesktopGame
     }
 
     /// <summary>Answers what the player must hear of progress that could not be saved, if any.</summary>
-    private static string? Play(DataFolder folder, bool isEditor)
+    private static string? Play(DataFolder folder, LogFile log, bool isEditor)
     {
         HeadStart.RepeatLastLaunch(folder.Path);
         SpriteRaster.WarmUp();
@@ -61,6 +66,7 @@ public static class DesktopGame
 
         var host = new DesktopHost(folder.Path, isEditor);
         Launcher.Launch(host, seed: unchecked((int)host.GetUtcNow().UtcTicks));
+        HoldAgainWhenMadeAgain(folder, log);
         HeadStart.ReadSprites();
         window.SetIcon(Icons.App);
         try
@@ -74,6 +80,22 @@ public static class DesktopGame
         }
 
         return GameApplication.App.UnsavedQuit;
+    }
+
+    /// <summary>
+    /// A data folder that is removed while the game runs is made again at the next write, and the game holds it again and logs
+    /// there before it writes the save. Where another copy took it meanwhile, this one stops saving, and says so.
+    /// </summary>
+    private static void HoldAgainWhenMadeAgain(DataFolder folder, LogFile log)
+    {
+        if (GameApplication.App.playerData.SaveDisk is { } disk)
+        {
+            disk.Reclaim = () =>
+            {
+                folder.Reclaim();
+                log.KeepNamed();
+            };
+        }
     }
 
     /// <summary>

@@ -52,6 +52,11 @@ internal sealed class DesktopHost(string dataFolder, bool isEditor) : TimeProvid
 
     public void RequestQuit() => PushQuit();
 
+    /// <summary>Set by the main loop, which draws.</summary>
+    public Action? Redraw { get; set; }
+
+    public void ShowWhileWaiting() => Redraw?.Invoke();
+
     private static unsafe string PreferredLanguage()
     {
         int count;

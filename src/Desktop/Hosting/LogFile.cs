@@ -9,8 +9,8 @@ internal sealed class LogFile : IDisposable
     private const long MaxBytes = 8 << 20;
 
     private readonly Lock gate = new();
-    private readonly StreamWriter writer;
     private readonly string folder;
+    private StreamWriter writer;
 
     public LogFile(string folder)
     {
@@ -18,10 +18,7 @@ internal sealed class LogFile : IDisposable
         Path = System.IO.Path.Combine(folder, "brackenrow.log");
         try
         {
-            if (File.Exists(Path) && !DiskRoom.IsShort(folder))
-                File.Move(Path, System.IO.Path.Combine(folder, DiskRoom.PreviousLog), overwrite: true);
-
-            writer = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+            writer = Open();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -33,11 +30,38 @@ internal sealed class LogFile : IDisposable
 
     public string Path { get; }
 
+    /// <summary>
+    /// Goes on in a new file once the log has lost its name, as it does with a folder that was removed and made again: whatever is
+    /// written to a file without a name reaches nobody. Safe from any thread; the disk's failures are the caller's.
+    /// </summary>
+    public void KeepNamed()
+    {
+        lock (gate)
+        {
+            if (writer.BaseStream is FileStream file && OpenFiles.HasName(file))
+                return;
+
+            var fresh = Open();
+            writer.Dispose();
+            writer = fresh;
+        }
+
+        Log.Info("The log's file was removed, and the log goes on in a new one.");
+    }
+
     public void Dispose()
     {
         Log.Written -= Write;
         lock (gate)
             writer.Dispose();
+    }
+
+    private StreamWriter Open()
+    {
+        if (File.Exists(Path) && !DiskRoom.IsShort(folder))
+            File.Move(Path, System.IO.Path.Combine(folder, DiskRoom.PreviousLog), overwrite: true);
+
+        return new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
     }
 
     private void Write(LogLevel level, string text)

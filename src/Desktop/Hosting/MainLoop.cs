@@ -25,6 +25,7 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
 
     public void Run()
     {
+        host.Redraw = DrawWhileWaiting;
         isRunning = true;
         window.WaitsForDisplay = true;
         awakeAtReading = SleepProofClock.Awake;
@@ -93,6 +94,21 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
             Log.Info(DesktopGame.FirstFrameLine);
         else if (framesDrawn == HeadStart.Frames)
             HeadStart.TidyUp();
+    }
+
+    /// <summary>
+    /// The stage as it stands, while the quit waits for the disk. Events are taken, so that the system sees the window answer,
+    /// and dropped: the game takes no more input.
+    /// </summary>
+    private void DrawWhileWaiting()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+        }
+
+        Layouts.Settle();
+        Draw();
     }
 
     private void Handle(in SDL_Event happened)

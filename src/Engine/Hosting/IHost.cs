@@ -30,4 +30,11 @@ public interface IHost
 
     /// <summary>Takes the quit path once the current step has ended.</summary>
     void RequestQuit();
+
+    /// <summary>
+    /// Shows the stage as it is now, without a step, while the main thread waits for something that the player should see it
+    /// wait for: the save's last write, as the game quits. Called again and again during the wait; input that comes meanwhile is
+    /// dropped.
+    /// </summary>
+    void ShowWhileWaiting();
 }

@@ -15,6 +15,13 @@ public sealed class SaveDisk
     /// <summary>Each sync of a file or a folder takes at least this long.</summary>
     public TimeSpan SlowSync { get; set; }
 
+    /// <summary>
+    /// Called on the thread that writes, before each write touches the disk: a data folder that was removed and made again is no
+    /// longer held by this copy of the game, and this holds it again. A <see cref="SaveTakenException"/> from it means that another
+    /// copy holds the folder now, and nothing is written.
+    /// </summary>
+    public Action? Reclaim { get; set; }
+
     /// <summary>Makes the folder again if it has gone; a folder that is simply gone holds nobody's progress.</summary>
     internal void MakeFolder(string folder)
     {

@@ -94,6 +94,7 @@ public sealed class SaveFile
             if (isTaken)
                 throw new SaveTakenException($"{Path} is no longer the file that this copy of the game wrote.");
 
+            Disk.Reclaim?.Invoke();
             var file = cipher?.Seal(snapshot) ?? snapshot;
             var found = SafeFiles.ReadIfPresent(Path);
             if (found is not null && !IsOurs(found))

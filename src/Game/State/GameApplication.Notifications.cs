@@ -22,15 +22,23 @@ public sealed partial class GameApplication
 
     public void OnAppQuit()
     {
+        var troubleBefore = playerData.SaveTrouble;
         playerData.Flush();
         Radio.Emit(SystemEvents.AppQuit);
 
         // Again, for what the listeners wrote: the time of leaving, for one. A clean quit loses nothing, so it waits for the disk.
-        playerData.FlushAndWait();
+        playerData.FlushAndWait(inSight: !Runtime.InBackground);
         playerData.StopWriting();
+        UnsavedQuitWasShown = playerData.SaveTrouble == troubleBefore;
         if (UnsavedQuit is { } unsaved)
             Log.Warning(unsaved);
     }
+
+    /// <summary>
+    /// Whether the player was told in the game, while he played, why the quit leaves progress unsaved. What the quit itself met,
+    /// a disk too slow to finish the last write, say, he has not seen.
+    /// </summary>
+    public bool UnsavedQuitWasShown { get; private set; }
 
     /// <summary>Null while the progress is on the disk; otherwise what to tell a player who quits now.</summary>
     public string? UnsavedQuit => playerData.SaveTrouble == SaveTrouble.None
@@ -45,6 +53,7 @@ public sealed partial class GameApplication
         SaveTrouble.FolderGone => "its folder was removed",
         SaveTrouble.TooSlow => "the disk did not finish writing in time",
         SaveTrouble.Taken => "the save was changed by another copy of the game",
+        SaveTrouble.FolderHeld => "another copy of the game took its folder",
         _ => "the disk failed",
     };
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brackenrow.Tests;
 
 public class RealWindowTests
@@ -105,6 +107,79 @@ public class RealWindowTests
         game.Signal("TERM");
         AssertQuitCleanly(game);
     }
+
+    [LinuxFact]
+    public void A_data_folder_removed_while_playing_is_held_again_and_a_copy_that_took_it_meanwhile_keeps_its_save()
+    {
+        using var machine = new Machine();
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, machine.DataFolder);
+        game.WaitForPicture();
+
+        // Minimising writes the save, which makes the folder again, with the lock and the log.
+        Directory.Delete(machine.DataFolder, recursive: true);
+        game.Minimise();
+        Patiently.Until(() => game.Log.Contains("PauseChanged(True)"));
+        Assert.True(File.Exists(machine.SavePath));
+        AssertRefused(new GameProcess(display, machine.DataFolder), "already running");
+
+        // A copy that starts while the folder is gone takes it, and saves there; held still, it keeps the folder held.
+        Directory.Delete(machine.DataFolder, recursive: true);
+        using var other = new GameProcess(display, machine.DataFolder);
+        other.WaitForPicture();
+        Patiently.Until(() => File.Exists(machine.SavePath + ".bak"));
+        other.Signal("STOP");
+        var othersSave = File.ReadAllBytes(machine.SavePath);
+        game.Restore();
+        game.Minimise();
+        game.Restore();
+        game.CloseWindow();
+        var (code, output) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains("another copy of the game took its folder", output);
+        Assert.Equal(othersSave, File.ReadAllBytes(machine.SavePath));
+        other.Signal("CONT");
+    }
+
+    [LinuxFact]
+    public void Closing_the_window_on_a_slow_disk_shows_that_it_is_still_saving_and_then_a_box_says_what_is_lost()
+    {
+        using var machine = new Machine();
+        var panel = Vector2.Zero;
+        machine.Play(game =>
+        {
+            var sheet = (RectNode)game.SaveNotice.savingPanel;
+            game.SaveNotice.saving.Active = true;
+            sheet.KillTweens();
+            sheet.LocalScale = Vector3.One;
+            Layouts.Settle();
+
+            // The paper between the text and the frame.
+            var text = sheet.GetAllInChildren<Label>()[0].RectNode;
+            panel = Canvas.WorldToScreen(text.Position) - new Vector2(0, text.Height / 2 + 18);
+        });
+
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.OnSlowDisk(display, machine.DataFolder, TimeSpan.FromSeconds(3));
+        game.WaitForPicture();
+        var paper = Rect.Around(panel, new Vector2(20));
+        Assert.False(IsPaper(game.ColourOf(paper)));
+        game.CloseWindow();
+        Patiently.Until(() => IsPaper(game.ColourOf(paper)));
+
+        // The box is wider than tall, unlike the game's window.
+        var box = "";
+        Patiently.Until(() => (box = display.Run("wmctrl", "-lG").Split('\n').Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => fields.Length > 7 && fields[7] == "Brackenrow" && int.Parse(fields[4], CultureInfo.InvariantCulture) > int.Parse(fields[5], CultureInfo.InvariantCulture))
+            .Select(fields => fields[0]).FirstOrDefault() ?? "") != "");
+        display.Run("wmctrl", "-i", "-a", box);
+        display.Run("xdotool", "key", "Return");
+        var (code, output) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains("did not finish writing in time", Assert.Single(output.Split('\n'), line => !line.StartsWith("strace:", StringComparison.Ordinal)));
+    }
+
+    private static bool IsPaper(Color colour) => colour is { R: > 0.85f, G: > 0.8f, B: > 0.65f };
 
     /// <summary>Plays the fault once without a window, to learn where its notice and the notice's button stand on the screen.</summary>
     private static (Vector2 Panel, Vector2 Ok) WhereTheNoticeIs(Machine machine, Action fault)

@@ -17,19 +17,28 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <param name="soundCard">Without one, the sound system finds no card, as on a computer that has none.</param>
+    /// <param name="tracer">A command that the game runs under, which makes the system's calls fail or wait.</param>
     private GameProcess(
-        VirtualDisplay? display, string dataFolder, string[] moreArguments, string? outputs = null, bool withDialogs = false, bool soundCard = true)
+        VirtualDisplay? display,
+        string dataFolder,
+        string[] moreArguments,
+        string? outputs = null,
+        bool withDialogs = false,
+        bool soundCard = true,
+        string[]? tracer = null)
     {
         this.display = display;
         this.dataFolder = dataFolder;
         var game = Path.Combine(AppContext.BaseDirectory, "Brackenrow.dll");
         string[] command = [game, "--data-dir", dataFolder, .. moreArguments];
-        var start = new ProcessStartInfo(outputs is null ? "dotnet" : "sh")
+        string[] run = [.. tracer ?? [], "dotnet"];
+        var start = new ProcessStartInfo(outputs is null ? run[0] : "sh")
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["BRACKENROW_NO_DIALOGS"] = "1", ["LANG"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
-        foreach (var argument in outputs is null ? command : ["-c", $"exec dotnet \"$@\" {outputs}", "sh", .. command])
+        string[] arguments = outputs is null ? [.. run[1..], .. command] : ["-c", $"exec dotnet \"$@\" {outputs}", "sh", .. command];
+        foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
 
         start.Environment.Remove("WAYLAND_DISPLAY");
@@ -55,6 +64,11 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Shows message boxes, as the game does for a player.</summary>
     public static GameProcess WithDialogs(VirtualDisplay display, string dataFolder) => new(display, dataFolder, [], withDialogs: true);
+
+    /// <summary>On a disk whose every sync of a file or a folder takes this long: the system call itself waits. Message boxes show.</summary>
+    public static GameProcess OnSlowDisk(VirtualDisplay display, string dataFolder, TimeSpan syncTime) => new(display, dataFolder, [], withDialogs: true,
+        tracer: ["strace", "-f", "-qq", "--seccomp-bpf", "-o", "/dev/null", "-e", "trace=fsync,fdatasync",
+            "-e", $"inject=fsync,fdatasync:delay_enter={(long)syncTime.TotalMicroseconds}"]);
 
     public static GameProcess WithoutSoundCard(VirtualDisplay display, string dataFolder) => new(display, dataFolder, [], soundCard: false);
 
@@ -103,7 +117,7 @@ public sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
+        process.Kill(entireProcessTree: true);
         process.WaitForExit(Patiently.Limit);
         process.Dispose();
     }
@@ -115,7 +129,8 @@ public sealed class GameProcess : IDisposable
     {
         var (x, y) = ToPixels(new Vector2(area.X, area.Max.Y));
         var crop = $"{(int)area.Width / 2}x{(int)area.Height / 2}+{x}+{y}";
-        return display!.Run("import", "-silent", "-window", Window, "-crop", crop, "-format", format, "info:");
+        // Asked of a window that has just closed, the tool waits for ever.
+        return display!.Run("timeout", "20", "import", "-silent", "-window", Window, "-crop", crop, "-format", format, "info:");
     }
 
     private string FindWindow()

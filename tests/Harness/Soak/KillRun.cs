@@ -163,7 +163,7 @@ public static class KillRun
             game.RunUntil(() => nearest.isDead || !nearest.Node.ActiveInHierarchy, seconds: 60);
 
             // A disk that failed once and works again must never end the saving.
-            Assert.NotEqual(SaveTrouble.Taken, game.Data.SaveTrouble);
+            Assert.False(game.Data.SaveTrouble.StopsSaving(), $"It stopped saving: {game.Data.SaveTrouble}.");
             if (game.NoticeOnScreen() is not null)
                 game.DismissNotice();
         }

@@ -21,6 +21,30 @@ internal static class SaveViews
         studio.Shoot("working");
     }
 
+    [View("save-held")]
+    private static void Held(Studio studio)
+    {
+        var data = GameApplication.App.playerData;
+        data.SaveDisk!.Reclaim = () => throw new SaveTakenException("another copy holds the folder.", folderIsHeld: true);
+        data.WoodValue += 1;
+        studio.RunFor(PlayerData.WriteGap.Seconds + 0.5f);
+        studio.Shoot();
+    }
+
+    [View("save-quitting")]
+    private static void Quitting(Studio studio)
+    {
+        var data = GameApplication.App.playerData;
+        data.SaveDisk!.SlowSync = TimeSpan.FromSeconds(1);
+        studio.Host.WhileWaiting = () =>
+        {
+            if (!studio.HasShot)
+                studio.Shoot();
+        };
+        data.WoodValue += 1;
+        data.FlushAndWait(inSight: true);
+    }
+
     [View("save-restored", EmptyStage = true)]
     private static void Restored(Studio studio)
     {

@@ -63,14 +63,44 @@ public sealed partial class PlayerData
         (lastWrite, nextWrite) = (now, now + WriteGap);
     }
 
+    /// <summary>How long a wait in sight of the player goes unseen: a disk that keeps pace shows nothing.</summary>
+    public static readonly TimeSpan UnseenWait = TimeSpan.FromMilliseconds(250);
+
+    /// <summary>While the game waits in sight of the player, it shows the stage again this often.</summary>
+    private static readonly TimeSpan ShownWaitStep = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>The game waits for the disk in sight of the player, and stands still meanwhile: the view says that it is still saving.</summary>
+    public event Action? WaitingForDisk;
+
     /// <summary>
     /// Writes everything, and waits until it is on the disk, for <see cref="LastWriteBound"/> at most: when the game goes to the
-    /// background or quits. A write that takes longer is told to the player.
+    /// background or quits. A write that takes longer is told to the player. In sight of the player, as when he closes the window,
+    /// a wait longer than <see cref="UnseenWait"/> shows that the game is still saving.
     /// </summary>
-    public void FlushAndWait()
+    public void FlushAndWait(bool inSight = false)
     {
         Flush();
-        AfterWrites(gameSave.Settle(LastWriteBound));
+        AfterWrites(gameSave.Settle(LastWriteBound, inSight ? WaitInSight : null));
+    }
+
+    /// <summary>Waits as <see cref="WaitForWrites"/> does, and once the wait is no longer short, shows the player that it is still saving.</summary>
+    private bool WaitInSight(TimeSpan bound)
+    {
+        var start = Environment.TickCount64;
+        if (gameSave.WaitForWrites(UnseenWait < bound ? UnseenWait : bound))
+            return true;
+
+        Guard.Run(WaitingForDisk);
+        while (true)
+        {
+            Guard.Run(Runtime.Host.ShowWhileWaiting);
+            var left = bound - TimeSpan.FromMilliseconds(Environment.TickCount64 - start);
+            if (left <= TimeSpan.Zero)
+                return gameSave.WaitForWrites(TimeSpan.Zero);
+
+            if (gameSave.WaitForWrites(left < ShownWaitStep ? left : ShownWaitStep))
+                return true;
+        }
     }
 
     /// <summary>Waits until every write handed over has ended, or the bound has passed. What came of them is taken in at the next step.</summary>
@@ -94,7 +124,7 @@ public sealed partial class PlayerData
     /// <summary>A disk that keeps failing is tried ever more slowly; one that works is written as often as ever.</summary>
     private void AfterWrites(SaveTrouble? last)
     {
-        if (last is null or SaveTrouble.Taken)
+        if (last is not { } trouble || trouble.StopsSaving())
             return;
 
         if (last == SaveTrouble.None)

@@ -41,7 +41,7 @@ public sealed class ESSave : ISave<QZSaveKey>
     public event Action<SaveNotice>? Noticed;
 
     /// <summary>Values have changed since the last snapshot, or a failed write waits to be tried again.</summary>
-    public bool IsDue => _esFile is not null && !isDeleting && Trouble != SaveTrouble.Taken &&
+    public bool IsDue => _esFile is not null && !isDeleting && !Trouble.StopsSaving() &&
         (Trouble != SaveTrouble.None || _esFile.Values.Changes != handedChanges);
 
     /// <summary>Where the writes meet the disk; null while the store is closed.</summary>
@@ -53,7 +53,7 @@ public sealed class ESSave : ISave<QZSaveKey>
     /// </summary>
     public void Flush()
     {
-        if (isDeleting || _esFile is null || Trouble == SaveTrouble.Taken || hasStoppedWriting)
+        if (isDeleting || _esFile is null || Trouble.StopsSaving() || hasStoppedWriting)
             return;
 
         handedChanges = _esFile.Values.Changes;
@@ -66,7 +66,7 @@ public sealed class ESSave : ISave<QZSaveKey>
         SaveTrouble? last = null;
         while (writer is not null && writer.TryTake(out var outcome))
         {
-            if (Trouble == SaveTrouble.Taken)
+            if (Trouble.StopsSaving())
                 break;
 
             if (outcome.Trouble == SaveTrouble.None)
@@ -86,11 +86,12 @@ public sealed class ESSave : ISave<QZSaveKey>
     /// Waits for the last write with a bound, then takes in what came of it. A write that is still under way then is told to the
     /// player as a save that does not reach the disk, until it does. Answers as <see cref="Collect"/>.
     /// </summary>
-    public SaveTrouble? Settle(TimeSpan bound)
+    /// <param name="wait">Waits as <see cref="WaitForWrites"/> does, and may show the player meanwhile that the game waits.</param>
+    public SaveTrouble? Settle(TimeSpan bound, Func<TimeSpan, bool>? wait = null)
     {
-        var landed = WaitForWrites(bound);
+        var landed = (wait ?? WaitForWrites)(bound);
         var last = Collect();
-        if (landed || Trouble == SaveTrouble.Taken || _esFile is null)
+        if (landed || Trouble.StopsSaving() || _esFile is null)
             return last;
 
         ChangeTrouble(SaveTrouble.TooSlow, "", $"the last write did not end within {bound.TotalSeconds:0} s.");
@@ -119,8 +120,8 @@ public sealed class ESSave : ISave<QZSaveKey>
         }
         else
         {
-            Log.Warning(trouble == SaveTrouble.Taken ? $"The game stops saving: {why}" : $"The game could not be saved: {why}");
-            if (wasSaving || trouble == SaveTrouble.Taken)
+            Log.Warning(trouble.StopsSaving() ? $"The game stops saving: {why}" : $"The game could not be saved: {why}");
+            if (wasSaving || trouble.StopsSaving())
                 Tell(new SaveNotice(SaveNoticeKind.Failing, trouble, detail));
         }
     }

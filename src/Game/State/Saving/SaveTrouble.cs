@@ -19,5 +19,11 @@ public enum SaveTrouble
     /// <summary>Another copy of the game, or the player, changed the file: this copy has stopped saving for good.</summary>
     Taken,
 
+    /// <summary>
+    /// The data folder was removed, and another copy of the game took it before this one could make it again: this copy has
+    /// stopped saving for good.
+    /// </summary>
+    FolderHeld,
+
     Other,
 }

@@ -3,6 +3,9 @@ namespace Brackenrow.Game;
 /// <summary>Tells from a failed write what stands in the save's way, so that the player can be told in plain words.</summary>
 public static class SaveTroubles
 {
+    /// <summary>Whether this copy has stopped saving for good, for another's sake.</summary>
+    public static bool StopsSaving(this SaveTrouble trouble) => trouble is SaveTrouble.Taken or SaveTrouble.FolderHeld;
+
     // The numbers of the system's errors: Linux and macOS share these, Windows has its own.
     private const int NoSpace = 28;
     private const int ReadOnlySystem = 30;

@@ -101,7 +101,8 @@ internal sealed class SaveWriter
         }
         catch (SaveTakenException taken)
         {
-            return new WriteOutcome(snapshot.Changes, snapshot.TakenAt, SaveTrouble.Taken, "", taken.Message);
+            var trouble = taken.FolderIsHeld ? SaveTrouble.FolderHeld : SaveTrouble.Taken;
+            return new WriteOutcome(snapshot.Changes, snapshot.TakenAt, trouble, "", taken.Message);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -20,6 +20,10 @@ public sealed class UISaveNotice : Component
     public Node bannerWarning = null!;
     public Node bannerTick = null!;
 
+    /// <summary>Says that the game is still saving, while the quit waits for the disk and nothing else moves.</summary>
+    public Node saving = null!;
+    public Node savingPanel = null!;
+
     private readonly Queue<SaveNotice> waiting = [];
     private SaveNotice shown;
     private Tween? bannerHiding;
@@ -32,16 +36,29 @@ public sealed class UISaveNotice : Component
 
     protected override void OnStart()
     {
-        (window.Active, banner.Active) = (false, false);
+        (window.Active, banner.Active, saving.Active) = (false, false, false);
 
         // Those of the launch came before any view was awake.
         foreach (var notice in Data.SaveNotices)
             Notice(notice);
 
         Data.SaveNoticed += Notice;
+        Data.WaitingForDisk += ShowSaving;
     }
 
-    protected override void OnDestroy() => Data.SaveNoticed -= Notice;
+    protected override void OnDestroy()
+    {
+        Data.SaveNoticed -= Notice;
+        Data.WaitingForDisk -= ShowSaving;
+    }
+
+    /// <summary>No step runs while the game waits, so the window stands at once instead of popping in.</summary>
+    private void ShowSaving()
+    {
+        saving.Active = true;
+        savingPanel.KillTweens();
+        savingPanel.LocalScale = Vector3.One;
+    }
 
     private void Notice(SaveNotice notice)
     {
@@ -75,7 +92,7 @@ public sealed class UISaveNotice : Component
     }
 
     // A copy that stopped saving for another's sake never saves again, so its notice stays true.
-    private static bool IsOverOnceSaved(SaveNotice notice) => notice is { Kind: SaveNoticeKind.Failing, Trouble: not SaveTrouble.Taken };
+    private static bool IsOverOnceSaved(SaveNotice notice) => notice.Kind == SaveNoticeKind.Failing && !notice.Trouble.StopsSaving();
 
     private void ShowBanner(SaveNotice notice)
     {
@@ -85,7 +102,7 @@ public sealed class UISaveNotice : Component
         bannerText.Text = notice switch
         {
             { Kind: SaveNoticeKind.Working } => LocTerms.Save_Banner_Working,
-            { Trouble: SaveTrouble.Taken } => LocTerms.Save_Banner_Taken,
+            _ when notice.Trouble.StopsSaving() => LocTerms.Save_Banner_Taken,
             _ => Fill(LocTerms.Save_Banner_Failing, Data.SavedAt.ToString("HH:mm", CultureInfo.InvariantCulture)),
         };
 
@@ -98,6 +115,7 @@ public sealed class UISaveNotice : Component
         SaveNoticeKind.FromBackup => (LocTerms.Save_Restored_Title, Kept(LocTerms.Save_FromBackup, notice.Detail)),
         SaveNoticeKind.NewGame => (LocTerms.Save_Lost_Title, Kept(LocTerms.Save_NewGame, notice.Detail)),
         _ when notice.Trouble == SaveTrouble.Taken => (LocTerms.Save_Taken_Title, LocTerms.Save_Taken_Body),
+        _ when notice.Trouble == SaveTrouble.FolderHeld => (LocTerms.Save_Taken_Title, LocTerms.Save_FolderHeld_Body),
         _ => (LocTerms.Save_Failing_Title, Fill(LocTerms.Save_Failing_Body, Reason(notice))),
     };
 

@@ -72,4 +72,31 @@ public class SaveWriterTests
             Assert.Null(GameApplication.App.UnsavedQuit);
         });
     }
+
+    [Fact]
+    public void Quitting_on_a_slow_disk_shows_in_the_window_that_it_is_still_saving_and_a_bound_that_passes_is_news_to_the_player()
+    {
+        using var machine = new Machine();
+        using var held = new ManualResetEventSlim();
+        machine.Play(game =>
+        {
+            game.Step();
+            var shown = new List<string?>();
+            game.Host.WhileWaiting = () => shown.Add(game.SavingOnScreen());
+
+            // A disk that keeps pace shows nothing.
+            game.Give(coins: 1);
+            game.Data.FlushAndWait(inSight: true);
+            Assert.Empty(shown);
+
+            game.Data.SaveDisk!.BeforeStep = (_, _) => held.Wait(TimeSpan.FromSeconds(60));
+            game.Give(coins: 1);
+            Runtime.Quit();
+            held.Set();
+            Assert.True(shown.Count > 1, "The window was not shown again while the quit waited.");
+            Assert.All(shown, text => Assert.Equal("Your progress is still being written to the disk. The game closes as soon as it is there.\nSaving", text));
+            Assert.Contains("did not finish writing in time", GameApplication.App.UnsavedQuit);
+            Assert.False(GameApplication.App.UnsavedQuitWasShown);
+        });
+    }
 }

@@ -147,9 +147,10 @@ public class SavingTests
             game.Step();
             Directory.CreateDirectory(path + ".bak");
             game.Give(coins: 5);
-            game.Step();
+            game.Step(2);
             Runtime.Quit();
             Assert.Contains(game.LogLines, line => line.Contains("Brackenrow quit without saving", StringComparison.Ordinal));
+            Assert.True(GameApplication.App.UnsavedQuitWasShown);
         });
     }
 
