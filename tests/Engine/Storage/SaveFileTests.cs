@@ -118,6 +118,29 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [SystemFaultFact]
+    public void A_sync_that_the_system_fails_fails_the_write_replaces_nothing_and_the_next_write_goes_through()
+    {
+        // The file whose sync fails, and the system's answer with its number. A backup that cannot be linked is copied, and synced.
+        (string File, string Error, int Number)[] faults = [(".tmp", "EIO", 5), (".tmp", "ENOSPC", 28), (".bak.tmp", "EIO", 5)];
+        foreach (var (file, error, number) in faults)
+        {
+            var save = SaveCoins(1, 2);
+            save.Values.Set("coin", 3);
+            string[] injections = file == ".tmp" ? [$"fsync:error={error}:when=1"] : ["?link,?linkat:error=EPERM", $"fsync:error={error}:when=1"];
+            var fault = SystemFault.OnThisThread([SavePath + file], injections);
+            using (fault)
+                Assert.Equal(number, Assert.Throws<IOException>(save.Sync).HResult);
+
+            Assert.Single(fault.Injected, line => line.StartsWith("fsync(", StringComparison.Ordinal));
+
+            Assert.Equal((2, 1), (CoinsOf(Open()), CoinsOf(new SaveFile(BackupPath, "password", JsonSerializerOptions.Default))));
+            save.Values.Set("coin", 4);
+            save.Sync();
+            Assert.Equal((4, 2), (CoinsOf(Open()), CoinsOf(new SaveFile(BackupPath, "password", JsonSerializerOptions.Default))));
+        }
+    }
+
     [Fact]
     public void Only_plain_files_are_opened_and_a_link_to_one_is_written_where_it_leads()
     {

@@ -114,6 +114,36 @@ public class SavingTests
         machine.Play(game => Assert.Equal(12, game.Data.CoinValue));
     }
 
+    [SystemFaultFact]
+    public void A_sync_that_the_system_fails_is_told_replaces_nothing_and_is_tried_again()
+    {
+        using var machine = new Machine();
+        var path = machine.SavePath;
+        machine.Play(game =>
+        {
+            game.Give(coins: 5);
+            game.Step();
+            var before = File.ReadAllBytes(path);
+
+            // The fault lands on the writer's own thread, at the first sync of the new file.
+            SystemFault? fault = null;
+            game.Data.SaveDisk!.BeforeStep = (step, _) => fault ??= step == DiskStep.SyncFile ? SystemFault.OnThisThread([path + ".tmp"], "fsync:error=EIO:when=1") : null;
+            game.Give(coins: 6);
+            game.Step(2);
+            Assert.Equal(SaveTrouble.Other, game.Data.SaveTrouble);
+            Assert.Contains("brackenrow.sav.tmp could not be synced to the disk: Input/output error", game.DismissNotice());
+            Assert.Equal(before, File.ReadAllBytes(path));
+
+            game.RunUntil(() => game.Data.SaveTrouble == SaveTrouble.None, seconds: (float)PlayerData.WriteGap.TotalSeconds + 1);
+            Assert.Equal("Saved again", game.Banner);
+            fault!.Dispose();
+            Assert.Single(fault.Injected);
+            game.Kill();
+        });
+
+        machine.Play(game => Assert.Equal(11, game.Data.CoinValue));
+    }
+
     [SmallDiskFact]
     public void On_a_nearly_full_disk_the_save_takes_the_room_of_the_games_own_files()
     {
