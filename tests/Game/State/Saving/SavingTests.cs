@@ -131,7 +131,8 @@ public class SavingTests
             game.Give(coins: 6);
             game.Step(2);
             Assert.Equal(SaveTrouble.Other, game.Data.SaveTrouble);
-            Assert.Contains("brackenrow.sav.tmp could not be synced to the disk: Input/output error", game.DismissNotice());
+            var notice = game.DismissNotice();
+            Assert.Contains("the system reports: brackenrow.sav.tmp could not be synced to the disk: Input/output error", notice);
             Assert.Equal(before, File.ReadAllBytes(path));
 
             game.RunUntil(() => game.Data.SaveTrouble == SaveTrouble.None, seconds: (float)PlayerData.WriteGap.TotalSeconds + 1);
