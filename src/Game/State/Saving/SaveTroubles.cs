@@ -20,6 +20,7 @@ public static class SaveTroubles
 
         return failure switch
         {
+            MissingFolderException missing => (SaveTrouble.FolderGone, Path.GetFileName(missing.Folder)),
             DirectoryNotFoundException => (SaveTrouble.FolderGone, ""),
             UnauthorizedAccessException => (SaveTrouble.ReadOnly, ""),
             IOException { HResult: NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull } => (SaveTrouble.DiskFull, ""),
