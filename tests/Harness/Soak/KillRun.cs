@@ -132,16 +132,23 @@ public static class KillRun
             return 0;
         }
 
-        // A failed write is tried again one gap later, so on a failing disk a kill may cost that gap too.
+        // A failed write is tried again one gap later, so on a failing disk a kill may cost that gap too. A write is due at the end of
+        // the step in which its gap has passed, and the failure that schedules a retry is taken in at the step after the write.
         var gaps = work == KillWork.ChopOnAFailingDisk ? 2 : 1;
-        var surelyWritten = reports.LastOrDefault(report => report.Uptime <= last.Uptime - gaps * PlayerData.WriteGap.TotalSeconds - Runtime.StepSeconds);
-        Assert.True(found >= surelyWritten.Count, $"The relaunch found {found} experience, and not the {surelyWritten.Count} of {surelyWritten.Uptime:0.00} s.");
+        var window = gaps * PlayerData.WriteGap.TotalSeconds + (2 * gaps - 1) * Runtime.StepSeconds;
+        var surelyWritten = reports.LastOrDefault(report => report.Uptime <= last.Uptime - window);
+        Assert.True(found >= surelyWritten.Count, $"The relaunch found {found} experience, and not the {surelyWritten.Count} of {surelyWritten.Uptime:0.00} s. {Latest(reports)}");
 
         // What the launch took for saved reached the disk.
         var saved = reports.LastOrDefault(report => report.Uptime <= last.SavedUptime);
-        Assert.True(found >= saved.Count, $"The relaunch found {found} experience, though the write of {last.SavedUptime:0.00} s, with {saved.Count}, was taken for saved.");
+        Assert.True(found >= saved.Count, $"The relaunch found {found} experience, though the write of {last.SavedUptime:0.00} s, with {saved.Count}, was taken for saved. {Latest(reports)}");
         return last.Uptime - reports.Last(report => report.Count <= found).Uptime;
     }
+
+    /// <summary>The last reports of a launch, for the message of a fault.</summary>
+    private static string Latest(List<Reported> reports) =>
+        "The launch reported, as experience, uptime and the uptime of what it took for saved: " +
+        string.Join("; ", reports.TakeLast(8).Select(report => FormattableString.Invariant($"{report.Count} {report.Uptime:0.00} {report.SavedUptime:0.00}")));
 
     private static Reported Parse(string? line) => line!.Split(' ') is [var count, var uptime, var saved]
         ? new(long.Parse(count, CultureInfo.InvariantCulture), double.Parse(uptime, CultureInfo.InvariantCulture), double.Parse(saved, CultureInfo.InvariantCulture))
