@@ -13,7 +13,7 @@ var command = new RootCommand("Plays the game at random, and kills it while it b
 command.SetAction(parsed =>
 {
     var traces = Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName;
-    var (games, faults, lost) = (new ConcurrentBag<SoakRun>(), 0, new ConcurrentDictionary<KillWork, (List<double> Costs, long DiskFailures)>());
+    var (games, faults, lost) = (new ConcurrentBag<SoakRun>(), 0, new ConcurrentDictionary<KillWork, (List<double> Costs, SortedDictionary<string, int> Faults)>());
     var work = Enumerable.Range(parsed.GetValue(firstSeed), parsed.GetValue(hours)).Select(seed => (Action)(() => PlayAnHour(seed)));
     if (parsed.GetValue(kills) is > 0 and var count)
     {
@@ -32,7 +32,8 @@ command.SetAction(parsed =>
     foreach (var (kind, (costs, failures)) in lost.Where(kind => kind.Value.Costs.Count > 0).OrderBy(kind => kind.Key))
     {
         costs.Sort();
-        var where = kind == KillWork.Chop ? "while chopping" : $"while chopping on a failing disk ({failures} failed writes)";
+        var failed = string.Join(", ", failures.Select(call => $"{call.Value} {call.Key}"));
+        var where = kind == KillWork.Chop ? "while chopping" : $"while chopping on a failing disk ({failures.Values.Sum()} calls failed: {failed})";
         Console.WriteLine(Invariant($"Kills {where} cost {costs[costs.Count / 2]:0.0} s of play at the median, {costs[^1]:0.0} s at most."));
     }
 

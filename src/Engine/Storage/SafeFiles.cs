@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Brackenrow.Engine;
 
@@ -24,11 +25,48 @@ internal static partial class SafeFiles
     }
 
     /// <summary>Returns only when the disk has the content, so that the file can safely be moved over an older one.</summary>
+    /// <exception cref="IOException">The disk did not take the content, or did not say that it has it.</exception>
     public static void WriteThrough(string path, ReadOnlySpan<byte> content)
     {
         using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
         RandomAccess.Write(file, content, fileOffset: 0);
-        RandomAccess.FlushToDisk(file);
+        SyncFile(file, path);
+    }
+
+    /// <summary>
+    /// Returns only when the disk has what was written to the file, and throws when the system says that it has not. The runtime's
+    /// own flush returns as if it had worked when the system reports an I/O error, so outside Windows the system is asked directly.
+    /// </summary>
+    /// <remarks>
+    /// A system that failed to write a file back may forget what it could not write, and call the next sync of the same file good:
+    /// so a file whose sync failed is never synced again and used, but written anew.
+    /// </remarks>
+    public static void SyncFile(SafeFileHandle file, string path)
+    {
+        // Windows' own flush reports what the system reports.
+        if (OperatingSystem.IsWindows())
+        {
+            RandomAccess.FlushToDisk(file);
+            return;
+        }
+
+        var isHeld = false;
+        file.DangerousAddRef(ref isHeld);
+        try
+        {
+            var handle = (int)file.DangerousGetHandle();
+
+            // macOS sends the drive's own cache to the platters only when asked in full; where the disk cannot, a plain sync is all there is.
+            if (OperatingSystem.IsMacOS() && FileControl(handle, FullSync) == 0)
+                return;
+
+            SyncHandle(handle, path);
+        }
+        finally
+        {
+            if (isHeld)
+                file.DangerousRelease();
+        }
     }
 
     /// <summary>Gives a file a second name that the disk already holds; false where the system cannot.</summary>
@@ -82,12 +120,11 @@ internal static partial class SafeFiles
 
         var handle = Open(folder, ReadOnly);
         if (handle < 0)
-            throw new IOException($"The folder {folder} could not be opened to be synced.", Marshal.GetLastPInvokeError());
+            throw SystemError($"The folder {folder} could not be opened to be synced");
 
         try
         {
-            if (Sync(handle) != 0)
-                throw new IOException($"The folder {folder} could not be synced.", Marshal.GetLastPInvokeError());
+            SyncHandle(handle, $"The folder {folder}");
         }
         finally
         {
@@ -95,7 +132,28 @@ internal static partial class SafeFiles
         }
     }
 
+    /// <param name="what">What is synced, to begin the message with.</param>
+    private static void SyncHandle(int handle, string what)
+    {
+        int result;
+        do
+            result = Sync(handle);
+        while (result != 0 && Marshal.GetLastPInvokeError() == Interrupted);
+
+        if (result != 0)
+            throw SystemError($"{what} could not be synced to the disk");
+    }
+
+    /// <summary>The system's last error, in its own words after the message, and with its number, which tells a full disk.</summary>
+    private static IOException SystemError(string message)
+    {
+        var error = Marshal.GetLastPInvokeError();
+        return new IOException($"{message}: {Marshal.GetPInvokeErrorMessage(error)}", error);
+    }
+
     private const int ReadOnly = 0;
+    private const int Interrupted = 4;
+    private const int FullSync = 51;
     private const int TypeBits = 0xF000;
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
@@ -147,6 +205,9 @@ internal static partial class SafeFiles
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(int handle);
+
+    [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static partial int FileControl(int handle, int command);
 
     [LibraryImport("libc", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Link(string existing, string name);

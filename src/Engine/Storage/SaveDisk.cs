@@ -39,7 +39,7 @@ public sealed class SaveDisk
         using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
         RandomAccess.Write(file, content, fileOffset: 0);
         Step(DiskStep.SyncFile, path);
-        RandomAccess.FlushToDisk(file);
+        SafeFiles.SyncFile(file, path);
         WaitAsSlowDisk();
     }
 

@@ -30,18 +30,22 @@ public sealed class SaveFile
 
     /// <summary>
     /// Reads the file, or failing that its backup. Nothing on the disk changes unless the reads themselves went through. A link is
-    /// followed, and the file written where it leads. Anything but a plain file in the place of the file or its backup is refused
-    /// unopened, as every write would fail on it; a temporary file in the way is the write's to report.
+    /// followed, and the file written where it leads; its backup is looked for beside that file, then beside the link. Anything but a
+    /// plain file in the place of the file or its backup is refused unopened, as every write would fail on it; a temporary file in
+    /// the way is the write's to report.
     /// </summary>
     /// <param name="password">Null keeps the file as plain JSON.</param>
     /// <param name="requiredKeys">A plain file is taken for an older save only when it holds all of them; otherwise it is damaged.</param>
     /// <exception cref="NotAFileException">A folder, a pipe, a device or a socket stands in the place of the file or its backup.</exception>
+    /// <exception cref="MissingFolderException">The file is a link into a folder that is not there.</exception>
     public SaveFile(string path, string? password, JsonSerializerOptions format, IReadOnlyCollection<string>? requiredKeys = null)
     {
         Path = WhereLinkLeads(path);
+        LinkPath = Path == path ? null : path;
         this.format = format;
         cipher = password is null ? null : new SaveCipher(password);
         Values = new SaveValues(format);
+        RefuseMissingFolder();
         SafeFiles.RefuseUnlessFile(Path);
         SafeFiles.RefuseUnlessFile(BackupPath);
 
@@ -54,19 +58,28 @@ public sealed class SaveFile
             Recover(fileIsDamaged: file is not null);
     }
 
+    /// <summary>Where the file is: where the link leads, if it is one.</summary>
     public string Path { get; }
+
+    /// <summary>The link that leads to the file, if it is one.</summary>
+    public string? LinkPath { get; }
 
     public SaveValues Values { get; }
 
     /// <summary>Every write goes through it.</summary>
     public SaveDisk Disk { get; } = new();
 
-    public bool CameFromBackup { get; private set; }
+    public bool CameFromBackup => LoadedBackup is not null;
+
+    /// <summary>The backup that was read, if the file could not be: beside the file, or beside the link that leads to it.</summary>
+    public string? LoadedBackup { get; private set; }
 
     /// <summary>Where the files that could not be read were moved to.</summary>
     public List<string> DamagedFiles { get; } = [];
 
     private string BackupPath => Path + ".bak";
+
+    private string Folder => System.IO.Path.GetDirectoryName(Path)!;
 
     private string TemporaryPath => Path + ".tmp";
 
@@ -97,6 +110,11 @@ public sealed class SaveFile
             Disk.Reclaim?.Invoke();
             var file = cipher?.Seal(snapshot) ?? snapshot;
             var found = SafeFiles.ReadIfPresent(Path);
+
+            // Before anything is forgotten: the drive may come back with this copy's file on it.
+            if (found is null)
+                RefuseMissingFolder();
+
             if (found is not null && !IsOurs(found))
             {
                 // Another copy's progress, or a save that the player put back. A damaged file is no one's, and is overwritten.
@@ -111,8 +129,8 @@ public sealed class SaveFile
 
             // From here on the disk holds exactly this one of the two.
             (lastWritten, attempted) = (found, null);
-            if (found is null)
-                Disk.MakeFolder(System.IO.Path.GetDirectoryName(Path)!);
+            if (found is null && LinkPath is null)
+                Disk.MakeFolder(Folder);
 
             Disk.WriteThrough(TemporaryPath, file);
 
@@ -163,14 +181,35 @@ public sealed class SaveFile
         return values.TryRead(file) && requiredKeys.All(values.Has);
     }
 
+    /// <summary>
+    /// A link's folder that is not there is a drive that is not connected: a folder made in its place would start a game apart, which
+    /// the drive would hide once it is back.
+    /// </summary>
+    private void RefuseMissingFolder()
+    {
+        if (LinkPath is not null && !Directory.Exists(Folder))
+            throw new MissingFolderException(LinkPath, Folder);
+    }
+
+    /// <summary>
+    /// Reads the first good backup: the one beside the file and, for a link, the one beside the link, left there when the file was
+    /// moved away. Those that cannot be read are set aside; a good one that was not needed stays as it is.
+    /// </summary>
     private void Recover(bool fileIsDamaged)
     {
-        var backup = SafeFiles.ReadIfPresent(BackupPath);
-        CameFromBackup = TryReadSealed(backup);
+        string[] places = LinkPath is null ? [BackupPath] : [BackupPath, LinkPath + ".bak"];
+        foreach (var place in places)
+            SafeFiles.RefuseUnlessFile(place);
+
+        var backups = places.Select(place => (Place: place, File: SafeFiles.ReadIfPresent(place))).ToList();
+        LoadedBackup = backups.FirstOrDefault(backup => TryReadSealed(backup.File)).Place;
         if (fileIsDamaged)
             DamagedFiles.Add(SafeFiles.SetAside(Path));
 
-        if (backup is not null && !CameFromBackup)
-            DamagedFiles.Add(SafeFiles.SetAside(BackupPath));
+        foreach (var (place, file) in backups.Where(backup => backup.File is not null && backup.Place != LoadedBackup))
+        {
+            if (!IsReadable(file!))
+                DamagedFiles.Add(SafeFiles.SetAside(place));
+        }
     }
 }

@@ -217,7 +217,14 @@ public class RealWindowTests
         // Opening a pipe would wait for a writer, with the window up and black.
         using var display = new VirtualDisplay();
         OddFiles.MakePipe(machine.SavePath);
-        AssertRefused(new GameProcess(display, machine.DataFolder), "“brackenrow.sav” is a named pipe");
+        AssertRefused(new GameProcess(display, machine.DataFolder), "\"brackenrow.sav\" is a named pipe");
+
+        // A save that leads to a drive that is not connected.
+        File.Delete(machine.SavePath);
+        var drive = Path.Combine(machine.DataFolder, "drive");
+        File.CreateSymbolicLink(machine.SavePath, Path.Combine(drive, "Brackenrow", "brackenrow.sav"));
+        AssertRefused(new GameProcess(display, machine.DataFolder), $"\"brackenrow.sav\" is a link into {drive}/Brackenrow, which does not exist");
+        Assert.False(Directory.Exists(drive));
     }
 
     [LinuxFact]
@@ -272,7 +279,9 @@ public class RealWindowTests
         {
             var (code, output) = game.WaitForExit();
             Assert.NotEqual(0, code);
-            Assert.Contains(reason, Assert.Single(output.Split('\n')));
+            var line = Assert.Single(output.Split('\n'));
+            Assert.Contains(reason, line);
+            Assert.True(line.All(char.IsAscii), $"Not plain: {line}");
         }
     }
 }

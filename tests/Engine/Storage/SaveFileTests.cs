@@ -118,6 +118,29 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [SystemFaultFact]
+    public void A_sync_that_the_system_fails_fails_the_write_replaces_nothing_and_the_next_write_goes_through()
+    {
+        // The file whose sync fails, and the system's answer with its number. A backup that cannot be linked is copied, and synced.
+        (string File, string Error, int Number)[] faults = [(".tmp", "EIO", 5), (".tmp", "ENOSPC", 28), (".bak.tmp", "EIO", 5)];
+        foreach (var (file, error, number) in faults)
+        {
+            var save = SaveCoins(1, 2);
+            save.Values.Set("coin", 3);
+            string[] injections = file == ".tmp" ? [$"fsync:error={error}:when=1"] : ["?link,?linkat:error=EPERM", $"fsync:error={error}:when=1"];
+            var fault = SystemFault.OnThisThread([SavePath + file], injections);
+            using (fault)
+                Assert.Equal(number, Assert.Throws<IOException>(save.Sync).HResult);
+
+            Assert.Single(fault.Injected, line => line.StartsWith("fsync(", StringComparison.Ordinal));
+
+            Assert.Equal((2, 1), (CoinsOf(Open()), CoinsOf(new SaveFile(BackupPath, "password", JsonSerializerOptions.Default))));
+            save.Values.Set("coin", 4);
+            save.Sync();
+            Assert.Equal((4, 2), (CoinsOf(Open()), CoinsOf(new SaveFile(BackupPath, "password", JsonSerializerOptions.Default))));
+        }
+    }
+
     [Fact]
     public void Only_plain_files_are_opened_and_a_link_to_one_is_written_where_it_leads()
     {
@@ -141,6 +164,81 @@ public sealed class SaveFileTests : IDisposable
             File.Delete(target);
             OddFiles.MakePipe(target);
             Assert.Equal(FileKind.Pipe, Assert.Throws<NotAFileException>(Open).Kind);
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_link_into_a_folder_that_is_not_there_is_refused_and_no_folder_is_made_for_it_at_opening_or_while_writing()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("brackenrow-elsewhere-").FullName;
+        try
+        {
+            var (drive, unplugged) = (Path.Combine(elsewhere, "drive"), Path.Combine(elsewhere, "unplugged"));
+            var folder = Path.Combine(drive, "Brackenrow");
+            File.CreateSymbolicLink(SavePath, Path.Combine(folder, "kept.sav"));
+            var refusal = Assert.Throws<MissingFolderException>(Open);
+            Assert.Equal((SavePath, folder), (refusal.LinkPath, refusal.Folder));
+            Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+
+            // The drive goes while the game runs, and comes back with the file that this copy wrote.
+            Directory.CreateDirectory(folder);
+            var save = SaveCoins(1, 2);
+            Directory.Move(drive, unplugged);
+            save.Values.Set("coin", 3);
+            Assert.Throws<MissingFolderException>(save.Sync);
+            Assert.Equal([unplugged], Directory.GetFileSystemEntries(elsewhere));
+
+            Directory.Move(unplugged, drive);
+            save.Sync();
+            Assert.Equal((3, 2), (CoinsOf(Open()), CoinsOf(new SaveFile(Path.Combine(folder, "kept.sav.bak"), "password", JsonSerializerOptions.Default))));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_link_to_a_damaged_file_loads_the_backup_beside_that_file_or_else_the_one_beside_the_link()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("brackenrow-elsewhere-").FullName;
+        try
+        {
+            var (five, six) = (Sealed(5), Sealed(6));
+            var target = Path.Combine(elsewhere, "kept.sav");
+            var (besideFile, besideLink) = (target + ".bak", BackupPath);
+            byte[] damaged = "scrawl"u8.ToArray();
+
+            // The backups beside the file and beside the link, the coins that load, and the names of what could not be read.
+            (byte[]? File, byte[] Link, int Coins, string? Loaded, string[] Kept)[] cases =
+            [
+                (null, five, 5, besideLink, ["kept.sav.damaged1"]),
+                (six, five, 6, besideFile, ["kept.sav.damaged1"]),
+                (damaged, five, 5, besideLink, ["kept.sav.damaged1", "kept.sav.bak.damaged1"]),
+                (damaged, damaged, 0, null, ["kept.sav.damaged1", "kept.sav.bak.damaged1", "brackenrow.sav.bak.damaged1"]),
+            ];
+            foreach (var (file, link, coins, loaded, kept) in cases)
+            {
+                foreach (var entry in Directory.GetFiles(elsewhere).Concat(Directory.GetFiles(machine.DataFolder)))
+                    File.Delete(entry);
+
+                File.WriteAllText(target, "scribble");
+                File.CreateSymbolicLink(SavePath, target);
+                if (file is not null)
+                    File.WriteAllBytes(besideFile, file);
+
+                File.WriteAllBytes(besideLink, link);
+                var save = Open();
+                Assert.Equal((coins, loaded), (CoinsOf(save), save.LoadedBackup));
+                Assert.Equal(kept, save.DamagedFiles.Select(Path.GetFileName));
+
+                // A good backup that was not needed stays as it is.
+                Assert.Equal(link == five, File.Exists(besideLink) && File.ReadAllBytes(besideLink).SequenceEqual(five));
+            }
         }
         finally
         {
@@ -214,6 +312,16 @@ public sealed class SaveFileTests : IDisposable
     private static int CoinsOf(SaveFile save) => save.Values.TryGet<int>("coin", out var coins) ? coins : 0;
 
     private SaveFile Open() => new(SavePath, "password", JsonSerializerOptions.Default);
+
+    /// <summary>A save of this many coins, as the disk holds it.</summary>
+    private byte[] Sealed(int coins)
+    {
+        SaveCoins(coins);
+        var file = File.ReadAllBytes(SavePath);
+        File.Delete(SavePath);
+        File.Delete(BackupPath);
+        return file;
+    }
 
     private SaveFile SaveCoins(params int[] amounts)
     {

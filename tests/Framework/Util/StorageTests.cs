@@ -47,6 +47,21 @@ public class StorageTests
         Assert.Equal("English", Prefs.GetString("language"));
     });
 
+    [SystemFaultFact]
+    public void Preferences_whose_sync_the_system_fails_keep_the_file_before_them_and_say_so() => Sandbox.Run(sandbox =>
+    {
+        var path = FileUtil.GetWritablePath(Prefs.FileName);
+        Prefs.SetString("language", "en");
+        using (SystemFault.OnThisThread([path + ".tmp"], "fsync:error=EIO:when=1"))
+            Prefs.SetString("language", "zh");
+
+        Assert.Contains("\"en\"", File.ReadAllText(path));
+        Assert.Single(sandbox.LogLines, line => line.StartsWith("The preferences could not be written", StringComparison.Ordinal) &&
+            line.EndsWith("Input/output error", StringComparison.Ordinal));
+        Prefs.SetInt("volume", 1);
+        Assert.Contains("\"zh\"", File.ReadAllText(path));
+    });
+
     [Fact]
     public void Preferences_that_are_a_named_pipe_are_not_waited_for_and_are_replaced_by_a_file() => Sandbox.Run(_ =>
     {

@@ -8,28 +8,28 @@ public static class KillRun
 {
     private const int Purse = 1_000_000;
 
-    private static long diskFailures;
+    /// <summary>The calls where a write meets the disk: opening, writing, syncing, linking and renaming. Those that a processor lacks are left out.</summary>
+    private const string DiskCalls = "?open,?openat,?pwrite64,?fsync,?link,?linkat,?rename,?renameat,?renameat2";
 
     /// <summary>
     /// Throws unless every relaunch starts without a notice, and finds what the killed launch reported: each purchase that was paid
-    /// for and delivered, or the experience of every tree felled more than a write's gap before the kill (two on a failing disk).
-    /// Answers the game seconds that each kill cost, and how many failures of the disk the launches met.
+    /// for and delivered, or the experience of every tree felled more than a write's gap before the kill (two on a failing disk),
+    /// and all that the launch took for saved. On the failing disk the system itself fails the calls, and no file may take the
+    /// place of another before it was synced. Answers the game seconds that each kill cost, and the calls that the system failed.
     /// </summary>
-    public static (List<double> Lost, long DiskFailures) Play(int kills, int seed, TextWriter trace, KillWork work = KillWork.Buy)
+    public static (List<double> Lost, SortedDictionary<string, int> Faults) Play(int kills, int seed, TextWriter trace, KillWork work = KillWork.Buy)
     {
         using var machine = new Machine();
-        var (rng, launchTime, lost, failures) = (new Rng(seed), TimeSpan.Zero, new List<double>(), 0L);
+        var calls = Directory.CreateTempSubdirectory("brackenrow-calls-").FullName;
+        var (rng, launchTime, lost, faults) = (new Rng(seed), TimeSpan.Zero, new List<double>(), new SortedDictionary<string, int>());
         var reports = new List<Reported>();
 
         // One launch more than kills, to look at what the last kill left.
         for (var kill = 0; kill <= kills; kill++)
         {
             var started = Stopwatch.GetTimestamp();
-            using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(Machine).Assembly.Location, $"{work}", machine.DataFolder])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            })!;
+            var traced = Path.Combine(calls, $"launch{kill + 1}");
+            using var game = Process.Start(Launch(work, machine.DataFolder, kill, traced))!;
 
             var lines = new List<string?>();
             if (kill > 0 && kill < kills && rng.Chance(0.15f))
@@ -43,10 +43,13 @@ public static class KillRun
                 Thread.Sleep(rng.Range(0, work == KillWork.Buy ? 20 : 400));
             }
 
-            game.Kill();
+            game.Kill(entireProcessTree: true);
             Assert.True(game.WaitForExit(Patiently.Limit), "The killed game did not exit.");
             if (game.StandardError.ReadToEnd() is [_, ..] complaint)
                 Assert.Fail(complaint);
+
+            if (work == KillWork.ChopOnAFailingDisk)
+                CheckCalls(traced, machine.DataFolder, faults);
 
             lines.AddRange(game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
             var launch = lines.ConvertAll(Parse);
@@ -56,13 +59,66 @@ public static class KillRun
                     lost.Add(Check(work, found, reports));
 
                 reports = launch;
-                failures += launch[^1].DiskFailures;
             }
 
             trace.WriteLine($"launch {kill + 1} killed {(launch is [] ? "while starting" : $"at {launch[^1].Count}, {launch[^1].Uptime:0.0} s in")}");
         }
 
-        return (lost, failures);
+        Directory.Delete(calls, recursive: true);
+        return (lost, faults);
+    }
+
+    /// <summary>The game at work, on the failing disk under strace, which logs the calls on the save's files to a file of its own.</summary>
+    private static ProcessStartInfo Launch(KillWork work, string dataFolder, int launch, string traced)
+    {
+        string[] game = ["dotnet", typeof(Machine).Assembly.Location, $"{work}", dataFolder];
+        var save = Path.Combine(dataFolder, "brackenrow.sav");
+        string[] command = work != KillWork.ChopOnAFailingDisk ? game :
+        [
+            // Only the traced calls stop the process, so that it runs at nearly its own pace.
+            "strace", "-f", "-qq", "-y", "--seccomp-bpf", "-o", traced, "-e", "trace=" + DiskCalls,
+            .. FaultsOf(launch).SelectMany(fault => (string[])["-e", "inject=" + fault]),
+            "-P", save + ".tmp", "-P", save + ".bak.tmp", "-P", dataFolder, "--", .. game,
+        ];
+        var start = new ProcessStartInfo(command[0]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in command[1..])
+            start.ArgumentList.Add(argument);
+
+        return start;
+    }
+
+    /// <summary>
+    /// What the system fails in a launch on the failing disk: one kind of call, in one write of three, always at the same place in
+    /// the write, as a failed write ends at the call that failed. From one round of the kinds to the next, the place moves.
+    /// </summary>
+    private static string[] FaultsOf(int launch)
+    {
+        // How often each comes in a whole write: the new file, the backup's temporary name and the folder, each synced after a rename.
+        (string Calls, int InAWrite)[] kinds = [("?fsync", 3), ("?rename,?renameat,?renameat2", 2), ("?open,?openat", 3), ("?pwrite64", 1), ("?link,?linkat", 1)];
+        var (calls, inAWrite) = kinds[launch % kinds.Length];
+        var round = launch / kinds.Length;
+        var every = 3 * inAWrite - round % inAWrite;
+        string[] faults = [$"{calls}:error=EIO:when={every}+{every}"];
+
+        // A backup that cannot be linked is copied. Every other round the copy's sync fails too: it is the eighth sync from the
+        // start, and every eighth from there, as the write that failed there made only two.
+        return calls.Contains("link", StringComparison.Ordinal) && round % 2 == 1 ? [.. faults, "?fsync:error=EIO:when=8+8"] : faults;
+    }
+
+    /// <summary>Throws if a file took the place of another before it was synced, and counts the calls that the system failed.</summary>
+    private static void CheckCalls(string traced, string dataFolder, SortedDictionary<string, int> faults)
+    {
+        var calls = File.Exists(traced) ? File.ReadLines(traced).Select(SystemCall.Parse).OfType<SystemCall>().ToList() : [];
+        if (calls.GroupBy(call => call.Thread).SelectMany(SystemCall.UnsyncedRenames).FirstOrDefault() is { } unsynced)
+            Assert.Fail($"A file took another's place before it was synced: {unsynced}");
+
+        foreach (var call in calls.Where(call => call.IsInjected))
+        {
+            // A link is named by the name that it makes, a rename by the file that it moves.
+            var path = call.Name.StartsWith("link", StringComparison.Ordinal) ? call.Paths[^1] : call.Paths[0];
+            var what = $"{call.Name} {(path == dataFolder ? "folder" : Path.GetFileName(path))}";
+            faults[what] = faults.GetValueOrDefault(what) + 1;
+        }
     }
 
     /// <summary>Answers the game seconds lost: from the last report that the relaunch found to the last report of all.</summary>
@@ -76,46 +132,36 @@ public static class KillRun
             return 0;
         }
 
-        // A failed write is tried again one gap later, so on a failing disk a kill may cost that gap too.
+        // A failed write is tried again one gap later, so on a failing disk a kill may cost that gap too. A write is due at the end of
+        // the step in which its gap has passed, and the failure that schedules a retry is taken in at the step after the write.
         var gaps = work == KillWork.ChopOnAFailingDisk ? 2 : 1;
-        var surelyWritten = reports.LastOrDefault(report => report.Uptime <= last.Uptime - gaps * PlayerData.WriteGap.TotalSeconds - Runtime.StepSeconds);
-        Assert.True(found >= surelyWritten.Count, $"The relaunch found {found} experience, and not the {surelyWritten.Count} of {surelyWritten.Uptime:0.00} s.");
+        var window = gaps * PlayerData.WriteGap.TotalSeconds + (2 * gaps - 1) * Runtime.StepSeconds;
+        var surelyWritten = reports.LastOrDefault(report => report.Uptime <= last.Uptime - window);
+        Assert.True(found >= surelyWritten.Count, $"The relaunch found {found} experience, and not the {surelyWritten.Count} of {surelyWritten.Uptime:0.00} s. {Latest(reports)}");
+
+        // What the launch took for saved reached the disk.
+        var saved = reports.LastOrDefault(report => report.Uptime <= last.SavedUptime);
+        Assert.True(found >= saved.Count, $"The relaunch found {found} experience, though the write of {last.SavedUptime:0.00} s, with {saved.Count}, was taken for saved. {Latest(reports)}");
         return last.Uptime - reports.Last(report => report.Count <= found).Uptime;
     }
 
-    private static Reported Parse(string? line) => line!.Split(' ') is [var count, var uptime, var failures]
-        ? new(long.Parse(count, CultureInfo.InvariantCulture), double.Parse(uptime, CultureInfo.InvariantCulture), long.Parse(failures, CultureInfo.InvariantCulture))
+    /// <summary>The last reports of a launch, for the message of a fault.</summary>
+    private static string Latest(List<Reported> reports) =>
+        "The launch reported, as experience, uptime and the uptime of what it took for saved: " +
+        string.Join("; ", reports.TakeLast(8).Select(report => FormattableString.Invariant($"{report.Count} {report.Uptime:0.00} {report.SavedUptime:0.00}")));
+
+    private static Reported Parse(string? line) => line!.Split(' ') is [var count, var uptime, var saved]
+        ? new(long.Parse(count, CultureInfo.InvariantCulture), double.Parse(uptime, CultureInfo.InvariantCulture), double.Parse(saved, CultureInfo.InvariantCulture))
         : throw new FormatException($"Not a report: {line}");
 
     internal static void Work(KillWork work, string dataFolder)
     {
         var game = new PlayedGame(new OfflineHost(dataFolder, DateTimeOffset.UnixEpoch.AddYears(60)), seed: 1, isNewPlayer: false);
         Assert.Empty(game.Data.SaveNotices);
-        if (work == KillWork.ChopOnAFailingDisk)
-            FailOneWriteInThree(game.Data.SaveDisk!);
-
         if (work == KillWork.Buy)
             BuyForEver(game);
         else
             ChopForEver(game);
-    }
-
-    /// <summary>Every third write fails once, at its first step the first time, at its second the next, and so on round the steps.</summary>
-    private static void FailOneWriteInThree(SaveDisk disk)
-    {
-        const int StepsOfAWrite = 7;
-        var (write, step) = (0, 0);
-        disk.BeforeStep = (kind, path) =>
-        {
-            if (kind == DiskStep.Write && path.EndsWith(".sav.tmp", StringComparison.Ordinal))
-                (write, step) = (write + 1, 0);
-
-            if (write % 3 == 0 && step++ == write / 3 % StepsOfAWrite)
-            {
-                Interlocked.Increment(ref diskFailures);
-                throw new IOException("Input/output error", 5);
-            }
-        };
     }
 
     /// <summary>Buys factory levels at a coin each, round and round the table. Prints the purchases so far at the start and after each.</summary>
@@ -169,9 +215,14 @@ public static class KillRun
         }
     }
 
-    private static void Report(long count) =>
-        Console.WriteLine(FormattableString.Invariant($"{count} {Runtime.Host.Uptime.TotalSeconds:0.000} {Interlocked.Read(ref diskFailures)}"));
+    /// <summary>Prints the count, the uptime, and the uptime of the last snapshot that the game took for saved.</summary>
+    private static void Report(long count)
+    {
+        var uptime = Runtime.Host.Uptime.TotalSeconds;
+        var saved = uptime - (TimeUtil.Now() - GameApplication.App.playerData.SavedAt).TotalSeconds;
+        Console.WriteLine(FormattableString.Invariant($"{count} {uptime:0.000} {saved:0.000}"));
+    }
 
-    /// <summary>What the killed launch printed: its purchases or experience, its uptime, and the failures of the disk so far.</summary>
-    private readonly record struct Reported(long Count, double Uptime, long DiskFailures);
+    /// <summary>What the killed launch printed: its purchases or experience, its uptime, and when it took for saved.</summary>
+    private readonly record struct Reported(long Count, double Uptime, double SavedUptime);
 }

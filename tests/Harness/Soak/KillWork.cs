@@ -6,6 +6,6 @@ public enum KillWork
     Buy,
     Chop,
 
-    /// <summary>Fells trees on a disk that fails one write in three, at each step of a write in turn.</summary>
+    /// <summary>Fells trees under strace, where the system fails one write in three, at each kind of call and place in a write in turn.</summary>
     ChopOnAFailingDisk,
 }

@@ -213,17 +213,22 @@ public sealed class ESSave : ISave<QZSaveKey>
         ReportRecovery(_esFile);
     }
 
-    /// <summary>The system calls a folder in the file's place a denied access.</summary>
+    /// <summary>
+    /// The system calls a folder in the file's place a denied access. In plain quotes, as the terminal and the message box of some
+    /// systems show no others.
+    /// </summary>
     private static string Explain(Exception failure, string path) => failure switch
     {
         NotAFileException { Kind: FileKind.Folder } folder => InTheWay(folder.FilePath),
+        MissingFolderException missing => $"\"{Path.GetFileName(missing.LinkPath)}\" is a link into {missing.Folder}, which does not exist: " +
+            "a drive that is not connected, perhaps. Connect it, or move the link away.",
         NotAFileException other =>
-            $"“{Path.GetFileName(other.FilePath)}” is {NotAFileException.Describe(other.Kind)}, where the save’s file has to go. Move it away.",
+            $"\"{Path.GetFileName(other.FilePath)}\" is {NotAFileException.Describe(other.Kind)}, where the save's file has to go. Move it away.",
         _ when new[] { path, path + ".bak" }.FirstOrDefault(Directory.Exists) is { } folder => InTheWay(folder),
         _ => failure.Message,
     };
 
-    private static string InTheWay(string folder) => $"a folder named “{Path.GetFileName(folder)}” stands where the save’s file has to go. Move it away.";
+    private static string InTheWay(string folder) => $"a folder named \"{Path.GetFileName(folder)}\" stands where the save's file has to go. Move it away.";
 
     private static string ReadPassword()
     {
@@ -233,17 +238,22 @@ public sealed class ESSave : ISave<QZSaveKey>
             : throw new StartupException($"The setting \"{PasswordPath}\" is missing or malformed, so the saved game was left alone.");
     }
 
+    /// <summary>A save that is a link has two folders, and the player is told which backup was loaded and where.</summary>
     private void ReportRecovery(SaveFile file)
     {
         if (!file.CameFromBackup && file.DamagedFiles.Count == 0)
             return;
 
+        var isLinked = file.LinkPath is not null;
         var kept = string.Join(", ", file.DamagedFiles.Select(Path.GetFileName));
         Log.Warning((file.CameFromBackup
-            ? "The saved game could not be read, so its backup was loaded instead."
+            ? $"The saved game could not be read, so its backup{(isLinked ? " " + file.LoadedBackup : "")} was loaded instead."
             : "The saved game could not be read and has no usable backup, so a new game was started.") +
-            (kept == "" ? "" : $" What could not be read is kept as {kept}."));
-        Tell(new SaveNotice(file.CameFromBackup ? SaveNoticeKind.FromBackup : SaveNoticeKind.NewGame, Detail: kept));
+            (kept == "" ? "" : $" What could not be read is kept as {(isLinked ? string.Join(", ", file.DamagedFiles) : kept)}."));
+
+        var backupFolder = isLinked && file.LoadedBackup is { } backup ? Path.GetFileName(Path.GetDirectoryName(backup))! : "";
+        var kind = file.CameFromBackup ? SaveNoticeKind.FromBackup : SaveNoticeKind.NewGame;
+        Tell(new SaveNotice(kind, Detail: kept, BackupFolder: backupFolder, IsLinked: isLinked));
     }
 
     // Times and 64-bit integers are stored as decimal text.

@@ -10,7 +10,7 @@ public enum SaveTrouble
     /// <summary>A folder stands where one of the save's files must go.</summary>
     InTheWay,
 
-    /// <summary>The folder was removed, and could not be made again.</summary>
+    /// <summary>The folder was removed, and could not be made again; or the save is a link into a folder that is not there.</summary>
     FolderGone,
 
     /// <summary>The disk did not finish the last write in the time that quitting or minimising waits for it.</summary>

@@ -23,11 +23,24 @@ public static class SaveTroubles
 
         return failure switch
         {
+            MissingFolderException missing => (SaveTrouble.FolderGone, Path.GetFileName(missing.Folder)),
             DirectoryNotFoundException => (SaveTrouble.FolderGone, ""),
             UnauthorizedAccessException => (SaveTrouble.ReadOnly, ""),
             IOException { HResult: NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull } => (SaveTrouble.DiskFull, ""),
             IOException { HResult: ReadOnlySystem or WindowsWriteProtect } => (SaveTrouble.ReadOnly, ""),
-            _ => (SaveTrouble.Other, failure.Message),
+            _ => (SaveTrouble.Other, WithoutFolders(failure.Message, paths)),
         };
+    }
+
+    /// <summary>
+    /// The system's words, with the folder of the save's files left out of their paths: a path as long as a line leaves the notice no
+    /// room to break it, and the player knows where the game keeps its files.
+    /// </summary>
+    private static string WithoutFolders(string message, IEnumerable<string> paths)
+    {
+        foreach (var folder in paths.Select(Path.GetDirectoryName).OfType<string>().Where(folder => folder != "").Distinct())
+            message = message.Replace(folder + Path.DirectorySeparatorChar, "", StringComparison.Ordinal).Replace(folder, Path.GetFileName(folder), StringComparison.Ordinal);
+
+        return message;
     }
 }

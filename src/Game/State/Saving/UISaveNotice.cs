@@ -112,8 +112,9 @@ public sealed class UISaveNotice : Component
 
     private static (string Title, string Body) Describe(SaveNotice notice) => notice.Kind switch
     {
-        SaveNoticeKind.FromBackup => (LocTerms.Save_Restored_Title, Kept(LocTerms.Save_FromBackup, notice.Detail)),
-        SaveNoticeKind.NewGame => (LocTerms.Save_Lost_Title, Kept(LocTerms.Save_NewGame, notice.Detail)),
+        SaveNoticeKind.FromBackup => (LocTerms.Save_Restored_Title,
+            Kept(notice.BackupFolder == "" ? LocTerms.Save_FromBackup : Fill(LocTerms.Save_FromBackupIn, notice.BackupFolder), notice)),
+        SaveNoticeKind.NewGame => (LocTerms.Save_Lost_Title, Kept(LocTerms.Save_NewGame, notice)),
         _ when notice.Trouble == SaveTrouble.Taken => (LocTerms.Save_Taken_Title, LocTerms.Save_Taken_Body),
         _ when notice.Trouble == SaveTrouble.FolderHeld => (LocTerms.Save_Taken_Title, LocTerms.Save_FolderHeld_Body),
         _ => (LocTerms.Save_Failing_Title, Fill(LocTerms.Save_Failing_Body, Reason(notice))),
@@ -124,12 +125,14 @@ public sealed class UISaveNotice : Component
         SaveTrouble.DiskFull => LocTerms.Save_DiskFull,
         SaveTrouble.ReadOnly => LocTerms.Save_ReadOnly,
         SaveTrouble.InTheWay => Fill(LocTerms.Save_InTheWay, notice.Detail),
+        SaveTrouble.FolderGone when notice.Detail != "" => Fill(LocTerms.Save_LinkedFolderGone, notice.Detail),
         SaveTrouble.FolderGone => LocTerms.Save_FolderGone,
         SaveTrouble.TooSlow => LocTerms.Save_TooSlow,
         _ => Fill(LocTerms.Save_Other, notice.Detail),
     };
 
-    private static string Kept(string text, string files) => files == "" ? text : $"{text}\n\n{Fill(LocTerms.Save_KeptAs, files)}";
+    private static string Kept(string text, SaveNotice notice) =>
+        notice.Detail == "" ? text : $"{text}\n\n{Fill(notice.IsLinked ? LocTerms.Save_KeptWhereItWas : LocTerms.Save_KeptAs, notice.Detail)}";
 
     private static string Fill(string text, string value) => string.Format(CultureInfo.InvariantCulture, text, value);
 }

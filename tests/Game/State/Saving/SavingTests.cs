@@ -114,6 +114,37 @@ public class SavingTests
         machine.Play(game => Assert.Equal(12, game.Data.CoinValue));
     }
 
+    [SystemFaultFact]
+    public void A_sync_that_the_system_fails_is_told_replaces_nothing_and_is_tried_again()
+    {
+        using var machine = new Machine();
+        var path = machine.SavePath;
+        machine.Play(game =>
+        {
+            game.Give(coins: 5);
+            game.Step();
+            var before = File.ReadAllBytes(path);
+
+            // The fault lands on the writer's own thread, at the first sync of the new file.
+            SystemFault? fault = null;
+            game.Data.SaveDisk!.BeforeStep = (step, _) => fault ??= step == DiskStep.SyncFile ? SystemFault.OnThisThread([path + ".tmp"], "fsync:error=EIO:when=1") : null;
+            game.Give(coins: 6);
+            game.Step(2);
+            Assert.Equal(SaveTrouble.Other, game.Data.SaveTrouble);
+            var notice = game.DismissNotice();
+            Assert.Contains("the system reports: brackenrow.sav.tmp could not be synced to the disk: Input/output error", notice);
+            Assert.Equal(before, File.ReadAllBytes(path));
+
+            game.RunUntil(() => game.Data.SaveTrouble == SaveTrouble.None, seconds: (float)PlayerData.WriteGap.TotalSeconds + 1);
+            Assert.Equal("Saved again", game.Banner);
+            fault!.Dispose();
+            Assert.Single(fault.Injected);
+            game.Kill();
+        });
+
+        machine.Play(game => Assert.Equal(11, game.Data.CoinValue));
+    }
+
     [SmallDiskFact]
     public void On_a_nearly_full_disk_the_save_takes_the_room_of_the_games_own_files()
     {
@@ -215,12 +246,12 @@ public class SavingTests
         File.Delete(path + ".bak");
         Directory.CreateDirectory(path + ".bak");
         machine.Run(_ => Assert.Contains(
-            "a folder named “brackenrow.sav.bak” stands where the save’s file has to go", Assert.Throws<StartupException>(new ESSave().Initialize).Message));
+            "a folder named \"brackenrow.sav.bak\" stands where the save's file has to go", Assert.Throws<StartupException>(new ESSave().Initialize).Message));
 
         Directory.Delete(path + ".bak");
         File.Move(path, path + ".kept");
         OddFiles.MakePipe(path);
-        machine.Run(_ => Assert.Contains("“brackenrow.sav” is a named pipe", Assert.Throws<StartupException>(new ESSave().Initialize).Message));
+        machine.Run(_ => Assert.Contains("\"brackenrow.sav\" is a named pipe", Assert.Throws<StartupException>(new ESSave().Initialize).Message));
 
         File.Delete(path);
         File.Move(path + ".kept", path);
@@ -254,6 +285,54 @@ public class SavingTests
         Assert.Equal(["", "scrawl", "scribble"], Directory.GetFiles(machine.DataFolder, "*.damaged*").Select(File.ReadAllText).Order());
     }
 
+    [Fact]
+    public void A_save_that_links_elsewhere_gets_its_backup_from_beside_the_link_and_waits_for_the_drive_that_it_leads_to()
+    {
+        using var machine = new Machine();
+        var (path, folder) = (machine.SavePath, machine.DataFolder);
+        var drive = Directory.CreateTempSubdirectory("brackenrow-drive-").FullName;
+        try
+        {
+            // The player moves the save to a drive and links to it there; the backup stays behind, and the file on the drive is damaged.
+            machine.Play(game => game.Give(coins: 5));
+            var backup = File.ReadAllBytes(path);
+            machine.Play(game => game.Give(coins: 1));
+            var target = Path.Combine(drive, "brackenrow.sav");
+            File.Move(path, target);
+            File.WriteAllText(target, "scribble");
+            File.CreateSymbolicLink(path, target);
+            File.WriteAllBytes(path + ".bak", backup);
+            machine.Play(game =>
+            {
+                Assert.Equal(5, game.Data.CoinValue);
+                var notice = game.DismissNotice();
+                Assert.Contains($"its backup in the folder “{Path.GetFileName(folder)}” was loaded instead", notice);
+                Assert.Contains("kept where it was, as brackenrow.sav.damaged1", notice);
+                Assert.Contains(game.LogLines, line => line.Contains($"its backup {path}.bak was loaded", StringComparison.Ordinal));
+
+                // The drive goes, and is told of, and comes back.
+                Directory.Move(drive, drive + "-unplugged");
+                game.Give(coins: 2);
+                game.Step(2);
+                Assert.Equal(SaveTrouble.FolderGone, game.Data.SaveTrouble);
+                Assert.Contains($"the folder “{Path.GetFileName(drive)}”, where the save's link leads, cannot be found", game.DismissNotice());
+                Assert.False(Directory.Exists(drive));
+                Directory.Move(drive + "-unplugged", drive);
+                game.RunUntil(() => game.Data.SaveTrouble == SaveTrouble.None, seconds: (float)PlayerData.WriteGap.TotalSeconds + 1);
+                game.Kill();
+            });
+
+            machine.Play(game => Assert.Equal(7, game.Data.CoinValue));
+            Assert.Equal("scribble", File.ReadAllText(target + ".damaged1"));
+            Assert.Equal(backup, File.ReadAllBytes(path + ".bak"));
+            Assert.Equal(target, new FileInfo(path).LinkTarget);
+        }
+        finally
+        {
+            Directory.Delete(drive, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("""{"Language":"zh"}""")]
     [InlineData("{}")]
@@ -283,12 +362,12 @@ public class SavingTests
             var obstacle = Directory.CreateDirectory(path);
             var refusal = Assert.Throws<StartupException>(new ESSave().Initialize).Message;
             Assert.Contains(path, refusal);
-            Assert.Contains("a folder named “brackenrow.sav” stands where the save’s file has to go", refusal);
+            Assert.Contains("a folder named \"brackenrow.sav\" stands where the save's file has to go", refusal);
             obstacle.Delete();
 
             File.WriteAllText(path, "damaged");
             obstacle = Directory.CreateDirectory(path + ".bak");
-            Assert.Contains("a folder named “brackenrow.sav.bak”", Assert.Throws<StartupException>(new ESSave().Initialize).Message);
+            Assert.Contains("a folder named \"brackenrow.sav.bak\"", Assert.Throws<StartupException>(new ESSave().Initialize).Message);
             obstacle.Delete();
 
             File.WriteAllText(path, "{}");
