@@ -89,8 +89,13 @@ public class WalkingTests
         }
     });
 
-    /// <summary>Dragged south into the saw's bench a little towards the cabin behind its west end, he goes round it at no less than half his pace.</summary>
+    /// <summary>
+    /// Dragged south-west past the house's corner, or south into the saw's bench a little towards the cabin behind its west end, he
+    /// goes round them at no less than half his pace.
+    /// </summary>
     [Theory]
+    [InlineData("House", -1.9f, -14.4f, -135)]
+    [InlineData("House", -0.8f, -12.9f, -130)]
     [InlineData("Saw", -3, -25.6f, -100)]
     [InlineData("Saw", -3.2f, -25.6f, -95)]
     public void He_goes_round_the_house_and_the_saws_bench_at_half_his_pace(string name, float x, float z, float degrees) => PlayedGame.Play(game =>
