@@ -15,6 +15,11 @@ public sealed class CharacterBody : Component
     // Within this, it leans to neither side.
     private const float Tie = 0.01f;
 
+    // The cosine of the angle within which two things that it meets dead on one after the other face out alike, and are gone round
+    // as one, as a bench's end and the corner of the block set against it: twice the angle of dead on, as a corner that faces a
+    // push a little aslant may face it more than the side beside it.
+    private const float Alike = 0.86f;
+
     private readonly List<Collider> touched = [];
 
     /// <summary>
@@ -23,8 +28,9 @@ public sealed class CharacterBody : Component
     /// </summary>
     public float RoundsSidesUpTo { get; set; }
 
-    // What it last went round met dead on, and by which side: +1 to the left of the way out of it.
-    private (Collider Collider, float Sign)? goneRound;
+    // What it last went round met dead on, the way out of it there, and by which side: +1 to the left of that way; and whether that
+    // was the way past the end of a wall.
+    private (Collider Collider, Vector2 Away, float Sign, bool PastEnd)? goneRound;
 
     private CapsuleCollider Capsule => field ??= Node.Get<CapsuleCollider>();
 
@@ -57,8 +63,8 @@ public sealed class CharacterBody : Component
     /// </summary>
     public void Walk(Vector3 displacement)
     {
-        var (way, moved) = (displacement.XZ, Move(displacement).XZ);
-        var lost = way.Length() * PaceRoundPosts - moved.Length();
+        var (way, moved) = (displacement.XZ, Move(displacement));
+        var lost = way.Length() * PaceRoundPosts - moved.XZ.Length();
         var along = lost > 0 ? WayRoundInTheWay(way) : null;
         if (along is not { } side)
         {
@@ -66,9 +72,15 @@ public sealed class CharacterBody : Component
             return;
         }
 
-        // Met dead on, it takes the other side where the first is shut, and keeps to the side that it took.
+        // Going round against the way that it slid, as by the open side of a thing whose other end is shut, it takes the slide
+        // back: the two would cancel out, and leave it at a crawl.
+        if (Vector2.Dot(moved.XZ, side) < 0)
+            (Node.Position, lost) = (Node.Position - moved, way.Length() * PaceRoundPosts);
+
+        // Met dead on, it takes the other side where the first is shut, and keeps to the side that it took. Past the end of a wall
+        // there is no other side: the other way leads along the wall.
         var aside = Move((side * lost).OnGround());
-        if (goneRound is { } round && aside.XZ.Length() < lost / 2)
+        if (goneRound is { PastEnd: false } round && aside.XZ.Length() < lost / 2)
         {
             Node.Position -= aside;
             Move((-side * lost).OnGround());
@@ -85,43 +97,82 @@ public sealed class CharacterBody : Component
 
     /// <summary>
     /// The way round what the body walks into most nearly head on, if it is round where they touch: a trunk, a rounded box or the
-    /// corner of a box, or a short flat side. None along a longer flat side, which holds it as a wall does.
+    /// corner of a box, or a short flat side. None along a longer flat side, which holds it as a wall does, but where the body
+    /// reaches past an open end of it.
     /// </summary>
     private Vector2? WayRoundInTheWay(Vector2 way)
     {
         var body = Capsule.Measure();
         Physics.Overlap(body with { Radius = body.Radius + 10 * Skin }, touched);
         var (facing, headOn, away, isRound) = (0f, (Collider?)null, Vector2.Zero, false);
+        var (facingWall, nearEnd) = (0f, ((Collider Wall, Vector2 Away, Vector2 Way, float Left)?)null);
         foreach (var collider in touched)
         {
             if (!Blocks(collider))
                 continue;
 
             var outwards = collider.Volume.Outwards(body.Center.XZ, out var flatSide);
-            if (Vector2.Dot(outwards, way) < facing)
-                (facing, headOn, away, isRound) = (Vector2.Dot(outwards, way), collider, outwards, flatSide <= RoundsSidesUpTo);
+            var facingIt = Vector2.Dot(outwards, way);
+            if (facingIt < facing)
+                (facing, headOn, away, isRound) = (facingIt, collider, outwards, flatSide <= RoundsSidesUpTo);
+
+            // A wall met dead on near its end counts even where something else faces the body a little more, as the corner of a
+            // fence that meets it there.
+            if (facingIt < facingWall && IsDeadOn(outwards, way)
+                && collider.Volume.EndOfLongSide(body.Center.XZ, RoundsSidesUpTo, body.Radius) is (var toEnd, var left))
+            {
+                (facingWall, nearEnd) = (facingIt, (collider, outwards, toEnd, left));
+            }
+        }
+
+        // Where the body reaches past the open end of a wall, it goes round that end, and keeps to that way round the corner, for
+        // the other way leads along the wall.
+        if (nearEnd is { } end && IsOpenPast(end.Wall, body, end.Way * (end.Left + body.Radius + Skin)))
+        {
+            var round = new Vector2(-end.Away.Y, end.Away.X);
+            goneRound = (end.Wall, end.Away, float.CopySign(1, Vector2.Dot(round, end.Way)), PastEnd: true);
+            return round * goneRound.Value.Sign;
         }
 
         if (headOn is null || !isRound)
             return null;
 
         // It goes by the side that the push leans to, or where it leans to neither, by the nearer one. Met dead on, it keeps to
-        // the side that it took before.
+        // the side that it took before, also where the side goes on as another thing's.
         var along = new Vector2(-away.Y, away.X);
         var side = Vector2.Dot(along, way);
-        if (float.Abs(side) >= HeadOn * way.Length())
+        if (!IsDeadOn(away, way))
         {
             goneRound = null;
             return along * float.Sign(side);
         }
 
-        if (goneRound?.Collider != headOn)
+        if (goneRound is { } taken && (taken.Collider == headOn || Vector2.Dot(taken.Away, away) > Alike))
+        {
+            goneRound = taken with { Collider = headOn, Away = away };
+        }
+        else
         {
             var lean = float.Abs(side) < Tie * way.Length() ? Vector2.Dot(along, body.Center.XZ - headOn.Volume.Center.XZ) : side;
-            goneRound = (headOn, float.CopySign(1, lean));
+            goneRound = (headOn, away, float.CopySign(1, lean), PastEnd: false);
         }
 
         return along * goneRound.Value.Sign;
+    }
+
+    private static bool IsDeadOn(Vector2 outwards, Vector2 way) => float.Abs(outwards.X * way.Y - outwards.Y * way.X) < HeadOn * way.Length();
+
+    /// <summary>Whether nothing but the wall stands where the body would be once past the wall's end.</summary>
+    private bool IsOpenPast(Collider wall, Volume body, Vector2 past)
+    {
+        Physics.Overlap(body with { Center = body.Center + past.OnGround() }, touched);
+        foreach (var collider in touched)
+        {
+            if (collider != wall && Blocks(collider))
+                return false;
+        }
+
+        return true;
     }
 
     private bool Blocks(Collider collider) => !collider.IsTrigger && !collider.Node.IsUnder(Node);

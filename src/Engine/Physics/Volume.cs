@@ -65,6 +65,30 @@ internal readonly record struct Volume(Vector3 Center, Vector3 Half, Vector2 Rig
         return outwards;
     }
 
+    /// <summary>
+    /// Off a plain box's flat side longer than a length, or off the corner at one end of it where the side beyond the corner is
+    /// shorter: the way along that side to the nearer end, and how far the point's foot on the side is from it (less than nothing
+    /// past the end). None where the end lies further than the reach.
+    /// </summary>
+    public (Vector2 Way, float Left)? EndOfLongSide(Vector2 point, float longerThan, float reach)
+    {
+        if (Radius > 0 || !HasPlan)
+            return null;
+
+        var local = new Vector2(Vector2.Dot(point - Center.XZ, Right), Vector2.Dot(point - Center.XZ, Ahead));
+        var beyond = Vector2.Abs(local) - Half.XZ;
+        var (isLongAlongRight, isLongAhead) = (2 * Half.X > longerThan, 2 * Half.Z > longerThan);
+
+        // The side that runs along the box's own x axis, then the one that runs along its z axis.
+        if (beyond.Y >= 0 && beyond.Y >= beyond.X && isLongAlongRight && -beyond.X < reach && (beyond.X < 0 || !isLongAhead))
+            return (Right * float.CopySign(1, local.X), -beyond.X);
+
+        if (beyond.X >= 0 && beyond.X > beyond.Y && isLongAhead && -beyond.Y < reach && (beyond.Y < 0 || !isLongAlongRight))
+            return (Ahead * float.CopySign(1, local.Y), -beyond.Y);
+
+        return null;
+    }
+
     private float GapInHeight(in Volume other) => float.Max(float.Abs(Center.Y - other.Center.Y) - Half.Y - other.Half.Y, 0);
 
     // From the box's outline on the map to a point; negative inside.

@@ -76,7 +76,7 @@ public class PhysicsTests
 
     /// <summary>
     /// Walked dead on into something, it goes round whatever is round where they touch, and a flat side as short as it is told; a
-    /// longer flat side holds it as a wall.
+    /// longer flat side holds it as a wall, but where it reaches past the wall's open end.
     /// </summary>
     [Fact]
     public void A_walking_character_goes_round_posts_and_corners_met_dead_on_but_not_through_a_flat_wall() => Sandbox.Run(_ =>
@@ -91,6 +91,9 @@ public class PhysicsTests
             ("a flat wall", at => Wall(at, length: 4), false),
             ("a flat side as short as it goes round", at => Wall(at, length: 3), true),
             ("a flat side a little longer", at => Wall(at, length: 3.2f), false),
+            ("a wall's end that it reaches past", at => Wall(at + new Vector3(1.7f, 0, 0), length: 4), true),
+            ("a wall's end out of its reach", at => Wall(at + new Vector3(1.5f, 0, 0), length: 4), false),
+            ("a wall's end where another goes on", at => (Wall(at + new Vector3(1.7f, 0, 0), length: 4), Wall(at - new Vector3(2.2f, 0, 0), length: 4)), false),
         ];
         var wentRound = cases.Index().Select(each =>
         {

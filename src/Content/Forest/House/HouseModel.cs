@@ -10,6 +10,9 @@ public static class HouseModel
     private const float Floor = 0.2f;
     private const float Eaves = 1.85f;
 
+    // Of the outline that he walks round: it takes no more than a hand off the footing's corners.
+    private const float Rounding = 0.4f;
+
     // Turned a little off the grid, so that the camera sees two walls and one whole slope.
     private const float Yaw = 20;
 
@@ -20,7 +23,15 @@ public static class HouseModel
     {
         var cabin = house.AddModel("Cabin", Cabin + Nursery.At(Width / 2 + 0.66f, 0, -0.42f), Middle, Yaw, ModelNodes.Building);
         cabin.AddPoint("Smoke", ChimneyFoot + Vector3.Up * 1.3f).Add(new ParticleEmitter(Puffs.Smoke));
-        cabin.Add(new BoxCollider { Size = new Vector3(Width + 1.1f, 4, Depth + 0.4f), Center = Vector3.Right * 0.4f });
+
+        // Round at its corners and along its sides, as the cabin and the bench of saplings beside it are no wall: he goes round the
+        // house as round a shed. Its north side, plain and as long as both, held him as a wall, and he slid along it at a crawl.
+        cabin.Add(new BoxCollider
+        {
+            Size = new Vector3(Width + 1.1f - 2 * Rounding, 4, Depth + 0.4f - 2 * Rounding),
+            Rounding = Rounding,
+            Center = Vector3.Right * 0.4f,
+        });
     }
 
     private static Shape Cabin => Shape.Of(

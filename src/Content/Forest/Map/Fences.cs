@@ -3,8 +3,8 @@ namespace Brackenrow.Content;
 /// <summary>The fences that keep the player on the map.</summary>
 public static class Fences
 {
-    /// <summary>Of the wall that a fence stands for. A post at a gap is no thicker, so that sliding along the fence carries him past it.</summary>
-    public const float HalfThickness = 0.125f;
+    /// <summary>Of the wall that a fence stands for, which ends at a gap's post.</summary>
+    private const float HalfThickness = 0.125f;
 
     private const float PanelLength = 1.25f;
 

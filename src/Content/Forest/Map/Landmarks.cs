@@ -50,8 +50,9 @@ public static class Landmarks
         foreach (var (x, z) in ((float, float)[])[(14.3f, -28.2f), (-2.6f, 32.9f)])
             landmarks.AddModel("Woodpile", Props.Woodpile, new Vector3(x, 0, z), yaw: 28).MakeSolid(0.5f);
 
+        // On the fence's ends, and solid only as the fence is: a collider of their own would stand in his way round an end.
         foreach (var x in (float[])[MapPlan.Gate.Footprint.X, MapPlan.Gate.Footprint.Max.X])
-            landmarks.AddModel("Lantern", Props.Lantern, new Vector3(x, 0, MapPlan.Gate.Z), yaw: x < 0 ? 0 : 180).MakeSolid(Fences.HalfThickness);
+            landmarks.AddModel("Lantern", Props.Lantern, new Vector3(x, 0, MapPlan.Gate.Z), yaw: x < 0 ? 0 : 180);
 
         landmarks.AddModel("Bunting", Props.Bunting, MapPlan.Gate.Center);
     }

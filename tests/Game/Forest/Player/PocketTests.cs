@@ -28,12 +28,14 @@ public class PocketTests
 
     /// <summary>
     /// A bench, a rack or a shed he goes round, as he goes round a post: pushed at one from anywhere beside it, even dead on at its
-    /// long side, he keeps going. Only a house, a fence or a nook between things may hold him.
+    /// long side, aslant past its corner, or leaning towards an end that something else shuts, he keeps going. Only a house, a fence
+    /// or a nook between things may hold him. And where his body reaches past the open end of a wall, he goes round that end.
     /// </summary>
     [Fact]
-    public void He_goes_round_the_small_things_in_his_way_and_keeps_his_pace() => PlayedGame.Play(game =>
+    public void He_goes_round_the_small_things_and_the_ends_of_walls_in_his_way_and_keeps_his_pace() => PlayedGame.Play(game =>
     {
-        var slowed = new Ground(game).Slowed().ToList();
+        var ground = new Ground(game);
+        var slowed = ground.Slowed().Concat(ground.HeldAtEnds()).ToList();
         Assert.True(slowed.Count == 0, $"He is slowed {string.Join("; ", slowed)}.");
     });
 
@@ -126,10 +128,12 @@ public class PocketTests
             }
         }
 
-        /// <summary>Where he is pushed at a small box for a second, and walks less than half the way that he would in the open.</summary>
+        /// <summary>
+        /// Where he is pushed at a small box for a second and goes less than half his pace: from beside an open side, straight at
+        /// it, a little to either side and aslant past it; from beside a side whose one end a neighbour shuts, nearly dead on.
+        /// </summary>
         public IEnumerable<string> Slowed()
         {
-            var (body, speed) = (game.Player.Get<CharacterBody>(), game.Controller.thirdPersonController.Gait.Run);
             var small = Stage.FindAll<BoxCollider>()
                 .Where(box => box.Node.ActiveInHierarchy && IsSolid(box) && !box.Node.Path.Contains("Fences", StringComparison.Ordinal))
                 .Where(box => float.Max(box.Size.X * box.Node.WorldScale.X, box.Size.Z * box.Node.WorldScale.Z) <= SmallSide);
@@ -140,29 +144,111 @@ public class PocketTests
                 {
                     var way = new Vector2(float.Cos(float.DegreesToRadians(degrees)), float.Sin(float.DegreesToRadians(degrees)));
                     var spot = middle + way * (Touching(box, middle, way) + 0.02f);
-                    // Along an open side, not in a nook between it and its neighbours.
-                    var along = new Vector2(-way.Y, way.X);
-                    if (!IsNearReached(CellAt(spot)) || IsHemmed(spot, along) || IsHemmed(spot, -along))
+                    if (!IsNearReached(CellAt(spot)))
                         continue;
 
-                    // Straight at it, and a little to either side.
-                    foreach (var slant in (float[])[-20, 0, 20])
+                    // Not in a nook between it and its neighbours.
+                    var face = FaceBeside(box, spot);
+                    var along = face is { } side ? new Vector2(-side.Y, side.X) : new Vector2(-way.Y, way.X);
+                    var (shut, shutOther) = (IsHemmed(spot, along), IsHemmed(spot, -along));
+                    var (dead, slants) = (shut != shutOther, face) switch
                     {
-                        var (sin, cos) = float.SinCos(float.DegreesToRadians(slant));
-                        var push = -new Vector2(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos);
-                        var (walked, last) = (0f, spot);
-                        game.Player.Position = spot.OnGround();
-                        for (var step = 0; step < 60; step++)
-                        {
-                            body.Walk((push * speed * Runtime.StepSeconds).OnGround());
-                            (walked, last) = (walked + Vector2.Distance(last, game.Player.Position.XZ), game.Player.Position.XZ);
-                        }
+                        _ when !shut && !shutOther => (-way, (float[])[-40, -20, 0, 20, 40]),
+                        (true, { } outwards) => (-outwards, [-10, 0, 10]),
+                        _ => (Vector2.Zero, []),
+                    };
 
-                        if (walked < speed / 2)
-                            yield return $"pushing at {box.Node.Path} from {spot}, {slant}° off dead on";
+                    foreach (var slant in slants)
+                    {
+                        if (IsSlowed(box, spot, Turned(dead, slant)))
+                            yield return $"pushing at {box.Node.Path} from {spot}, {slant}° off dead on{(shut || shutOther ? ", beside a neighbour" : "")}";
                     }
                 }
             }
+        }
+
+        /// <summary>The way out of a box's flat side beside a spot, or none off its corners.</summary>
+        private static Vector2? FaceBeside(BoxCollider box, Vector2 spot)
+        {
+            var (right, ahead, half) = (box.Node.Right.XZ.Normalized, box.Node.Forward.XZ.Normalized, box.Size.XZ * box.Node.WorldScale.XZ / 2);
+            var off = spot - box.Node.LocalToWorld(box.Center).XZ;
+            var local = new Vector2(Vector2.Dot(off, right), Vector2.Dot(off, ahead));
+            var beyond = Vector2.Abs(local) - half;
+            if (beyond.X > 0 && beyond.Y > 0)
+                return null;
+
+            return beyond.X > beyond.Y ? right * float.Sign(local.X) : ahead * float.Sign(local.Y);
+        }
+
+        /// <summary>
+        /// Where his body reaches past the open end of a wall, a side longer than he goes round, and he is pushed at the wall dead on
+        /// or nearly, yet walks less than half the way that he would in the open.
+        /// </summary>
+        public IEnumerable<string> HeldAtEnds()
+        {
+            var walls = Stage.FindAll<BoxCollider>().Where(box => box.Node.ActiveInHierarchy && IsSolid(box) && box.Rounding == 0);
+            foreach (var wall in walls.ToList())
+            {
+                var (middle, half) = (wall.Node.LocalToWorld(wall.Center).XZ, wall.Size.XZ * wall.Node.WorldScale.XZ / 2);
+                var (right, ahead) = (wall.Node.Right.XZ.Normalized, wall.Node.Forward.XZ.Normalized);
+                foreach (var (length, depth, lengthwise, outwards) in (IEnumerable<(float, float, Vector2, Vector2)>)
+                    [(half.X, half.Y, right, ahead), (half.X, half.Y, right, -ahead), (half.Y, half.X, ahead, right), (half.Y, half.X, ahead, -right)])
+                {
+                    if (2 * length <= SmallSide)
+                        continue;
+
+                    foreach (var end in (Vector2[])[lengthwise, -lengthwise])
+                    {
+                        var corner = middle + end * length + outwards * (depth + radius + 0.02f);
+                        var past = corner + end * (radius + 0.05f);
+                        if (!IsNearReached(CellAt(past)) || IsSolid(past, radius + 0.05f))
+                            continue;
+
+                        foreach (var fromEnd in (float[])[0.05f, 0.15f, 0.25f])
+                        {
+                            var spot = corner - end * fromEnd;
+                            if (Solids(spot, radius + 0.2f).Any(path => path != wall.Node.Path))
+                                continue;
+
+                            foreach (var slant in (float[])[-10, 0, 10])
+                            {
+                                if (IsSlowed(wall, spot, Turned(-outwards, slant)))
+                                    yield return $"pushing at {wall.Node.Path} from {spot}, {fromEnd} m from its end, {slant}° off dead on";
+                            }
+                        }
+                    }
+                }
+            }
+        }
+
+        /// <summary>
+        /// Whether, pushed from a standstill for a second, he mostly goes less than half his pace while he touches the thing: how far
+        /// he gets in each sixth of a second, not how far his feet go, as rocking in a nook is no way round; a turn back from a shut
+        /// end is a moment.
+        /// </summary>
+        private bool IsSlowed(Collider solid, Vector2 spot, Vector2 push)
+        {
+            const int steps = 60, span = 10;
+            var (body, speed) = (game.Player.Get<CharacterBody>(), game.Controller.thirdPersonController.Gait.Run);
+            var (places, paces) = (new Vector2[steps], new List<float>());
+            game.Player.Position = spot.OnGround();
+            body.Walk(Vector3.Zero);
+            for (var step = 0; step < steps; step++)
+            {
+                body.Walk((push * speed * Runtime.StepSeconds).OnGround());
+                places[step] = game.Player.Position.XZ;
+                Physics.Overlap(places[step].OnGround(1), radius + 0.02f, found);
+                if (step >= span && found.Contains(solid))
+                    paces.Add(Vector2.Distance(places[step - span], places[step]) / (span * Runtime.StepSeconds));
+            }
+
+            return paces.Count > span && paces.Order().ElementAt(paces.Count / 2) < speed / 2;
+        }
+
+        private static Vector2 Turned(Vector2 way, float degrees)
+        {
+            var (sin, cos) = float.SinCos(float.DegreesToRadians(degrees));
+            return new Vector2(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos);
         }
 
         private bool IsHemmed(Vector2 spot, Vector2 way) =>

@@ -66,6 +66,48 @@ public class WalkingTests
         Assert.True(game.Player.Position.Z > MapPlan.CarStation.Center.Z + 1, $"He stuck at {game.Player.Position}.");
     });
 
+    /// <summary>
+    /// Walking south out of the forest just east of the path, a little aslant, he meets the fence at the gate's east post with part
+    /// of him over the gap: he goes round the post and on through the gate. While the tutorial's barrier stands there, he does not.
+    /// </summary>
+    [Theory]
+    [InlineData(1.9f, -3, 5)]
+    [InlineData(2.2f, -6, 5)]
+    [InlineData(1.8f, -6, 10)]
+    public void He_walks_south_through_the_gate_past_its_post_and_not_past_the_barrier(float x, float z, float slant) => PlayedGame.Play(game =>
+    {
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(slant));
+        foreach (var isShut in (bool[])[false, true])
+        {
+            GuidePoints.Instance.moveMask.Active = isShut;
+            game.PutPlayerAt(new Vector3(x, 0, z));
+            game.Steer(new Vector2(sin, -cos));
+            game.RunFor(3);
+            game.Release();
+            var passed = game.Player.Position.Z < MapPlan.Gate.Z - 1;
+            Assert.True(passed != isShut, $"{(isShut ? "Through the barrier" : "Held")} at {game.Player.Position}.");
+        }
+    });
+
+    /// <summary>
+    /// Dragged south-west past the house's corner, or south into the saw's bench a little towards the cabin behind its west end, he
+    /// goes round them at no less than half his pace.
+    /// </summary>
+    [Theory]
+    [InlineData("House", -1.9f, -14.4f, -135)]
+    [InlineData("House", -0.8f, -12.9f, -130)]
+    [InlineData("Saw", -3, -25.6f, -100)]
+    [InlineData("Saw", -3.2f, -25.6f, -95)]
+    public void He_goes_round_the_house_and_the_saws_bench_at_half_his_pace(string name, float x, float z, float degrees) => PlayedGame.Play(game =>
+    {
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(degrees));
+        game.PutPlayerAt(new Vector3(x, 0, z));
+        game.Steer(new Vector2(cos, sin));
+        game.RunFor(0.6f);
+        var pace = SpeedOver(game, 0.6f) / game.Controller.thirdPersonController.Gait.Run;
+        Assert.True(pace > 0.5f, $"Only {pace:P0} of his pace by {name}, at {game.Player.Position}.");
+    });
+
     /// <summary>Two solid things on his ways either touch or leave him room to pass: a gap narrower than he is holds him.</summary>
     [Fact]
     public void Props_on_his_ways_leave_no_gap_that_catches_him() => PlayedGame.Play(game =>
