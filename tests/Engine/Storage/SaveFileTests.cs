@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Brackenrow.Tests;
@@ -48,16 +49,20 @@ public sealed class SaveFileTests : IDisposable
     {
         var save = SaveCoins(1, 2);
         using var watcher = new FileSystemWatcher(machine.DataFolder) { EnableRaisingEvents = true };
-        var gone = new List<string>();
-        watcher.Deleted += (_, change) => gone.Add(change.Name!);
-        watcher.Renamed += (_, change) => gone.Add(change.OldName!);
+        var gone = new ConcurrentQueue<string>();
+        watcher.Deleted += (_, change) => gone.Enqueue(change.Name!);
+        watcher.Renamed += (_, change) => gone.Enqueue(change.OldName!);
         for (var coins = 3; coins < 20; coins++)
         {
             save.Values.Set("coin", coins);
             save.Sync();
         }
 
-        Thread.Sleep(200);
+        // The watcher tells the changes in their order, so once a last one has come, so have all those of the writes.
+        var last = Path.Combine(machine.DataFolder, "last");
+        File.WriteAllText(last, "");
+        File.Delete(last);
+        Patiently.Until(() => gone.Contains("last"));
         Assert.DoesNotContain(gone, name => name.EndsWith(".sav", StringComparison.Ordinal) || name.EndsWith(".bak", StringComparison.Ordinal));
         Assert.Equal((19, 18), (CoinsOf(Open()), CoinsOfBackup()));
     }

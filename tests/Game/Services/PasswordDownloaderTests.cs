@@ -78,10 +78,16 @@ public class PasswordDownloaderTests
     public void A_server_that_keeps_quiet_stalls_or_sends_too_much_fails_the_fetch_in_its_time_and_the_next_one_goes_out() => Sandbox.Run(s =>
     {
         using var server = PasswordServer.For(s);
-        DevPasswordConf.Current.timeout = 2;
         var tooLong = new string('A', QZPasswordDownloader.MaxFileBytes + 4);
-        foreach (var reply in new Reply[] { new("", Ending: Ending.Silent), new("AAAA", Ending: Ending.Stalled), new(tooLong), new(tooLong, Ending: Ending.Endless) })
+        foreach (var (reply, timeout) in new[]
         {
+            (new Reply("", Ending: Ending.Silent), 2), (new Reply("AAAA", Ending: Ending.Stalled), 2),
+
+            // Long enough for a busy machine: these fail by their length, and an endless body read on would run for all of it.
+            (new Reply(tooLong), 30), (new Reply(tooLong, Ending: Ending.Endless), 30),
+        })
+        {
+            DevPasswordConf.Current.timeout = timeout;
             server.Serve(reply);
             Assert.Equal(Failed, Fetch(s));
         }
@@ -89,7 +95,7 @@ public class PasswordDownloaderTests
         // Far less than a second of reading would take in, had nothing stopped it.
         Assert.InRange(server.Http.EndlessBytes, 1, 64 << 20);
 
-        // A good answer on a busy machine may take longer than the failures were given.
+        // A good answer on a busy machine may take longer than the quiet servers were given.
         DevPasswordConf.Current.timeout = 30;
         server.ServeJson($$"""{"code":"{{PasswordServer.Password}}"}""");
         Assert.Equal(PasswordServer.Password, Fetch(s));

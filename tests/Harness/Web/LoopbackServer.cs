@@ -77,6 +77,11 @@ public sealed class LoopbackServer : IDisposable
             Requests.Enqueue(request);
             var reply = replies.GetValueOrDefault(request.Path) ?? new Reply("No such page", Status: 404);
             await stream.WriteAsync(reply.ToBytes());
+
+            // The first copy of an endless body goes with the head: a client that hangs up at once has still been sent that much.
+            if (reply.Ending == Ending.Endless)
+                Interlocked.Add(ref endlessBytes, reply.Body.Length);
+
             if (reply.Ending is Ending.Stalled or Ending.Silent)
                 await stream.CopyToAsync(Stream.Null);
 

@@ -22,9 +22,12 @@ public sealed class PasswordServer : IDisposable
         ServeJson($$"""{"code":"{{Password}}"}""");
         Directory.CreateDirectory(dataFolder);
         File.WriteAllText(CertificatePath(dataFolder), Certificate.ExportCertificatePem());
+
+        // Long enough for a fetch on a busy machine, where the handshake alone can take seconds; a test of a server that does not
+        // answer in time gives it less.
         File.WriteAllLines(
             Path.Combine(dataFolder, DevPasswordConf.FileName),
-            [$"server: {Http.Address}", $"passCode: '{key}'", $"iv: '{Convert.ToHexString(iv)}'"]);
+            [$"server: {Http.Address}", $"passCode: '{key}'", $"iv: '{Convert.ToHexString(iv)}'", "timeout: 30"]);
     }
 
     public X509Certificate2 Certificate { get; } = SelfSigned(IPAddress.Loopback);

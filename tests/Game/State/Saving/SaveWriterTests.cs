@@ -14,16 +14,26 @@ public class SaveWriterTests
             game.RunStep = Runtime.Step;
             game.Data.CoinValue.ToLong(out coins);
             using var held = new ManualResetEventSlim();
+            using var syncing = new ManualResetEventSlim();
             var written = 0;
             game.Data.SaveDisk!.BeforeStep = (step, name) =>
             {
                 if (step == DiskStep.SyncFile)
+                {
+                    syncing.Set();
                     held.Wait(TimeSpan.FromSeconds(30));
+                }
                 else if (step == DiskStep.Rename && name == path)
+                {
                     Interlocked.Increment(ref written);
+                }
             };
 
-            for (var purchase = 0; purchase < 20; purchase++)
+            // The first purchase's write is under way before the others come, however late its thread wakes.
+            game.Give(coins: 1);
+            game.Step();
+            Assert.True(syncing.Wait(TimeSpan.FromSeconds(30)), "The first write did not begin in 30 s.");
+            for (var purchase = 1; purchase < 20; purchase++)
             {
                 game.Give(coins: 1);
                 game.Step();

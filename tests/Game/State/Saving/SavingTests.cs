@@ -262,7 +262,7 @@ public class SavingTests
     public void The_player_is_told_of_a_damaged_save_and_gets_the_backup_or_else_a_new_game()
     {
         using var machine = new Machine();
-        machine.Play(game => game.Give(coins: 5));
+        machine.Play(WriteFiveCoinsBeforeQuitting);
 
         File.WriteAllText(machine.SavePath, "");
         machine.Play(game =>
@@ -339,7 +339,7 @@ public class SavingTests
     public void A_plain_file_that_is_no_save_of_this_game_is_set_aside_and_the_backup_loads(string file)
     {
         using var machine = new Machine();
-        machine.Play(game => game.Give(coins: 5));
+        machine.Play(WriteFiveCoinsBeforeQuitting);
         File.WriteAllText(machine.SavePath, file);
         machine.Play(game =>
         {
@@ -350,6 +350,16 @@ public class SavingTests
 
         machine.Play(game => Assert.Equal(7, game.Data.CoinValue));
         Assert.Equal(file, File.ReadAllText(machine.SavePath + ".damaged1"));
+    }
+
+    /// <summary>
+    /// The coins reach the disk at the end of the step, so that the quit's write puts a file that holds them in the backup's place.
+    /// Quitting alone would not: the writer may take the quit's two snapshots as one, and leave the launch's file as the backup.
+    /// </summary>
+    private static void WriteFiveCoinsBeforeQuitting(PlayedGame game)
+    {
+        game.Give(coins: 5);
+        game.Step();
     }
 
     [Fact]
