@@ -207,7 +207,7 @@ public class PocketTests
                         foreach (var fromEnd in (float[])[0.05f, 0.15f, 0.25f])
                         {
                             var spot = corner - end * fromEnd;
-                            if (Solids(spot, radius + 0.2f).Any(path => path != wall.Node.Path))
+                            if (IsSolid(spot, radius - 0.01f))
                                 continue;
 
                             foreach (var slant in (float[])[-10, 0, 10])
