@@ -34,12 +34,30 @@ public sealed class Machine : IDisposable
         if (test is Action<Sandbox> onEmptyStage)
             onEmptyStage(sandbox);
         else
-            ((Action<PlayedGame>)test)((PlayedGame)sandbox);
+            PlayUntilItFails((Action<PlayedGame>)test, (PlayedGame)sandbox);
 
         if (sandbox is not PlayedGame { IsKilled: true })
             Runtime.Quit();
 
         clock.Value = host.Now;
         sandbox.CheckLog();
+    }
+
+    /// <summary>
+    /// A test that fails leaves its game unquit, and the save's writer must not go on writing into the folder that is deleted
+    /// after it: the failure, and not the clean-up's, is what the test reports.
+    /// </summary>
+    private static void PlayUntilItFails(Action<PlayedGame> test, PlayedGame game)
+    {
+        try
+        {
+            test(game);
+        }
+        catch
+        {
+            game.Kill();
+            GameApplication.App.playerData.WaitForWrites(TimeSpan.FromSeconds(30));
+            throw;
+        }
     }
 }

@@ -43,7 +43,7 @@ public static class KillRun
                 Thread.Sleep(rng.Range(0, work == KillWork.Buy ? 20 : 400));
             }
 
-            game.Kill(entireProcessTree: true);
+            KillGameFirst(game);
             Assert.True(game.WaitForExit(Patiently.Limit), "The killed game did not exit.");
             if (game.StandardError.ReadToEnd() is [_, ..] complaint)
                 Assert.Fail(complaint);
@@ -66,6 +66,30 @@ public static class KillRun
 
         Directory.Delete(calls, recursive: true);
         return (lost, faults);
+    }
+
+    /// <summary>
+    /// Kills the game before the strace that it may run under. A process whose tracer has gone on before it has every traced call
+    /// refused by the system (ENOSYS), so that a game killed after its strace plays on for a moment, on a busy machine for seconds of
+    /// its clock, and reports play that no write could save.
+    /// </summary>
+    private static void KillGameFirst(Process launched)
+    {
+        var children = Path.Combine("/proc", $"{launched.Id}", "task", $"{launched.Id}", "children");
+        foreach (var child in File.Exists(children) ? File.ReadAllText(children).Split(' ', StringSplitOptions.RemoveEmptyEntries) : [])
+        {
+            try
+            {
+                using var game = Process.GetProcessById(int.Parse(child, CultureInfo.InvariantCulture));
+                game.Kill(entireProcessTree: true);
+            }
+            catch (ArgumentException)
+            {
+                // It has ended already.
+            }
+        }
+
+        launched.Kill(entireProcessTree: true);
     }
 
     /// <summary>The game at work, on the failing disk under strace, which logs the calls on the save's files to a file of its own.</summary>
@@ -133,11 +157,8 @@ public static class KillRun
         }
 
         // A failed write is tried again one gap later, so on a failing disk a kill may cost that gap too. A write is due at the end of
-        // the step in which its gap has passed, and the failure that schedules a retry is taken in at the step after the write. On a
-        // busy machine a launch on the failing disk has gone nearly five seconds without a write landing, for a cause not yet found, so
-        // the window there also allows the retry to fail, after which the next try comes two gaps later. What the launch took for saved
-        // is held to the disk below, whatever the machine's pace.
-        var gaps = work == KillWork.ChopOnAFailingDisk ? 4 : 1;
+        // the step in which its gap has passed, and the failure that schedules a retry is taken in at the step after the write.
+        var gaps = work == KillWork.ChopOnAFailingDisk ? 2 : 1;
         var window = gaps * PlayerData.WriteGap.TotalSeconds + (2 * gaps - 1) * Runtime.StepSeconds;
         var surelyWritten = reports.LastOrDefault(report => report.Uptime <= last.Uptime - window);
         Assert.True(found >= surelyWritten.Count, $"The relaunch found {found} experience, and not the {surelyWritten.Count} of {surelyWritten.Uptime:0.00} s. {Latest(reports)}");
