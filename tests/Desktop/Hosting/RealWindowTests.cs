@@ -29,6 +29,18 @@ public class RealWindowTests
         game.Tap(settingsButton);
         Patiently.Until(() => game.ColourOf(button).R < 0.4f);
 
+        // The window springs in, and on a busy machine that takes seconds: a tap before it stands still can fall beside its button.
+        var close = Rect.Around(closeButton, new Vector2(40));
+        var seen = Color.Black;
+        Patiently.Until(
+            () =>
+            {
+                var (before, now) = (seen, game.ColourOf(close));
+                seen = now;
+                return now.R > 0.6f && IsSame(before, now);
+            },
+            "the close button, drawn and standing still");
+
         // A tap is one click, however the display reports it: closing the window presses nothing that lay behind it.
         game.Tap(closeButton);
         Patiently.Until(() => game.ColourOf(button).R > 0.5f);
@@ -260,6 +272,9 @@ public class RealWindowTests
         game.WaitForExit();
         Assert.Single(Directory.GetFiles(machine.DataFolder, "*.damaged*"));
     }
+
+    private static bool IsSame(Color one, Color other) =>
+        float.Abs(one.R - other.R) < 0.01f && float.Abs(one.G - other.G) < 0.01f && float.Abs(one.B - other.B) < 0.01f;
 
     private static DateTime LastSave(string dataFolder) =>
         Directory.GetFiles(dataFolder, "*.sav").Select(File.GetLastWriteTimeUtc).DefaultIfEmpty(DateTime.MinValue).Max();

@@ -29,7 +29,7 @@ public sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<Request> Requests { get; } = [];
 
-    /// <summary>How much of endless bodies went out before the clients hung up.</summary>
+    /// <summary>How much of endless bodies went out before the clients hung up, to within the copy under way.</summary>
     public long EndlessBytes => Interlocked.Read(ref endlessBytes);
 
     /// <summary>Sets what a path answers from now on. Any other path is a 404 with a body.</summary>
@@ -76,19 +76,21 @@ public sealed class LoopbackServer : IDisposable
             var request = await Read(stream);
             Requests.Enqueue(request);
             var reply = replies.GetValueOrDefault(request.Path) ?? new Reply("No such page", Status: 404);
-            await stream.WriteAsync(reply.ToBytes());
 
-            // The first copy of an endless body goes with the head: a client that hangs up at once has still been sent that much.
+            // Each copy of an endless body is counted as it is handed to the socket, before the client can have read any of it: a
+            // client that has taken it in and hung up never finds it uncounted, however late this thread runs. The first goes with
+            // the head.
             if (reply.Ending == Ending.Endless)
                 Interlocked.Add(ref endlessBytes, reply.Body.Length);
 
+            await stream.WriteAsync(reply.ToBytes());
             if (reply.Ending is Ending.Stalled or Ending.Silent)
                 await stream.CopyToAsync(Stream.Null);
 
             while (reply.Ending == Ending.Endless)
             {
-                await stream.WriteAsync(reply.Body);
                 Interlocked.Add(ref endlessBytes, reply.Body.Length);
+                await stream.WriteAsync(reply.Body);
             }
         }
         catch (Exception hangUp) when (hangUp is IOException or AuthenticationException)
