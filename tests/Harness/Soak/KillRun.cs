@@ -73,7 +73,7 @@ public static class KillRun
     /// refused by the system (ENOSYS), so that a game killed after its strace plays on for a moment, on a busy machine for seconds of
     /// its clock, and reports play that no write could save.
     /// </summary>
-    private static void KillGameFirst(Process launched)
+    internal static void KillGameFirst(Process launched)
     {
         var children = Path.Combine("/proc", $"{launched.Id}", "task", $"{launched.Id}", "children");
         foreach (var child in File.Exists(children) ? File.ReadAllText(children).Split(' ', StringSplitOptions.RemoveEmptyEntries) : [])
