@@ -34,7 +34,7 @@ public sealed class Machine : IDisposable
         if (test is Action<Sandbox> onEmptyStage)
             onEmptyStage(sandbox);
         else
-            PlayUntilItFails((Action<PlayedGame>)test, (PlayedGame)sandbox);
+            PlayAndStopWritingIfItFails((Action<PlayedGame>)test, (PlayedGame)sandbox);
 
         if (sandbox is not PlayedGame { IsKilled: true })
             Runtime.Quit();
@@ -47,7 +47,7 @@ public sealed class Machine : IDisposable
     /// A test that fails leaves its game unquit, and the save's writer must not go on writing into the folder that is deleted
     /// after it: the failure, and not the clean-up's, is what the test reports.
     /// </summary>
-    private static void PlayUntilItFails(Action<PlayedGame> test, PlayedGame game)
+    private static void PlayAndStopWritingIfItFails(Action<PlayedGame> test, PlayedGame game)
     {
         try
         {
