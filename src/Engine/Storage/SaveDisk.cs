@@ -15,6 +15,9 @@ public sealed class SaveDisk
     /// <summary>Each sync of a file or a folder takes at least this long.</summary>
     public TimeSpan SlowSync { get; set; }
 
+    /// <summary>Times the writes: how long the one under way has taken so far. A test moves it on to make a write late without waiting.</summary>
+    public TimeProvider Clock { get; set; } = TimeProvider.System;
+
     /// <summary>
     /// Called on the thread that writes, before each write touches the disk: a data folder that was removed and made again is no
     /// longer held by this copy of the game, and this holds it again. A <see cref="SaveTakenException"/> from it means that another

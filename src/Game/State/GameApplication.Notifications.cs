@@ -65,7 +65,11 @@ public sealed partial class GameApplication
 
     public void OnLowMemory() { }
 
-    /// <summary>The engine may report a transition as focus, as pause or as both; it is announced once.</summary>
+    /// <summary>
+    /// The engine may report a transition as focus, as pause or as both; it is announced once. Going to the background hands the
+    /// save to its writer and waits for nothing: the process goes on, and the write with it, and a window restored at once draws at
+    /// once. What came of the write is taken in at the first step after.
+    /// </summary>
     private void SetInBackground(bool inBackground)
     {
         if (inBackground == _appPaused)
@@ -74,6 +78,6 @@ public sealed partial class GameApplication
         _appPaused = inBackground;
         Radio.Emit(inBackground ? SystemEvents.AppWillEnterBackground : SystemEvents.AppResumedFromBackground);
         if (inBackground)
-            playerData.FlushAndWait();
+            playerData.Flush();
     }
 }

@@ -45,8 +45,17 @@ public sealed partial class PlayerData
         remove => gameSave.Noticed -= value;
     }
 
-    /// <summary>How long going to the background or quitting waits for the last write to reach the disk.</summary>
+    /// <summary>
+    /// How long quitting waits for the last write to reach the disk. A write that takes longer is late, and the log says that the
+    /// disk is slow.
+    /// </summary>
     public static readonly TimeSpan LastWriteBound = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// A write under way this long is told to the player, as what he played since the last good write would be lost if the game
+    /// ended now. A write that is late but lands sooner costs him nothing, as the game goes on meanwhile, and he is not told.
+    /// </summary>
+    public static readonly TimeSpan StuckWrite = TimeSpan.FromSeconds(30);
 
     /// <summary>Where the save meets the disk, for a test or a benchmark to make it fail or slow; null while the save is closed.</summary>
     public SaveDisk? SaveDisk => gameSave.Disk;
@@ -73,9 +82,9 @@ public sealed partial class PlayerData
     public event Action? WaitingForDisk;
 
     /// <summary>
-    /// Writes everything, and waits until it is on the disk, for <see cref="LastWriteBound"/> at most: when the game goes to the
-    /// background or quits. A write that takes longer is told to the player. In sight of the player, as when he closes the window,
-    /// a wait longer than <see cref="UnseenWait"/> shows that the game is still saving.
+    /// Writes everything, and waits until it is on the disk, for <see cref="LastWriteBound"/> at most: when the game quits. A write
+    /// that takes longer is told to the player. In sight of the player, as when he closes the window, a wait longer than
+    /// <see cref="UnseenWait"/> shows that the game is still saving.
     /// </summary>
     public void FlushAndWait(bool inSight = false)
     {
@@ -115,7 +124,7 @@ public sealed partial class PlayerData
     /// </summary>
     public void SaveWhenDue()
     {
-        AfterWrites(gameSave.Collect());
+        AfterWrites(gameSave.Collect(LastWriteBound, StuckWrite));
         var now = Runtime.Host.Uptime;
         if (now >= nextWrite && (gameSave.IsDue || (gameSave.Trouble == SaveTrouble.None && now - lastWrite >= SeenGap)))
             WriteAfterStep();

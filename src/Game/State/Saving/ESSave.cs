@@ -20,6 +20,12 @@ public sealed class ESSave : ISave<QZSaveKey>
     private SaveWriter? writer;
     private bool hasStoppedWriting;
 
+    /// <summary>The log has said that the disk is slow, and no write has ended in time since.</summary>
+    private bool isSlowTold;
+
+    /// <summary>The log has said so of the write under way, whose end it tells too.</summary>
+    private bool isUnderWayTold;
+
     /// <summary>The changes of the values that the last snapshot took with it.</summary>
     private long handedChanges;
 
@@ -60,8 +66,13 @@ public sealed class ESSave : ISave<QZSaveKey>
         (writer ??= new SaveWriter(_esFile)).Write(_esFile.Snapshot(), handedChanges, TimeUtil.Now());
     }
 
-    /// <summary>Takes in what came of the writes that have ended, and tells the player of any change. Answers the last trouble, if any ended.</summary>
-    public SaveTrouble? Collect()
+    /// <summary>
+    /// Takes in what came of the writes that have ended, and tells the player of any change. A write that takes longer than
+    /// <paramref name="lateAfter"/> is late: the log says that the disk is slow, and what became of it, but a write that lands late
+    /// has not failed. One under way for longer than <paramref name="stuckAfter"/> is told to the player as progress not saved,
+    /// until it lands. Answers the last trouble, if any write ended.
+    /// </summary>
+    public SaveTrouble? Collect(TimeSpan lateAfter, TimeSpan stuckAfter)
     {
         SaveTrouble? last = null;
         while (writer is not null && writer.TryTake(out var outcome))
@@ -72,25 +83,61 @@ public sealed class ESSave : ISave<QZSaveKey>
             if (outcome.Trouble == SaveTrouble.None)
                 SavedAt = outcome.TakenAt;
 
+            TellIfLate(outcome, lateAfter);
             ChangeTrouble(outcome.Trouble, outcome.Detail, outcome.Why);
             last = outcome.Trouble;
         }
 
+        WatchUnderWay(lateAfter, stuckAfter);
         return last;
+    }
+
+    /// <summary>A slow disk is one warning until a write ends in time again, and the write that it named is told once it ends.</summary>
+    private void TellIfLate(WriteOutcome outcome, TimeSpan lateAfter)
+    {
+        if (outcome.Took <= lateAfter)
+        {
+            (isSlowTold, isUnderWayTold) = (false, false);
+            return;
+        }
+
+        var ended = outcome.Trouble == SaveTrouble.None ? "reached the disk" : "failed";
+        if (isUnderWayTold)
+            Log.Info($"The slow write {ended} after {outcome.Took.TotalSeconds:0.0} s.");
+        else if (!isSlowTold)
+            Log.Warning($"The disk is slow: a write of the save took {outcome.Took.TotalSeconds:0.0} s, and {ended} then.");
+
+        (isSlowTold, isUnderWayTold) = (true, false);
+    }
+
+    private void WatchUnderWay(TimeSpan lateAfter, TimeSpan stuckAfter)
+    {
+        if (writer is null || Trouble.StopsSaving())
+            return;
+
+        var underWay = writer.UnderWayFor;
+        if (underWay > lateAfter && !isSlowTold)
+        {
+            Log.Warning($"The disk is slow: a write of the save has not ended in {lateAfter.TotalSeconds:0} s. The game goes on meanwhile.");
+            (isSlowTold, isUnderWayTold) = (true, true);
+        }
+
+        if (underWay > stuckAfter && Trouble == SaveTrouble.None)
+            ChangeTrouble(SaveTrouble.TooSlow, "", $"a write has been under way for {stuckAfter.TotalSeconds:0} s.");
     }
 
     /// <summary>Waits until every snapshot handed over has been written, or the bound has passed, and answers which.</summary>
     public bool WaitForWrites(TimeSpan bound) => writer?.WaitUntilIdle(bound) ?? true;
 
     /// <summary>
-    /// Waits for the last write with a bound, then takes in what came of it. A write that is still under way then is told to the
-    /// player as a save that does not reach the disk, until it does. Answers as <see cref="Collect"/>.
+    /// Waits for the last write with a bound, then takes in what came of it: when the game quits. A write that is still under way
+    /// then is told to the player as a save that has not reached the disk. Answers as <see cref="Collect"/>.
     /// </summary>
     /// <param name="wait">Waits as <see cref="WaitForWrites"/> does, and may show the player meanwhile that the game waits.</param>
     public SaveTrouble? Settle(TimeSpan bound, Func<TimeSpan, bool>? wait = null)
     {
         var landed = (wait ?? WaitForWrites)(bound);
-        var last = Collect();
+        var last = Collect(bound, TimeSpan.MaxValue);
         if (landed || Trouble.StopsSaving() || _esFile is null)
             return last;
 
@@ -120,7 +167,13 @@ public sealed class ESSave : ISave<QZSaveKey>
         }
         else
         {
-            Log.Warning(trouble.StopsSaving() ? $"The game stops saving: {why}" : $"The game could not be saved: {why}");
+            // A write that is only slow has not failed: it may yet land.
+            Log.Warning(trouble switch
+            {
+                _ when trouble.StopsSaving() => $"The game stops saving: {why}",
+                SaveTrouble.TooSlow => $"The game is not saved yet: {why}",
+                _ => $"The game could not be saved: {why}",
+            });
             if (wasSaving || trouble.StopsSaving())
                 Tell(new SaveNotice(SaveNoticeKind.Failing, trouble, detail));
         }

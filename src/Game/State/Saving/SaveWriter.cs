@@ -14,6 +14,7 @@ internal sealed class SaveWriter
     private readonly Queue<WriteOutcome> outcomes = [];
     private Snapshot? waiting;
     private bool isWriting;
+    private long writingSince;
     private bool isStopped;
 
     public SaveWriter(SaveFile file)
@@ -49,6 +50,16 @@ internal sealed class SaveWriter
         }
     }
 
+    /// <summary>How long the write under way has taken so far; zero while none is.</summary>
+    public TimeSpan UnderWayFor
+    {
+        get
+        {
+            lock (gate)
+                return isWriting ? file.Disk.Clock.GetElapsedTime(writingSince) : TimeSpan.Zero;
+        }
+    }
+
     /// <summary>The outcomes of the writes that have ended, oldest first.</summary>
     public bool TryTake(out WriteOutcome outcome)
     {
@@ -79,13 +90,13 @@ internal sealed class SaveWriter
                 if (isStopped)
                     return;
 
-                (next, waiting, isWriting) = (waiting!, null, true);
+                (next, waiting, isWriting, writingSince) = (waiting!, null, true, file.Disk.Clock.GetTimestamp());
             }
 
             var outcome = WriteNow(next);
             lock (gate)
             {
-                outcomes.Enqueue(outcome);
+                outcomes.Enqueue(outcome with { Took = file.Disk.Clock.GetElapsedTime(writingSince) });
                 isWriting = false;
                 Monitor.PulseAll(gate);
             }
@@ -135,5 +146,8 @@ internal sealed class SaveWriter
     private sealed record Snapshot(byte[] Values, long Changes, DateTime TakenAt);
 }
 
-/// <summary>What came of one write: the changes that its snapshot held, and when it was taken.</summary>
-internal readonly record struct WriteOutcome(long Changes, DateTime TakenAt, SaveTrouble Trouble, string Detail = "", string Why = "");
+/// <summary>What came of one write: the changes that its snapshot held, when it was taken, and how long the write took.</summary>
+internal readonly record struct WriteOutcome(long Changes, DateTime TakenAt, SaveTrouble Trouble, string Detail = "", string Why = "")
+{
+    public TimeSpan Took { get; init; }
+}

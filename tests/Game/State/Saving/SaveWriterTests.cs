@@ -50,32 +50,88 @@ public class SaveWriterTests
     }
 
     [Fact]
-    public void Minimising_and_quitting_wait_for_the_last_write_and_one_that_does_not_end_in_time_is_told_until_it_does()
+    public void A_minimise_hands_a_late_write_over_without_holding_the_game_and_the_log_tells_it_as_late_not_as_failed()
+    {
+        using var machine = new Machine();
+        var coins = 0L;
+        machine.Play(game =>
+        {
+            game.Step();
+            game.RunStep = Runtime.Step;
+            game.Data.CoinValue.ToLong(out coins);
+            var (disk, clock) = (game.Data.SaveDisk!, new HandClock());
+            disk.Clock = clock;
+            using var held = new ManualResetEventSlim();
+            using var writing = new ManualResetEventSlim();
+            disk.BeforeStep = (_, _) =>
+            {
+                writing.Set();
+                held.Wait(TimeSpan.FromSeconds(60));
+            };
+
+            // The player minimises and restores at once, and the game draws at once, however long the disk takes.
+            game.Give(coins: 1);
+            var minimised = Environment.TickCount64;
+            game.Minimise(TimeSpan.FromSeconds(1));
+            game.Step(10);
+            Assert.True(TimeSpan.FromMilliseconds(Environment.TickCount64 - minimised) < PlayerData.LastWriteBound, "The minimise waited for the disk.");
+            Assert.True(writing.Wait(TimeSpan.FromSeconds(30)), "The write did not begin in 30 s.");
+
+            // Late, and then landed: the log says that the disk is slow, and the player is told nothing.
+            clock.Pass(PlayerData.LastWriteBound + TimeSpan.FromSeconds(1));
+            game.Step();
+            clock.Pass(TimeSpan.FromSeconds(3));
+            held.Set();
+            Assert.True(game.Data.WaitForWrites(TimeSpan.FromSeconds(30)));
+            game.Step();
+            Assert.Single(game.LogLines, line => line.Contains("The disk is slow", StringComparison.Ordinal));
+            Assert.Contains(game.LogLines, line => line.Contains("The slow write reached the disk after 9.0 s", StringComparison.Ordinal));
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("not saved", StringComparison.Ordinal) || line.Contains("saved again", StringComparison.Ordinal));
+            Assert.Equal((SaveTrouble.None, null, 0), (game.Data.SaveTrouble, game.Banner, game.Data.SaveNotices.Count));
+            game.Kill();
+        });
+
+        machine.Play(game => Assert.Equal(coins + 1, game.Data.CoinValue));
+    }
+
+    [Fact]
+    public void A_write_stuck_for_long_is_told_to_the_player_until_it_lands_and_quitting_waits_for_the_last_write()
     {
         using var machine = new Machine();
         machine.Play(game =>
         {
             game.Step();
             game.RunStep = Runtime.Step;
-            var disk = game.Data.SaveDisk!;
-            disk.SlowSync = TimeSpan.FromMilliseconds(50);
-            game.Give(coins: 1);
-            game.Minimise(TimeSpan.FromMinutes(1));
-            Assert.True(game.Data.WaitForWrites(TimeSpan.Zero));
-
+            var (disk, clock) = (game.Data.SaveDisk!, new HandClock());
+            disk.Clock = clock;
             using var held = new ManualResetEventSlim();
-            disk.BeforeStep = (step, _) => held.Wait(TimeSpan.FromSeconds(60));
+            using var writing = new ManualResetEventSlim();
+            disk.BeforeStep = (_, _) =>
+            {
+                writing.Set();
+                held.Wait(TimeSpan.FromSeconds(60));
+            };
+
             game.Give(coins: 1);
-            game.Minimise(TimeSpan.FromMinutes(1));
+            game.Step();
+            Assert.True(writing.Wait(TimeSpan.FromSeconds(30)), "The write did not begin in 30 s.");
+            clock.Pass(PlayerData.StuckWrite - TimeSpan.FromSeconds(1));
+            game.Step();
+            Assert.Equal((SaveTrouble.None, null), (game.Data.SaveTrouble, game.Banner));
+
+            clock.Pass(TimeSpan.FromSeconds(2));
             game.Step();
             Assert.Equal(SaveTrouble.TooSlow, game.Data.SaveTrouble);
             Assert.Contains("the disk has not finished writing it", game.DismissNotice());
+            Assert.Contains(game.LogLines, line => line.Contains("The game is not saved yet", StringComparison.Ordinal));
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("could not be saved", StringComparison.Ordinal));
 
             held.Set();
             Assert.True(game.Data.WaitForWrites(TimeSpan.FromSeconds(30)));
             game.Step();
             Assert.Equal(("Saved again", SaveTrouble.None), (game.Banner, game.Data.SaveTrouble));
 
+            disk.SlowSync = TimeSpan.FromMilliseconds(50);
             game.Give(coins: 1);
             Runtime.Quit();
             Assert.True(game.Data.WaitForWrites(TimeSpan.Zero));
@@ -109,4 +165,16 @@ public class SaveWriterTests
             Assert.False(GameApplication.App.UnsavedQuitWasShown);
         });
     }
+}
+
+/// <summary>A clock for the writes that moves only when the test moves it, so that a write can be late without the test waiting.</summary>
+internal sealed class HandClock : TimeProvider
+{
+    private long ticks;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => Interlocked.Read(ref ticks);
+
+    public void Pass(TimeSpan time) => Interlocked.Add(ref ticks, time.Ticks);
 }
