@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Brackenrow.Tests;
@@ -74,7 +75,7 @@ public class RealWindowTests
         logged = game.Log.Length;
         game.Minimise();
         Patiently.Until(() => game.Log[logged..].Contains("PauseChanged(True)"));
-        Assert.True(LastSave(machine.DataFolder) > saved);
+        Patiently.Until(() => LastSave(machine.DataFolder) > saved);
 
         logged = game.Log.Length;
         game.Restore();
@@ -131,8 +132,8 @@ public class RealWindowTests
         // Minimising writes the save, which makes the folder again, with the lock and the log.
         Directory.Delete(machine.DataFolder, recursive: true);
         game.Minimise();
-        Patiently.Until(() => game.Log.Contains("PauseChanged(True)"));
-        Assert.True(File.Exists(machine.SavePath));
+        Patiently.Until(() => File.Exists(machine.SavePath));
+        Assert.True(File.Exists(game.LogPath));
         AssertRefused(new GameProcess(display, machine.DataFolder), "already running");
 
         // A copy that starts while the folder is gone takes it, and saves there; held still, it keeps the folder held.
@@ -189,6 +190,33 @@ public class RealWindowTests
         var (code, output) = game.WaitForExit();
         Assert.Equal(1, code);
         Assert.Contains("did not finish writing in time", Assert.Single(output.Split('\n'), line => !line.StartsWith("strace:", StringComparison.Ordinal)));
+    }
+
+    [LinuxFact]
+    public void A_window_restored_on_a_slow_disk_draws_at_once_and_a_write_that_lands_late_is_no_failure()
+    {
+        using var machine = new Machine();
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.OnSlowDisk(display, machine.DataFolder, TimeSpan.FromSeconds(3));
+        game.WaitForPicture();
+
+        // Each minimise hands a write over that takes the disk longer than a quit would wait. A window that is restored comes back
+        // black, until the game draws it again: at once, as the player expects, and not once the disk is done.
+        for (var cycle = 1; cycle <= 3; cycle++)
+        {
+            var logged = game.Log.Length;
+            game.Minimise();
+            Patiently.Until(() => game.Log[logged..].Contains("FocusChanged(False)"));
+            game.Restore();
+            var restored = Stopwatch.StartNew();
+            Patiently.Until(() => game.Log[logged..].Contains("FocusChanged(True)") && game.ShowsPicture());
+            Assert.True(restored.Elapsed < TimeSpan.FromSeconds(2.5), $"Restore {cycle} was drawn after {restored.Elapsed.TotalSeconds:0.0} s.");
+        }
+
+        Patiently.Until(() => game.Log.Contains("The slow write reached the disk"));
+        Assert.Contains("The disk is slow", game.Log);
+        Assert.DoesNotContain("not saved", game.Log);
+        Assert.DoesNotContain("saved again", game.Log);
     }
 
     private static bool IsPaper(Color colour) => colour is { R: > 0.85f, G: > 0.8f, B: > 0.65f };

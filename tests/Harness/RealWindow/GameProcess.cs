@@ -82,8 +82,11 @@ public sealed class GameProcess : IDisposable
     public void WaitForPicture()
     {
         Patiently.Until(() => Log.Contains(DesktopGame.FirstFrameLine));
-        Patiently.Until(() => int.TryParse(Capture(Screen.Rect, "%k"), out var colours) && colours > 500);
+        Patiently.Until(ShowsPicture);
     }
+
+    /// <summary>Whether the window shows the game, rather than the black of a window that nothing has drawn into.</summary>
+    public bool ShowsPicture() => int.TryParse(Capture(Screen.Rect, "%k"), out var colours) && colours > 500;
 
     /// <summary>The average colour of a part of the screen.</summary>
     public Color ColourOf(Rect area)
