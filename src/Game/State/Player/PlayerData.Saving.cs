@@ -130,10 +130,13 @@ public sealed partial class PlayerData
             WriteAfterStep();
     }
 
-    /// <summary>A disk that keeps failing is tried ever more slowly; one that works is written as often as ever.</summary>
+    /// <summary>
+    /// A disk that keeps failing is tried ever more slowly; one that works is written as often as ever. A write that is only slow
+    /// has not failed, and is no reason to wait longer for the next.
+    /// </summary>
     private void AfterWrites(SaveTrouble? last)
     {
-        if (last is not { } trouble || trouble.StopsSaving())
+        if (last is not { } trouble || trouble.StopsSaving() || trouble == SaveTrouble.TooSlow)
             return;
 
         if (last == SaveTrouble.None)

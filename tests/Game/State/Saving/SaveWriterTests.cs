@@ -163,6 +163,10 @@ public class SaveWriterTests
             Assert.All(shown, text => Assert.Equal("Your progress is still being written to the disk. The game closes as soon as it is there.\nSaving", text));
             Assert.Contains("did not finish writing in time", GameApplication.App.UnsavedQuit);
             Assert.False(GameApplication.App.UnsavedQuitWasShown);
+
+            // The write was still under way, and had not failed.
+            Assert.Contains(game.LogLines, line => line.Contains("The game is not saved yet: the last write did not end within 5 s", StringComparison.Ordinal));
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("failed", StringComparison.Ordinal) || line.Contains("could not be saved", StringComparison.Ordinal));
         });
     }
 }
