@@ -124,7 +124,8 @@ public sealed partial class PlayerData
     /// </summary>
     public void SaveWhenDue()
     {
-        AfterWrites(gameSave.Collect(LastWriteBound, StuckWrite));
+        AfterWrites(gameSave.Collect(LastWriteBound));
+        gameSave.WatchUnderWay(LastWriteBound, StuckWrite);
         var now = Runtime.Host.Uptime;
         if (now >= nextWrite && (gameSave.IsDue || (gameSave.Trouble == SaveTrouble.None && now - lastWrite >= SeenGap)))
             WriteAfterStep();

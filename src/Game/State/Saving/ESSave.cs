@@ -67,12 +67,11 @@ public sealed class ESSave : ISave<QZSaveKey>
     }
 
     /// <summary>
-    /// Takes in what came of the writes that have ended, and tells the player of any change. A write that takes longer than
-    /// <paramref name="lateAfter"/> is late: the log says that the disk is slow, and what became of it, but a write that lands late
-    /// has not failed. One under way for longer than <paramref name="stuckAfter"/> is told to the player as progress not saved,
-    /// until it lands. Answers the last trouble, if any write ended.
+    /// Takes in what came of the writes that have ended, and tells the player of any change. A write that took longer than
+    /// <paramref name="lateAfter"/> was late: the log says that the disk is slow, and what became of the write, but one that landed
+    /// late has not failed. Answers the last trouble, if any write ended.
     /// </summary>
-    public SaveTrouble? Collect(TimeSpan lateAfter, TimeSpan stuckAfter)
+    public SaveTrouble? Collect(TimeSpan lateAfter)
     {
         SaveTrouble? last = null;
         while (writer is not null && writer.TryTake(out var outcome))
@@ -88,7 +87,6 @@ public sealed class ESSave : ISave<QZSaveKey>
             last = outcome.Trouble;
         }
 
-        WatchUnderWay(lateAfter, stuckAfter);
         return last;
     }
 
@@ -110,7 +108,11 @@ public sealed class ESSave : ISave<QZSaveKey>
         (isSlowTold, isUnderWayTold) = (true, false);
     }
 
-    private void WatchUnderWay(TimeSpan lateAfter, TimeSpan stuckAfter)
+    /// <summary>
+    /// A write under way for longer than <paramref name="lateAfter"/> is late, and the log says that the disk is slow; one under way
+    /// for longer than <paramref name="stuckAfter"/> is told to the player as progress not saved, until it lands.
+    /// </summary>
+    public void WatchUnderWay(TimeSpan lateAfter, TimeSpan stuckAfter)
     {
         if (writer is null || Trouble.StopsSaving())
             return;
@@ -137,7 +139,7 @@ public sealed class ESSave : ISave<QZSaveKey>
     public SaveTrouble? Settle(TimeSpan bound, Func<TimeSpan, bool>? wait = null)
     {
         var landed = (wait ?? WaitForWrites)(bound);
-        var last = Collect(bound, TimeSpan.MaxValue);
+        var last = Collect(bound);
         if (landed || Trouble.StopsSaving() || _esFile is null)
             return last;
 
