@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Brackenrow.Tests;
 
 /// <summary>The save's writer on a disk that is held up or slow, with steps that do not wait for it, as in the real game.</summary>
@@ -122,7 +124,9 @@ public class SaveWriterTests
             clock.Pass(TimeSpan.FromSeconds(2));
             game.Step();
             Assert.Equal(SaveTrouble.TooSlow, game.Data.SaveTrouble);
-            Assert.Contains("the disk has not finished writing it", game.DismissNotice());
+            var notice = game.DismissNotice();
+            Assert.Contains("the disk has not finished writing it", notice);
+            Assert.Single(Regex.Matches(notice, "keeps trying"));
             Assert.Contains(game.LogLines, line => line.Contains("The game is not saved yet", StringComparison.Ordinal));
             Assert.DoesNotContain(game.LogLines, line => line.Contains("could not be saved", StringComparison.Ordinal));
 
