@@ -208,6 +208,10 @@ public class SavingTests
             game.Give(coins: 1);
             game.Minimise(TimeSpan.FromSeconds(5));
             game.RunFor(60);
+
+            // The terminal blames no one that the notice does not.
+            Runtime.Quit();
+            Assert.Contains("something other than this copy of the game", GameApplication.App.UnsavedQuit);
         });
         Assert.Equal(older, File.ReadAllBytes(machine.SavePath));
         machine.Play(game => Assert.Equal(5, game.Data.CoinValue));
