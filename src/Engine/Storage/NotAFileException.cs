@@ -1,6 +1,6 @@
 namespace Brackenrow.Engine;
 
-/// <summary>Something other than a plain file stands where one of the save's files has to go. Nothing was opened.</summary>
+/// <summary>Something other than a plain file stands where one of the game's files has to go. Nothing was opened.</summary>
 /// <param name="isOwn">The file is one that the game keeps in its own folder, where a link is refused wherever it leads.</param>
 public sealed class NotAFileException(string path, FileKind kind, bool isOwn = false)
     : IOException($"{path} is {(isOwn ? DescribeOwn(kind) : Describe(kind))}, not a file.")

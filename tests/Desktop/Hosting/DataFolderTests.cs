@@ -145,13 +145,26 @@ public class DataFolderTests
     public void On_a_disk_short_of_the_saves_room_the_log_still_tells_the_start()
     {
         using var machine = new Machine();
-        using var disk = new SmallDisk(machine.DataFolder, megabytes: 8);
-        disk.Fill(room: 1 << 20);
-        Assert.True(DiskRoom.IsShort(machine.DataFolder));
-        using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, machine.DataFolder);
-        Patiently.Until(() => game.Log.Contains(DesktopGame.FirstFrameLine));
-        game.Signal("TERM");
-        RealWindowTests.AssertQuitCleanly(game);
+        var elsewhere = Path.Combine(Directory.CreateTempSubdirectory("brackenrow-elsewhere-").FullName, "kept.log");
+        File.WriteAllText(elsewhere, "not the game's");
+        try
+        {
+            using var disk = new SmallDisk(machine.DataFolder, megabytes: 8);
+            disk.Fill(room: 1 << 20);
+            Assert.True(DiskRoom.IsShort(machine.DataFolder));
+
+            // The last run's log is not moved aside on such a disk, and a link in its place still leads nowhere.
+            File.CreateSymbolicLink(Path.Combine(machine.DataFolder, "brackenrow.log"), elsewhere);
+            using var display = new VirtualDisplay();
+            using var game = new GameProcess(display, machine.DataFolder);
+            Patiently.Until(() => SafeFiles.KindOf(game.LogPath) == FileKind.Regular && game.Log.Contains(DesktopGame.FirstFrameLine));
+            game.Signal("TERM");
+            RealWindowTests.AssertQuitCleanly(game);
+            Assert.Equal("not the game's", File.ReadAllText(elsewhere));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
+        }
     }
 }
