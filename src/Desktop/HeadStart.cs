@@ -15,10 +15,22 @@ public static class HeadStart
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>Far longer than a launch's profile, which is some 150 kB.</summary>
+    private const long MaxProfileLength = 8 << 20;
+
+    /// <summary>The folder of the profile that this launch records, while it does.</summary>
+    private static string? recordingIn;
+
     /// <summary>
     /// Has the runtime note what this launch compiles, libraries included, and compile ahead what the last one did. Not on a disk
     /// that is nearly full, whose room the save needs.
     /// </summary>
+    /// <remarks>
+    /// The runtime reads the profile as it starts, and writes the new one as the process ends, through whatever stands at the name,
+    /// a link or a pipe: so only a plain file of the folder's own is read, and the new one is recorded under a name of its own, to
+    /// take the profile's place only once the launch has run (<see cref="EndLaunchProfile"/>). A profile that cannot be used only
+    /// makes the launch slower, and is left alone.
+    /// </remarks>
     public static void RepeatLastLaunch(string profileFolder)
     {
         if (DiskRoom.IsShort(profileFolder))
@@ -27,9 +39,67 @@ public static class HeadStart
             return;
         }
 
-        ProfileOptimization.SetProfileRoot(profileFolder);
-        ProfileOptimization.StartProfile(DiskRoom.LaunchProfile);
+        var (profile, recording) = ProfilePaths(profileFolder);
+        try
+        {
+            SafeFiles.RefuseUnlessOwnFile(profile);
+            if (new FileInfo(profile) is { Exists: true, Length: > MaxProfileLength } tooLong)
+                throw new IOException($"\"{DiskRoom.LaunchProfile}\" is {tooLong.Length >> 20} MB long, far more than a profile.");
+
+            SafeFiles.Remove(recording);
+            if (File.Exists(profile))
+                File.Move(profile, recording);
+
+            ProfileOptimization.SetProfileRoot(profileFolder);
+            ProfileOptimization.StartProfile(DiskRoom.LaunchProfileRecording);
+            recordingIn = profileFolder;
+
+            // Read by now: the name is free again for the runtime to make the new profile at.
+            if (File.Exists(recording))
+                File.Move(recording, profile);
+        }
+        catch (Exception unusable) when (unusable is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"This launch goes without the last one's profile, which only makes it quicker: {Plain(unusable)}");
+        }
     }
+
+    /// <summary>
+    /// Ends the profile that <see cref="RepeatLastLaunch"/> began to record. A launch that ran leaves it for the next; one that was
+    /// refused leaves none, and the last good one stays as it was.
+    /// </summary>
+    public static void EndLaunchProfile(bool hasRun)
+    {
+        if (recordingIn is not { } folder)
+            return;
+
+        recordingIn = null;
+        var (profile, recording) = ProfilePaths(folder);
+        try
+        {
+            // Whatever came to the name while the game ran is not written through: the runtime makes its file where nothing stands.
+            if (SafeFiles.KindOf(recording) is not (FileKind.Missing or FileKind.Folder))
+                File.Delete(recording);
+
+            // Written now, and not again as the process ends.
+            ProfileOptimization.StartProfile(null);
+            if (hasRun && SafeFiles.KindOf(recording) == FileKind.Regular)
+                File.Move(recording, profile, overwrite: true);
+            else if (SafeFiles.KindOf(recording) != FileKind.Folder)
+                File.Delete(recording);
+        }
+        catch (Exception stuck) when (stuck is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"This launch's profile could not be kept: {stuck.Message}");
+        }
+    }
+
+    private static (string Profile, string Recording) ProfilePaths(string folder) =>
+        (Path.Combine(folder, DiskRoom.LaunchProfile), Path.Combine(folder, DiskRoom.LaunchProfileRecording));
+
+    private static string Plain(Exception unusable) => unusable is NotAFileException odd
+        ? $"\"{Path.GetFileName(odd.FilePath)}\" is {NotAFileException.DescribeOwn(odd.Kind)}, not a file. Move it away to have the profile again."
+        : unusable.Message;
 
     /// <summary>
     /// The table and settings readers take longer to compile than to read what the launch gives them. Run once on another core while

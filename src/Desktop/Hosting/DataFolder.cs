@@ -20,6 +20,10 @@ public sealed class DataFolder(string path, FileStream claim) : IDisposable
             path = Directory.CreateDirectory(path).FullName;
             return new DataFolder(path, TryLock(path) ?? throw new StartupException($"Brackenrow is already running with the data folder \"{path}\"."));
         }
+        catch (NotAFileException odd)
+        {
+            throw new StartupException($"Brackenrow cannot lock its data folder \"{path}\": {InTheWay(odd)}", odd);
+        }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"Brackenrow cannot write to its data folder \"{path}\": {failure.Message}", failure);
@@ -54,18 +58,26 @@ public sealed class DataFolder(string path, FileStream claim) : IDisposable
 
     /// <summary>
     /// Null when another copy holds the folder. The system drops the lock with the process, so a crash leaves nothing to clean up.
+    /// The lock is a plain file of the folder's own: opening a named pipe would wait for a reader, and a link would lead elsewhere.
     /// </summary>
+    /// <exception cref="NotAFileException">Something other than a plain file stands at the lock's name.</exception>
     private static FileStream? TryLock(string folder)
     {
+        var path = System.IO.Path.Combine(folder, LockName);
         try
         {
-            return new FileStream(System.IO.Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            SafeFiles.RefuseUnlessOwnFile(path);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException failure) when (IsHeldByAnother(failure))
         {
             return null;
         }
     }
+
+    /// <summary>What stands in the way of one of the game's own files, in plain quotes, as the terminal and some boxes show no others.</summary>
+    public static string InTheWay(NotAFileException odd) =>
+        $"\"{System.IO.Path.GetFileName(odd.FilePath)}\" is {NotAFileException.DescribeOwn(odd.Kind)}, where the game keeps a file of its own. Move it away.";
 
     /// <summary>A sharing violation on Windows; EWOULDBLOCK on macOS and on Linux.</summary>
     private static bool IsHeldByAnother(IOException failure) =>

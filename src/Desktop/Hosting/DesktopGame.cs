@@ -27,7 +27,9 @@ public static class DesktopGame
     {
         try
         {
-            if (Play(folder, log, isEditor) is not { } unsaved)
+            var unsaved = Play(folder, log, isEditor);
+            HeadStart.EndLaunchProfile(hasRun: true);
+            if (unsaved is null)
                 return 0;
 
             // A notice that the player saw while playing needs no box: the terminal and the exit code tell whoever started the
@@ -41,6 +43,8 @@ public static class DesktopGame
         }
         catch (Exception failure)
         {
+            // A refused start leaves no profile of its own: what it compiled is no launch.
+            HeadStart.EndLaunchProfile(hasRun: failure is not StartupException);
             Log.Error(failure);
             Notice.Show(failure is StartupException
                 ? failure.Message

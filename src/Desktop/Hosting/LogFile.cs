@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Brackenrow.Desktop;
 
@@ -8,9 +9,19 @@ internal sealed class LogFile : IDisposable
     // An error on every step must not fill the disk that the save is on.
     private const long MaxBytes = 8 << 20;
 
+    /// <summary>
+    /// What the log may still write on a disk that is short of the save's room: the start-up and what went wrong with the disk
+    /// are worth most there, and take a few lines.
+    /// </summary>
+    public const int ShortDiskBytes = 64 << 10;
+
+    /// <summary>The lines that opening the log had to say, written once the log is open.</summary>
+    private readonly List<string> said = [];
+
     private readonly Lock gate = new();
     private readonly string folder;
     private StreamWriter writer;
+    private long writtenWhileShort;
 
     public LogFile(string folder)
     {
@@ -20,12 +31,17 @@ internal sealed class LogFile : IDisposable
         {
             writer = Open();
         }
+        catch (NotAFileException odd)
+        {
+            throw new StartupException($"Brackenrow cannot keep its log in its data folder \"{folder}\": {DataFolder.InTheWay(odd)}", odd);
+        }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"Brackenrow cannot write to its data folder \"{folder}\": {failure.Message}", failure);
         }
 
         Log.Written += Write;
+        TellWhatOpeningSaid();
     }
 
     public string Path { get; }
@@ -47,6 +63,7 @@ internal sealed class LogFile : IDisposable
         }
 
         Log.Info("The log's file was removed, and the log goes on in a new one.");
+        TellWhatOpeningSaid();
     }
 
     public void Dispose()
@@ -56,12 +73,38 @@ internal sealed class LogFile : IDisposable
             writer.Dispose();
     }
 
+    /// <summary>
+    /// Keeps the last run's log as the previous one, where it can, and makes the log's file new. Only a plain file is the last run's
+    /// log, and it is moved, never copied: whatever else stands at the log's name, a link to another file or a pipe, is removed,
+    /// and the new file is made where nothing stands, so that the log is never written anywhere but into the folder.
+    /// </summary>
+    /// <exception cref="NotAFileException">A folder stands at the log's name.</exception>
     private StreamWriter Open()
     {
-        if (File.Exists(Path) && !DiskRoom.IsShort(folder))
-            File.Move(Path, System.IO.Path.Combine(folder, DiskRoom.PreviousLog), overwrite: true);
+        var previous = System.IO.Path.Combine(folder, DiskRoom.PreviousLog);
+        if (SafeFiles.KindOf(Path) == FileKind.Regular && !DiskRoom.IsShort(folder))
+        {
+            // A rename takes the place of anything but a folder, which the game does without.
+            if (SafeFiles.KindOf(previous) == FileKind.Folder)
+                said.Add($"\"{DiskRoom.PreviousLog}\" is a folder, so the last run's log is not kept. Move it away to keep it again.");
+            else
+                File.Move(Path, previous, overwrite: true);
+        }
+        else if (SafeFiles.KindOf(Path) is not (FileKind.Missing or FileKind.Regular or FileKind.Folder) and var odd)
+        {
+            said.Add($"\"{System.IO.Path.GetFileName(Path)}\" was {NotAFileException.DescribeOwn(odd)}, not the log's file, and was removed.");
+        }
 
-        return new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        var file = SafeFiles.CreateNew(Path, FileAccess.Write, FileShare.Read);
+        return new StreamWriter(new FileStream(file, FileAccess.Write, bufferSize: 0)) { AutoFlush = true };
+    }
+
+    private void TellWhatOpeningSaid()
+    {
+        foreach (var line in said)
+            Log.Warning(line);
+
+        said.Clear();
     }
 
     private void Write(LogLevel level, string text)
@@ -71,9 +114,15 @@ internal sealed class LogFile : IDisposable
         {
             try
             {
-                // The save comes first on a disk that is nearly full.
-                if (writer.BaseStream.Position < MaxBytes && !DiskRoom.IsShort(folder))
-                    writer.WriteLine(line);
+                // The save comes first on a disk that is nearly full, and the log keeps to a small budget there.
+                var isShort = DiskRoom.IsShort(folder);
+                var length = Encoding.UTF8.GetByteCount(line) + 1;
+                if (writer.BaseStream.Position >= MaxBytes || (isShort && writtenWhileShort + length > ShortDiskBytes))
+                    return;
+
+                writer.WriteLine(line);
+                if (isShort)
+                    writtenWhileShort += length;
             }
             catch (Exception failure) when (failure is IOException or ObjectDisposedException)
             {

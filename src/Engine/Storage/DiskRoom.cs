@@ -8,10 +8,13 @@ public static class DiskRoom
 
     public const string LaunchProfile = "launch.profile";
 
+    /// <summary>The launch profile while a launch records it, until the launch has run.</summary>
+    public const string LaunchProfileRecording = LaunchProfile + ".tmp";
+
     public const string PreviousLog = "brackenrow.previous.log";
 
     /// <summary>The game's own files in the data folder that it can do without.</summary>
-    private static readonly string[] Expendable = [LaunchProfile, PreviousLog];
+    private static readonly string[] Expendable = [LaunchProfile, LaunchProfileRecording, PreviousLog];
 
     /// <summary>Whether writing anything else to the folder's disk would eat into the save's room.</summary>
     public static bool IsShort(string folder)

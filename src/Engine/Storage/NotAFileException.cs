@@ -1,7 +1,9 @@
 namespace Brackenrow.Engine;
 
-/// <summary>Something other than a plain file stands where one of the save's files has to go. Nothing was opened.</summary>
-public sealed class NotAFileException(string path, FileKind kind) : IOException($"{path} is {Describe(kind)}, not a file.")
+/// <summary>Something other than a plain file stands where one of the game's files has to go. Nothing was opened.</summary>
+/// <param name="isOwn">The file is one that the game keeps in its own folder, where a link is refused wherever it leads.</param>
+public sealed class NotAFileException(string path, FileKind kind, bool isOwn = false)
+    : IOException($"{path} is {(isOwn ? DescribeOwn(kind) : Describe(kind))}, not a file.")
 {
     public string FilePath { get; } = path;
 
@@ -16,4 +18,7 @@ public sealed class NotAFileException(string path, FileKind kind) : IOException(
         FileKind.Link => "a link that leads to no file",
         _ => "something",
     };
+
+    /// <summary>What stands where the game keeps a file of its own.</summary>
+    public static string DescribeOwn(FileKind kind) => kind == FileKind.Link ? "a link" : Describe(kind);
 }

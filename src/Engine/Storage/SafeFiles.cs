@@ -4,19 +4,34 @@ using Microsoft.Win32.SafeHandles;
 namespace Brackenrow.Engine;
 
 /// <summary>The file handling that the stores share, so that a crash or a damaged file never costs more than it must.</summary>
-internal static partial class SafeFiles
+public static partial class SafeFiles
 {
+    /// <summary>Far more than any file that the game keeps: what is longer is no file of the game's, and is not read.</summary>
+    public const int MaxLength = 16 << 20;
+
     /// <summary>
     /// Null when the file is missing, or its folder is. Anything but a plain file, or a link to one, is refused unopened: opening a
-    /// named pipe would wait for a writer.
+    /// named pipe would wait for a writer. No more than <paramref name="maxLength"/> bytes are read, whatever the file says of itself.
     /// </summary>
     /// <exception cref="NotAFileException">A folder, a pipe, a device or a socket stands at the path.</exception>
-    public static byte[]? ReadIfPresent(string path)
+    /// <exception cref="IOException">The file is longer than <paramref name="maxLength"/>.</exception>
+    public static byte[]? ReadIfPresent(string path, int maxLength = MaxLength)
     {
         RefuseUnlessFile(path);
         try
         {
-            return File.ReadAllBytes(path);
+            using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read);
+            var content = new MemoryStream();
+            var buffer = new byte[64 << 10];
+            for (int read; (read = RandomAccess.Read(file, buffer, content.Length)) > 0;)
+            {
+                if (content.Length + read > maxLength)
+                    throw new IOException($"{path} is longer than {maxLength >> 20} MB, which no file of the game's is.");
+
+                content.Write(buffer, 0, read);
+            }
+
+            return content.ToArray();
         }
         catch (Exception absent) when (absent is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -28,9 +43,43 @@ internal static partial class SafeFiles
     /// <exception cref="IOException">The disk did not take the content, or did not say that it has it.</exception>
     public static void WriteThrough(string path, ReadOnlySpan<byte> content)
     {
-        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        using var file = CreateNew(path);
         RandomAccess.Write(file, content, fileOffset: 0);
         SyncFile(file, path);
+    }
+
+    /// <summary>
+    /// A file made new at a name that the game keeps for itself: whatever stands there is removed first, a link and not where it
+    /// leads, and the file is made only where nothing stands at the name by then. So nothing that was put there, a link to
+    /// another file, a pipe, or a file that others hold open, is ever written to.
+    /// </summary>
+    /// <exception cref="IOException">A folder stands at the name, or something came back to it before the file could be made.</exception>
+    public static SafeFileHandle CreateNew(string path, FileAccess access = FileAccess.Write, FileShare share = FileShare.None)
+    {
+        Remove(path);
+        return File.OpenHandle(path, FileMode.CreateNew, access, share);
+    }
+
+    /// <summary>Removes whatever stands at a name that the game keeps for itself: a link goes, and not what it leads to.</summary>
+    /// <exception cref="NotAFileException">A folder stands at the name, which may hold anything.</exception>
+    public static void Remove(string path)
+    {
+        if (KindOf(path) == FileKind.Folder)
+            throw new NotAFileException(path, FileKind.Folder);
+
+        File.Delete(path);
+    }
+
+    /// <summary>
+    /// A file that the game makes and keeps in its own folder is a plain file there: a link, even one to a plain file, would have it
+    /// write elsewhere, and anything else would not be a file. Nothing is opened.
+    /// </summary>
+    /// <exception cref="NotAFileException">Something other than a plain file stands at the path; a link is told as a link.</exception>
+    public static void RefuseUnlessOwnFile(string path)
+    {
+        var kind = KindOf(path);
+        if (kind is not (FileKind.Missing or FileKind.Regular))
+            throw new NotAFileException(path, kind, isOwn: true);
     }
 
     /// <summary>

@@ -35,11 +35,14 @@ public sealed class SaveDisk
         Directory.CreateDirectory(folder);
     }
 
-    /// <summary>Returns only when the disk has the content, so that the file can safely be moved over an older one.</summary>
+    /// <summary>
+    /// Returns only when the disk has the content, so that the file can safely be moved over an older one. The file is always made
+    /// new: a link or a file that others hold at the name is removed, never written through.
+    /// </summary>
     internal void WriteThrough(string path, ReadOnlySpan<byte> content)
     {
         Step(DiskStep.Write, path);
-        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        using var file = SafeFiles.CreateNew(path);
         RandomAccess.Write(file, content, fileOffset: 0);
         Step(DiskStep.SyncFile, path);
         SafeFiles.SyncFile(file, path);

@@ -139,6 +139,10 @@ public sealed class SaveFile
             {
                 Disk.LinkThrough(Path, BackupPath + ".tmp", found);
                 Disk.MoveThrough(BackupPath + ".tmp", BackupPath);
+
+                // Where the backup already was the file itself, as a write that failed at its last step leaves it, the system moves
+                // nothing and keeps both names.
+                File.Delete(BackupPath + ".tmp");
             }
 
             attempted = file;

@@ -141,7 +141,8 @@ public sealed class HttpTransfer(HttpMethod method, Uri address) : IDisposable
         var unfinished = $"{path}.{Guid.NewGuid():N}.tmp";
         try
         {
-            await using (var file = File.Create(unfinished))
+            // Made new, so that nothing that stands at the name is written through.
+            await using (var file = new FileStream(unfinished, FileMode.CreateNew, FileAccess.Write))
                 await body.CopyToAsync(file, token);
 
             token.ThrowIfCancellationRequested();

@@ -52,7 +52,7 @@ public sealed partial class GameApplication
         SaveTrouble.InTheWay => "a folder is in the way of the save",
         SaveTrouble.FolderGone => "its folder was removed",
         SaveTrouble.TooSlow => "the disk did not finish writing in time",
-        SaveTrouble.Taken => "the save was changed by another copy of the game",
+        SaveTrouble.Taken => "the save was changed by something other than this copy of the game, another copy or a backup put back in its place",
         SaveTrouble.FolderHeld => "another copy of the game took its folder",
         _ => "the disk failed",
     };

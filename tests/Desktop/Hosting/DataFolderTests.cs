@@ -39,4 +39,132 @@ public class DataFolderTests
             Assert.Contains("another copy of the game took its folder", GameApplication.App.UnsavedQuit);
         });
     }
+
+    [LinuxFact]
+    public void Pipes_links_and_folders_at_the_names_that_the_game_can_do_without_are_passed_by_and_nothing_elsewhere_is_written()
+    {
+        using var machine = new Machine();
+        var folder = machine.DataFolder;
+
+        // A save, so that the game's writes keep a backup too.
+        machine.Play(game => game.Give(coins: 5));
+        var elsewhere = Directory.CreateTempSubdirectory("brackenrow-elsewhere-").FullName;
+        try
+        {
+            string[] linked = ["brackenrow.log", "brackenrow.sav.tmp", "brackenrow.sav.bak.tmp", "preferences.json.tmp", "launch.profile.tmp"];
+            foreach (var name in linked)
+            {
+                File.WriteAllText(Path.Combine(elsewhere, name), $"not the game's {name}");
+                File.CreateSymbolicLink(Path.Combine(folder, name), Path.Combine(elsewhere, name));
+            }
+
+            OddFiles.MakePipe(Path.Combine(folder, DiskRoom.LaunchProfile));
+            File.CreateSymbolicLink(Path.Combine(folder, Prefs.FileName), "/dev/zero");
+
+            using var display = new VirtualDisplay();
+            using (var game = new GameProcess(display, folder))
+            {
+                game.WaitForPicture();
+                var saved = File.ReadAllBytes(machine.SavePath);
+                game.Minimise();
+                Patiently.Until(() => game.Log.Contains("PauseChanged(True)"));
+                Assert.NotEqual(saved, File.ReadAllBytes(machine.SavePath));
+                game.Signal("TERM");
+                RealWindowTests.AssertQuitCleanly(game);
+                Assert.Contains("\"launch.profile\" is a named pipe", game.Log);
+                Assert.Contains("\"brackenrow.log\" was a link", game.Log);
+                Assert.Contains("The preferences could not be read", game.Log);
+            }
+
+            Assert.All(linked, name => Assert.Equal($"not the game's {name}", File.ReadAllText(Path.Combine(elsewhere, name))));
+            Assert.All(["brackenrow.log", "brackenrow.sav", "brackenrow.sav.bak"], name => Assert.Equal(FileKind.Regular, SafeFiles.KindOf(Path.Combine(folder, name))));
+
+            // The last run's log has nowhere to go, and the game goes on without it.
+            Directory.CreateDirectory(Path.Combine(folder, DiskRoom.PreviousLog));
+            using (var game = new GameProcess(display, folder))
+            {
+                game.WaitForPicture();
+                game.Signal("TERM");
+                RealWindowTests.AssertQuitCleanly(game);
+                Assert.Contains("\"brackenrow.previous.log\" is a folder", game.Log);
+            }
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    [LinuxFact]
+    public void What_the_game_cannot_do_without_refuses_the_start_and_a_refused_start_leaves_the_launch_profile_as_it_was()
+    {
+        using var machine = new Machine();
+        var folder = machine.DataFolder;
+        var profile = Path.Combine(folder, DiskRoom.LaunchProfile);
+        using var display = new VirtualDisplay();
+        using (var game = new GameProcess(display, folder))
+        {
+            game.WaitForPicture();
+            game.Signal("TERM");
+            RealWindowTests.AssertQuitCleanly(game);
+        }
+
+        var last = File.ReadAllBytes(profile);
+        File.Delete(machine.SavePath);
+        Directory.CreateDirectory(machine.SavePath);
+        RealWindowTests.AssertRefused(new GameProcess(display, folder), "\"brackenrow.sav\" stands where the save's file has to go");
+        Assert.Equal(last, File.ReadAllBytes(profile));
+        File.Delete(profile);
+        RealWindowTests.AssertRefused(new GameProcess(display, folder), "\"brackenrow.sav\" stands where the save's file has to go");
+        Assert.Empty(Directory.GetFiles(folder, DiskRoom.LaunchProfile + "*"));
+        Directory.Delete(machine.SavePath);
+
+        // The lock and the log are not done without: a pipe would hold the start up for ever, and a link would lead elsewhere.
+        var nowhere = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName, "running.lock");
+        (string Name, Action Make, string Told)[] cases =
+        [
+            ("running.lock", () => OddFiles.MakePipe(Path.Combine(folder, "running.lock")), "\"running.lock\" is a named pipe"),
+            ("running.lock", () => File.CreateSymbolicLink(Path.Combine(folder, "running.lock"), nowhere), "\"running.lock\" is a link"),
+            ("brackenrow.log", () => Directory.CreateDirectory(Path.Combine(folder, "brackenrow.log")), "\"brackenrow.log\" is a folder"),
+        ];
+        foreach (var (name, make, told) in cases)
+        {
+            var path = Path.Combine(folder, name);
+            File.Delete(path);
+            make();
+            RealWindowTests.AssertRefused(new GameProcess(display, folder), told);
+            Assert.False(Path.Exists(nowhere));
+            if (SafeFiles.KindOf(path) == FileKind.Folder)
+                Directory.Delete(path);
+            else
+                File.Delete(path);
+        }
+    }
+
+    [SmallDiskFact]
+    public void On_a_disk_short_of_the_saves_room_the_log_still_tells_the_start()
+    {
+        using var machine = new Machine();
+        var elsewhere = Path.Combine(Directory.CreateTempSubdirectory("brackenrow-elsewhere-").FullName, "kept.log");
+        File.WriteAllText(elsewhere, "not the game's");
+        try
+        {
+            using var disk = new SmallDisk(machine.DataFolder, megabytes: 8);
+            disk.Fill(room: 1 << 20);
+            Assert.True(DiskRoom.IsShort(machine.DataFolder));
+
+            // The last run's log is not moved aside on such a disk, and a link in its place still leads nowhere.
+            File.CreateSymbolicLink(Path.Combine(machine.DataFolder, "brackenrow.log"), elsewhere);
+            using var display = new VirtualDisplay();
+            using var game = new GameProcess(display, machine.DataFolder);
+            Patiently.Until(() => SafeFiles.KindOf(game.LogPath) == FileKind.Regular && game.Log.Contains(DesktopGame.FirstFrameLine));
+            game.Signal("TERM");
+            RealWindowTests.AssertQuitCleanly(game);
+            Assert.Equal("not the game's", File.ReadAllText(elsewhere));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
+        }
+    }
 }

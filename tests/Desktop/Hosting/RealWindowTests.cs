@@ -307,7 +307,7 @@ public class RealWindowTests
     private static DateTime LastSave(string dataFolder) =>
         Directory.GetFiles(dataFolder, "*.sav").Select(File.GetLastWriteTimeUtc).DefaultIfEmpty(DateTime.MinValue).Max();
 
-    private static void AssertQuitCleanly(GameProcess game)
+    internal static void AssertQuitCleanly(GameProcess game)
     {
         var (code, output) = game.WaitForExit();
         Assert.Equal(0, code);
@@ -316,7 +316,7 @@ public class RealWindowTests
         Assert.DoesNotContain(" Error ", game.Log);
     }
 
-    private static void AssertRefused(GameProcess game, string reason)
+    internal static void AssertRefused(GameProcess game, string reason)
     {
         using (game)
         {

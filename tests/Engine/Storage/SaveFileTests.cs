@@ -119,6 +119,7 @@ public sealed class SaveFileTests : IDisposable
             save.Sync();
             // Only a failure after the file took its new name leaves the new one to become the backup.
             Assert.Equal((4, failing == steps.Count - 1 ? 3 : 2), (CoinsOf(Open()), CoinsOfBackup()));
+            Assert.Equal(["brackenrow.sav", "brackenrow.sav.bak"], Directory.GetFiles(machine.DataFolder, "brackenrow.sav*").Select(Path.GetFileName).Order());
             File.Delete(SavePath);
         }
     }

@@ -71,6 +71,37 @@ public class StorageTests
         Assert.Contains("\"en\"", FileUtil.LoadStringPersist(Prefs.FileName));
     });
 
+    [LinuxFact]
+    public void Preferences_are_never_written_through_a_link_nor_read_without_end() => Sandbox.Run(sandbox =>
+    {
+        var path = FileUtil.GetWritablePath(Prefs.FileName);
+        var elsewhere = Directory.CreateTempSubdirectory("brackenrow-elsewhere-").FullName;
+        try
+        {
+            // A link to a file far longer than any preferences, and one at the temporary name to a file that is not the game's.
+            var endless = Path.Combine(elsewhere, "endless");
+            using (var file = File.Create(endless))
+                file.SetLength(SafeFiles.MaxLength + 1);
+
+            var kept = Path.Combine(elsewhere, "kept");
+            File.WriteAllText(kept, "not the game's");
+            File.CreateSymbolicLink(path, endless);
+            File.CreateSymbolicLink(path + ".tmp", kept);
+
+            Assert.Equal("zh", Prefs.GetString("language", "zh"));
+            Assert.Single(sandbox.LogLines, line => line.StartsWith("The preferences could not be read", StringComparison.Ordinal));
+            Prefs.SetString("language", "en");
+            Assert.Equal("not the game's", File.ReadAllText(kept));
+            Assert.Equal(SafeFiles.MaxLength + 1, new FileInfo(endless).Length);
+            Assert.Equal(FileKind.Regular, SafeFiles.KindOf(path));
+            Assert.Contains("\"en\"", File.ReadAllText(path));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    });
+
     [Fact]
     public void A_sav_file_that_cannot_be_opened_is_kept() => Sandbox.Run(sandbox =>
     {

@@ -82,8 +82,15 @@ public class SavingTests
             game.Give(coins: 5);
             game.Step();
             var before = File.ReadAllBytes(path);
+            // A full disk refuses the new file's content with the system's own error.
             if (expected == SaveTrouble.DiskFull)
-                File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+            {
+                game.Data.SaveDisk!.BeforeStep = (step, _) =>
+                {
+                    if (step == DiskStep.Write)
+                        throw new IOException("No space left on device", 28);
+                };
+            }
             else
                 Directory.CreateDirectory(path + ".bak");
 
@@ -100,7 +107,7 @@ public class SavingTests
             Assert.Equal(before, File.ReadAllBytes(path));
             Assert.Null(game.NoticeOnScreen());
 
-            File.Delete(path + ".tmp");
+            game.Data.SaveDisk!.BeforeStep = null;
             if (Directory.Exists(path + ".bak"))
                 Directory.Delete(path + ".bak");
 
@@ -208,6 +215,10 @@ public class SavingTests
             game.Give(coins: 1);
             game.Minimise(TimeSpan.FromSeconds(5));
             game.RunFor(60);
+
+            // The terminal blames no one that the notice does not.
+            Runtime.Quit();
+            Assert.Contains("something other than this copy of the game", GameApplication.App.UnsavedQuit);
         });
         Assert.Equal(older, File.ReadAllBytes(machine.SavePath));
         machine.Play(game => Assert.Equal(5, game.Data.CoinValue));
