@@ -39,8 +39,8 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
         game.RunStep = StepAndDraw;
         game.Step(HeadStart.Frames);
         HeadStart.TidyUp();
-        Console.WriteLine($"{"",-15}{"frame, ms:",-35}{"",-10}step without drawing, ms:");
-        Console.WriteLine($"{"",-15}{"median",7}{"99%",7}{"worst",7}{"floor",7}{"cores",7}{"",10}{"median",7}{"mean",7}{"worst",7}{"bytes",7}{"none",7}");
+        Console.WriteLine($"{"",-22}{"frame, ms:",-35}{"",-10}step without drawing, ms:");
+        Console.WriteLine($"{"",-22}{"median",7}{"99%",7}{"worst",7}{"floor",7}{"cores",7}{"",10}{"median",7}{"mean",7}{"worst",7}{"bytes",7}{"none",7}");
         ReportScenarios("");
 
         // The same again, on a disk that is slow to confirm a write: no frame may wait for it.
@@ -56,6 +56,7 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
         Report("village" + disk, MapPlan.Spawn, scenarios.Village);
         Report("forest" + disk, MapPlan.Forest.Center.OnGround(), scenarios.Forest);
         Report("idle" + disk, MapPlan.Spawn, scenarios.Idle);
+        Report("idle, rings lit" + disk, MapPlan.Spawn, scenarios.IdleWithRingsLit);
     }
 
     /// <summary>The frames are those of a first visit, with whatever has to be compiled, built or rasterised on the way.</summary>
@@ -78,7 +79,7 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
             floor.Take(Clear);
 
         Console.WriteLine(
-            $"{name,-15}{frames.Median,7:0.0}{frames.Percentile(99),7:0.0}{frames.Percentile(100),7:0.0}{floor.Median,7:0.0}{allCores,7:0.0}"
+            $"{name,-22}{frames.Median,7:0.0}{frames.Percentile(99),7:0.0}{frames.Percentile(100),7:0.0}{floor.Median,7:0.0}{allCores,7:0.0}"
             + $"{"",10}{steps.Median,7:0.000}{steps.Mean,7:0.000}{steps.Percentile(100),7:0.00}{steps.MeanBytes,7:0}{steps.ShareWithoutAllocation,7:0%}");
     }
 

@@ -14,6 +14,15 @@ internal sealed class Scenarios(PlayedGame game)
     /// <summary>Stands where a game begins, while the village works out of sight.</summary>
     public void Idle() => game.RunFor(5);
 
+    /// <summary>The same with every ring lit, as if he stood on each: lit and dark rings should cost alike.</summary>
+    public void IdleWithRingsLit()
+    {
+        var zones = Stage.FindAll<UITrigger>();
+        zones.ForEach(zone => zone.SwitchEff(true));
+        Idle();
+        zones.ForEach(zone => zone.SwitchEff(false));
+    }
+
     /// <summary>Walks from building to building, and opens the window of each.</summary>
     public void Village()
     {
