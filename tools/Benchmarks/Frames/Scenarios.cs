@@ -11,15 +11,12 @@ internal sealed class Scenarios(PlayedGame game)
     private readonly ScriptedPlayer player = new(game, watchesVideos: false, TextWriter.Null);
     private int steps;
 
-    /// <summary>Stands where a game begins, while the village works out of sight.</summary>
-    public void Idle() => game.RunFor(5);
-
-    /// <summary>The same with every ring lit, as if he stood on each: lit and dark rings should cost alike.</summary>
-    public void IdleWithRingsLit()
+    /// <summary>Stands where a game begins, while the village works out of sight; with every ring lit, as if he stood on each.</summary>
+    public void Idle(float seconds, bool ringsLit)
     {
         var zones = Stage.FindAll<UITrigger>();
-        zones.ForEach(zone => zone.SwitchEff(true));
-        Idle();
+        zones.ForEach(zone => zone.SwitchEff(ringsLit));
+        game.RunFor(seconds);
         zones.ForEach(zone => zone.SwitchEff(false));
     }
 
