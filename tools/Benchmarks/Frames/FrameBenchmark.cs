@@ -39,8 +39,8 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
         game.RunStep = StepAndDraw;
         game.Step(HeadStart.Frames);
         HeadStart.TidyUp();
-        Console.WriteLine($"{"",-15}{"frame, ms:",-35}{"",-10}step without drawing, ms:");
-        Console.WriteLine($"{"",-15}{"median",7}{"99%",7}{"worst",7}{"floor",7}{"cores",7}{"",10}{"median",7}{"mean",7}{"worst",7}{"bytes",7}{"none",7}");
+        Console.WriteLine($"{"",-22}{"frame, ms:",-35}{"",-10}step without drawing, ms:");
+        Console.WriteLine($"{"",-22}{"median",7}{"99%",7}{"worst",7}{"floor",7}{"cores",7}{"",10}{"median",7}{"mean",7}{"worst",7}{"bytes",7}{"none",7}");
         ReportScenarios("");
 
         // The same again, on a disk that is slow to confirm a write: no frame may wait for it.
@@ -55,31 +55,53 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
     {
         Report("village" + disk, MapPlan.Spawn, scenarios.Village);
         Report("forest" + disk, MapPlan.Forest.Center.OnGround(), scenarios.Forest);
-        Report("idle" + disk, MapPlan.Spawn, scenarios.Idle);
+
+        // Dark rings against lit ones: a second of each in turn, so that a change in the machine's load weighs on both alike.
+        Report(MapPlan.Spawn, legs: 5, lit => scenarios.Idle(seconds: 1, ringsLit: lit == 1), "idle" + disk, "idle, rings lit" + disk);
     }
 
+    private void Report(string name, Vector3 start, Action scenario) => Report(start, 1, _ => scenario(), name);
+
     /// <summary>The frames are those of a first visit, with whatever has to be compiled, built or rasterised on the way.</summary>
-    private void Report(string name, Vector3 start, Action scenario)
+    /// <param name="leg">Plays a stretch of the scenario of the row that it is given. The rows take turns, a stretch at a time.</param>
+    private void Report(Vector3 start, int legs, Action<int> leg, params string[] names)
     {
-        var (frames, floor, steps) = (new Samples(), new Samples(), new Samples());
+        var (rows, floor) = (names.Select(name => new Row(name)).ToArray(), new Samples());
         game.RunStep = StepAndDraw;
         scenarios.StartAt(start);
-        game.RunStep = () => frames.Take(StepAndDraw);
-        var before = Environment.CpuUsage.TotalTime;
-        scenario();
-        var allCores = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / frames.Count;
+        TurnAbout(rows, legs, (row, index) =>
+        {
+            game.RunStep = () => row.Frames.Take(StepAndDraw);
+            var before = Environment.CpuUsage.TotalTime;
+            leg(index);
+            row.Processor += Environment.CpuUsage.TotalTime - before;
+        });
 
         game.RunStep = Runtime.Step;
         scenarios.StartAt(start);
-        game.RunStep = () => steps.Take(Runtime.Step);
-        scenario();
+        TurnAbout(rows, legs, (row, index) =>
+        {
+            game.RunStep = () => row.Steps.Take(Runtime.Step);
+            leg(index);
+        });
 
         while (floor.Count < FloorFrames)
             floor.Take(Clear);
 
-        Console.WriteLine(
-            $"{name,-15}{frames.Median,7:0.0}{frames.Percentile(99),7:0.0}{frames.Percentile(100),7:0.0}{floor.Median,7:0.0}{allCores,7:0.0}"
-            + $"{"",10}{steps.Median,7:0.000}{steps.Mean,7:0.000}{steps.Percentile(100),7:0.00}{steps.MeanBytes,7:0}{steps.ShareWithoutAllocation,7:0%}");
+        foreach (var row in rows)
+        {
+            var (frames, steps, allCores) = (row.Frames, row.Steps, row.Processor.TotalMilliseconds / row.Frames.Count);
+            Console.WriteLine(
+                $"{row.Name,-22}{frames.Median,7:0.0}{frames.Percentile(99),7:0.0}{frames.Percentile(100),7:0.0}{floor.Median,7:0.0}{allCores,7:0.0}"
+                + $"{"",10}{steps.Median,7:0.000}{steps.Mean,7:0.000}{steps.Percentile(100),7:0.00}{steps.MeanBytes,7:0}{steps.ShareWithoutAllocation,7:0%}");
+        }
+    }
+
+    private static void TurnAbout(Row[] rows, int legs, Action<Row, int> play)
+    {
+        for (var turn = 0; turn < legs; turn++)
+            foreach (var (index, row) in rows.Index())
+                play(row, index);
     }
 
     private void ReportMemory(int minutes)
@@ -122,5 +144,17 @@ internal sealed class FrameBenchmark(PlayedGame game, GameWindow window, Rendere
     {
         window.Swap();
         window.Gl.Finish();
+    }
+
+    /// <summary>What one row of the table took: its frames, its steps without drawing, and the processor time of its frames.</summary>
+    private sealed class Row(string name)
+    {
+        public string Name => name;
+
+        public Samples Frames { get; } = new();
+
+        public Samples Steps { get; } = new();
+
+        public TimeSpan Processor { get; set; }
     }
 }

@@ -11,8 +11,14 @@ internal sealed class Scenarios(PlayedGame game)
     private readonly ScriptedPlayer player = new(game, watchesVideos: false, TextWriter.Null);
     private int steps;
 
-    /// <summary>Stands where a game begins, while the village works out of sight.</summary>
-    public void Idle() => game.RunFor(5);
+    /// <summary>Stands where a game begins, while the village works out of sight; with every ring lit, as if he stood on each.</summary>
+    public void Idle(float seconds, bool ringsLit)
+    {
+        var zones = Stage.FindAll<UITrigger>();
+        zones.ForEach(zone => zone.SwitchEff(ringsLit));
+        game.RunFor(seconds);
+        zones.ForEach(zone => zone.SwitchEff(false));
+    }
 
     /// <summary>Walks from building to building, and opens the window of each.</summary>
     public void Village()
