@@ -16,14 +16,15 @@ public sealed class Watchdog(PlayedGame game)
         ("The axe reaches nothing", 30, () => game.Controller.playerSphereCollider.Enabled || Sight.Windows is not []),
         ("The HUD stays hidden", 30, () => UIMain.instance.btOpenOptions.Node.ActiveInHierarchy || game.Challenge.Airwall.Active),
         ("The factory stands still", 300, Busy(() => Data.StoragedWoodValue, () => Data.StoragedWoodValue > 0 && Data.LogValue <= 0)),
-        ("The truck stands still", 300, Busy(() => (game.Truck.Car.Position, Data.LogInCar), () => game.Truck.isWorkForWorkShop || HasLogsForTruck)),
+        ("The truck stands still", 300, Busy(() => (game.Truck.Car.Position, Data.LogInCar), () => Data.GetWorkShopUnlock(1) || HasLogsForTruck)),
         ("The robot stands still", 300, Busy(() => (game.Robot.Node.Position, Data.LogInRobot), () => game.Robot.Unlocked && Data.LogValue > 0)),
         ("The pet stands still", 300, Busy(() => (Pet.Node.Position, Pet.Eny?.healCtr_Huge), () => Data.isUnlockPet && game.Forest.CurrentTreeCount > 10)),
     ];
 
     /// <summary>
     /// Whether the truck has logs to take: one loading step of them, or wood that the factory saws into more. An empty truck
-    /// waits in its bay for a whole step, and with no wood left that wait is the player's to end.
+    /// waits in its bay for a whole step, and with no wood left that wait is the player's to end. Once there is a workshop it
+    /// never waits: the robot takes the logs, and the truck goes round the workshops.
     /// </summary>
     private bool HasLogsForTruck =>
         Data.LogValue > 20 && (Data.StoragedWoodValue > 0 || Data.LogValue >= QZGameFormula.CarCapacity(Data.CarCapacityLevel) / game.Truck.loadTimes);

@@ -60,6 +60,14 @@ public sealed class CarBehavior : RadioComponent
 
     private bool readyToWorkForWorkshop;
 
+    /// <summary>The wait at the entry before the drive in, and when it ends.</summary>
+    private Alarm? entryWait;
+
+    private double drivesInAt;
+
+    /// <summary>The next loading step in the bay.</summary>
+    private Alarm? nextLoad;
+
     public Node Car => car;
 
     /// <summary>Where logs land on the model that is showing.</summary>
@@ -151,15 +159,18 @@ public sealed class CarBehavior : RadioComponent
         return takings + bonus;
     }
 
-    private void DriveInFront()
+    /// <param name="onTheWay">The truck comes from the bay without a sale, and the display shows it on its way home already.</param>
+    private void DriveInFront(bool onTheWay = false)
     {
         if (readyToWorkForWorkshop)
             StartWorkForWorkShop();
 
         car.Position = trip.WayIn[0];
-        Trace($"{driveInWaitingTime * buff}秒后开始驶入");
-        Display.BackToHome((driveInWaitingTime + trip.SecondsIn + driveInBackTime) * buff);
-        After(driveInWaitingTime * buff, () =>
+        var wait = driveInWaitingTime * buff;
+        Trace($"{wait}秒后开始驶入");
+        Display.BackToHome(wait + (trip.SecondsIn + driveInBackTime) * buff, goesOn: onTheWay);
+        drivesInAt = GameTime.Now + wait;
+        entryWait = After(wait, () =>
         {
             Trace($"开始驶入, {trip.SecondsIn * buff}秒后到达");
             RunPath(trip.WayIn, trip.SecondsIn, Vector3.Back, trip.Arrive);
@@ -202,8 +213,28 @@ public sealed class CarBehavior : RadioComponent
             SellLoad(Tables.generalConf.productPrice);
     }
 
-    /// <summary>Ends the log trade after the trip that is under way.</summary>
-    public void StopWrok() => readyToWorkForWorkshop = !isWorkForWorkShop;
+    /// <summary>
+    /// Ends the log trade, as the robot takes every log from now on. A truck that waits at the entry takes the road to the
+    /// workshops, and one in the bay waits for no more logs; one on its way in or out finishes the trip first.
+    /// </summary>
+    public void StopWrok()
+    {
+        readyToWorkForWorkshop = !isWorkForWorkShop;
+        if (!readyToWorkForWorkshop)
+            return;
+
+        if (entryWait is { IsPending: true })
+        {
+            StartWorkForWorkShop();
+            car.Position = trip.WayIn[0];
+            Display.BackToHome((float)(drivesInAt - GameTime.Now) + (trip.SecondsIn + driveInBackTime) * buff, goesOn: true);
+        }
+        else if (canLoadingLog)
+        {
+            nextLoad?.Cancel();
+            LeaveBay();
+        }
+    }
 
     [RadioEvent(QZEvent.WORK_SHOP_UNLOCK)]
     private void HandleOnWorkShopUnlock(int eventId, int shopId, bool unlocked)
@@ -289,6 +320,13 @@ public sealed class CarBehavior : RadioComponent
 
     private void ArriveInBay()
     {
+        if (readyToWorkForWorkshop)
+        {
+            CheckBag();
+            LeaveBay();
+            return;
+        }
+
         SetParked(true);
         CheckBag();
 
@@ -301,9 +339,27 @@ public sealed class CarBehavior : RadioComponent
     {
         Trace($"开始装载");
         if (LoadOnce())
-            After(LoadingInterval, LoadingLogs);
+            nextLoad = After(LoadingInterval, LoadingLogs);
         else
+            LeaveBay();
+    }
+
+    /// <summary>
+    /// Drives the load to the sale, except that an empty truck with workshops to serve has nothing to sell: it goes the
+    /// way out and straight round to the workshops.
+    /// </summary>
+    private void LeaveBay()
+    {
+        if (!readyToWorkForWorkshop || Data.LogInCar > 0)
+        {
             DriveOut();
+            return;
+        }
+
+        SetParked(false);
+        Trace($"空车驶出 不去卖 直接去工坊, {trip.SecondsOut * buff}秒后驶到目的地");
+        Display.BackToHome((trip.SecondsOut + driveInWaitingTime + driveInTime_workshop + driveInBackTime) * buff);
+        RunPath(trip.WayOut, trip.SecondsOut, Vector3.Back, () => DriveInFront(onTheWay: true));
     }
 
     /// <summary>Answers whether the truck stays for more.</summary>

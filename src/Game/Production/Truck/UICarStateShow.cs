@@ -16,7 +16,8 @@ public sealed class UICarStateShow : MBSingleton<UICarStateShow>
 
     public override int LaunchOrder => LaunchOrders.Hud;
 
-    public void BackToHome(float time) => Show(State.Returning, endPos, startPos, time);
+    /// <param name="goesOn">The truck is on its way home already, and now takes this long from here.</param>
+    public void BackToHome(float time, bool goesOn = false) => Show(State.Returning, goesOn ? null : endPos, startPos, time);
 
     public void StartLoadingLogs() => Show(State.LoadingLogs, startPos, startPos, 0);
 
@@ -39,13 +40,16 @@ public sealed class UICarStateShow : MBSingleton<UICarStateShow>
 
     public override void OnInit() => FlushLabelState();
 
-    private void Show(State newState, Node from, Node to, float seconds)
+    /// <param name="from">Where the marker starts; none, for one that goes on from where it is.</param>
+    private void Show(State newState, Node? from, Node to, float seconds)
     {
         state = newState;
         FlushLabelState();
         car.LocalEulerAngles = new Vector3(0, state == State.Returning ? 180 : 0, 0);
         car.KillTweens();
-        car.MoveLocalTo(to.LocalPosition, seconds).From(from.LocalPosition);
+        var move = car.MoveLocalTo(to.LocalPosition, seconds);
+        if (from is not null)
+            move.From(from.LocalPosition);
     }
 
     private void FlushLabelState() => LocalizeTool.ChangeTerm(lbStateInfo, state switch

@@ -22,6 +22,17 @@ public class WorldLabelRoomTests
         var spots = MapPlan.PlotsWithZones.SelectMany(plot => offsets.Select(offset => plot.Zone + offset)).Append(MapPlan.Spawn);
         var (faults, shownLabels) = (new List<string>(), new HashSet<string>());
         foreach (var spot in spots)
+            Look(spot);
+
+        // The truck's load shows while it loads, which with workshops to serve it does beside them: seen from between the first
+        // two rings, where no window opens.
+        game.RunUntil(() => game.Truck is { isWorkForWorkShop: true, canLoadingLog: true }, seconds: 60);
+        Look((MapPlan.Workshops[0].Zone + MapPlan.Workshops[1].Zone) / 2);
+
+        Assert.Empty(faults);
+        Assert.Superset(new HashSet<string> { "WoodSale icon", "Car icon", "WorkShop1 icon", "Bag's time left" }, shownLabels);
+
+        void Look(Vector3 spot)
         {
             game.PutPlayerAt(spot);
             game.RunFor(2);
@@ -38,9 +49,6 @@ public class WorldLabelRoomTests
                     faults.Add($"At {spot}, {label.Name} {shown} lies under the HUD or a window at {under}.");
             }
         }
-
-        Assert.Empty(faults);
-        Assert.Superset(new HashSet<string> { "WoodSale icon", "Car icon", "WorkShop1 icon", "Bag's time left" }, shownLabels);
     });
 
     [Fact]

@@ -40,6 +40,18 @@ public class PocketTests
     });
 
     /// <summary>
+    /// Where a neighbour shuts the end of a wall, as where one length of fence meets the next, there is no way round that end. Pushed
+    /// at the wall dead on he never goes towards it, and leaning a little away from it he takes the other way, sliding along the wall.
+    /// </summary>
+    [Fact]
+    public void Where_a_neighbour_shuts_the_end_of_a_wall_he_turns_the_other_way() => PlayedGame.Play(game =>
+    {
+        var (turned, tried) = new Ground(game).AtShutEnds();
+        Assert.True(tried > 0, "No wall on the map has an end that a neighbour shuts.");
+        Assert.True(turned.Count == 0, $"He turns to the shut end {string.Join("; ", turned)}.");
+    });
+
+    /// <summary>
     /// Pushed slantwise into the fence between village and meadow, on either side of it and from anywhere along it, he slides to
     /// the gate: nothing that leans on the fence, nor the gate's lanterns, holds him in a nook on the way.
     /// </summary>
@@ -186,6 +198,68 @@ public class PocketTests
         /// </summary>
         public IEnumerable<string> HeldAtEnds()
         {
+            foreach (var (wall, corner, end, outwards, past) in EndsOfLongSides())
+            {
+                if (!IsNearReached(CellAt(past)) || IsSolid(past, radius + 0.05f))
+                    continue;
+
+                foreach (var fromEnd in (float[])[0.05f, 0.15f, 0.25f])
+                {
+                    var spot = corner - end * fromEnd;
+                    if (IsSolid(spot, radius - 0.01f))
+                        continue;
+
+                    foreach (var slant in (float[])[-10, 0, 10])
+                    {
+                        if (IsSlowed(wall, spot, Turned(-outwards, slant)))
+                            yield return $"pushing at {wall.Node.Path} from {spot}, {fromEnd} m from its end, {slant}° off dead on";
+                    }
+                }
+            }
+        }
+
+        /// <summary>
+        /// Where something else stands just past the end of a wall, he is pushed at the wall for a second from beside that end, dead
+        /// on and 10° away from the end. Answers the pushes that took him towards the end, or, leaning away, not 10 cm away from it;
+        /// and how many pushes there were.
+        /// </summary>
+        public (List<string> Turned, int Tried) AtShutEnds()
+        {
+            var (turned, tried) = (new List<string>(), 0);
+            foreach (var (wall, corner, end, outwards, past) in EndsOfLongSides())
+            {
+                if (!IsNearReached(CellAt(corner)) || !IsSolid(past, radius + 0.05f))
+                    continue;
+
+                foreach (var fromEnd in (float[])[0.05f, 0.15f, 0.25f])
+                {
+                    var spot = corner - end * fromEnd;
+                    if (IsSolid(spot, radius - 0.01f))
+                        continue;
+
+                    foreach (var slant in (float[])[0, 10])
+                    {
+                        var push = Turned(-outwards, slant);
+                        if (Vector2.Dot(push, end) > 0)
+                            push = Turned(-outwards, -slant);
+
+                        tried++;
+                        var towards = Vector2.Dot(PushedFor1Second(spot, push), end);
+                        if (towards > (slant == 0 ? 0.05f : -0.1f))
+                            turned.Add($"pushing at {wall.Node.Path} from {spot}, {fromEnd} m from its end, {slant}° away: {towards:F2} m towards it");
+                    }
+                }
+            }
+
+            return (turned, tried);
+        }
+
+        /// <summary>
+        /// The ends of the walls' sides that are longer than he goes round: where he stands against the side at its end, the way out
+        /// past that end and out of the side, and where he would stand once past the end.
+        /// </summary>
+        private IEnumerable<(BoxCollider Wall, Vector2 Corner, Vector2 End, Vector2 Outwards, Vector2 Past)> EndsOfLongSides()
+        {
             var walls = Stage.FindAll<BoxCollider>().Where(box => box.Node.ActiveInHierarchy && IsSolid(box) && box.Rounding == 0);
             foreach (var wall in walls.ToList())
             {
@@ -200,25 +274,21 @@ public class PocketTests
                     foreach (var end in (Vector2[])[lengthwise, -lengthwise])
                     {
                         var corner = middle + end * length + outwards * (depth + radius + 0.02f);
-                        var past = corner + end * (radius + 0.05f);
-                        if (!IsNearReached(CellAt(past)) || IsSolid(past, radius + 0.05f))
-                            continue;
-
-                        foreach (var fromEnd in (float[])[0.05f, 0.15f, 0.25f])
-                        {
-                            var spot = corner - end * fromEnd;
-                            if (IsSolid(spot, radius - 0.01f))
-                                continue;
-
-                            foreach (var slant in (float[])[-10, 0, 10])
-                            {
-                                if (IsSlowed(wall, spot, Turned(-outwards, slant)))
-                                    yield return $"pushing at {wall.Node.Path} from {spot}, {fromEnd} m from its end, {slant}° off dead on";
-                            }
-                        }
+                        yield return (wall, corner, end, outwards, corner + end * (radius + 0.05f));
                     }
                 }
             }
+        }
+
+        private Vector2 PushedFor1Second(Vector2 spot, Vector2 push)
+        {
+            var (body, speed) = (game.Player.Get<CharacterBody>(), game.Controller.thirdPersonController.Gait.Run);
+            game.Player.Position = spot.OnGround();
+            body.Walk(Vector3.Zero);
+            for (var step = 0; step < 60; step++)
+                body.Walk((push * speed * Runtime.StepSeconds).OnGround());
+
+            return game.Player.Position.XZ - spot;
         }
 
         /// <summary>

@@ -87,4 +87,58 @@ public class TruckTests
         game.RunUntil(() => data.LogInCar > 0, seconds: 21);
         Assert.Equal((store, true), (data.LogInCar, game.Factory.isWorking));
     });
+
+    /// <summary>
+    /// The moments of its trip at which the first workshop opens, in seconds after the launch, and the seconds that the truck
+    /// may then take to sell a truckful of goods. On its way to logs it waits 10 s at the entry, drives in for 5 and backs in
+    /// for 5; full at 40 (50 logs in steps of 2.5), it drives out for 5 and sells at 55. A trip to the workshops takes
+    /// 10 + 8 + 1.8 + 0.5 + 0.5 + 11 + 10 = 41.8 s, and nothing else comes in between.
+    /// </summary>
+    [Theory]
+    [InlineData("waiting at the entry", 4, 0, 0, 6 + 31.8)]
+    [InlineData("driving in", 12, 0, 0, 3 + 5 + 5 + 41.8)]
+    [InlineData("backing in", 17, 0, 0, 3 + 5 + 41.8)]
+    [InlineData("waiting empty in the bay", 25, 0, 0, 5 + 41.8)]
+    [InlineData("loading a part load", 25, 0, 400, 5 + 10 + 41.8)]
+    [InlineData("leaving full", 42, 50, 0, 3 + 10 + 41.8)]
+    [InlineData("selling", 50, 50, 0, 5 + 41.8)]
+    public void Serves_the_workshops_from_the_moment_the_first_opens(string moment, float unlockAt, int logs, int wood, float goodsSoldWithin) =>
+        PlayedGame.Play(game =>
+        {
+            game.UseRoundTables();
+            game.Tables.generalConf.productPrice = 6;
+            var (data, truck, strip) = (game.Data, game.Truck, UICarStateShow.Instance);
+            (data.LogValue, data.StoragedWoodValue) = (logs, wood);
+            game.Give(coins: game.Tables.workShopConfs[0].Cost);
+            game.Enter(WorkShopCtr.TypeOf(1));
+            game.RunFor(unlockAt - (float)GameTime.Now);
+            if (moment == "loading a part load")
+                Assert.True(truck.isLoadingLog && data.LogInCar > 0 && data.LogInCar < 50, $"{data.LogInCar} aboard");
+
+            var (home, road) = (strip.startPos.LocalPosition, Vector3.Distance(strip.startPos.LocalPosition, strip.endPos.LocalPosition));
+            var lastGap = Vector3.Distance(strip.car.LocalPosition, home);
+            game.Click(game.WorkshopWindow.lockedUI.button);
+            var (aboard, unlocked) = (data.LogInCar, GameTime.Now);
+            game.Workshop(1).warehouse.wareData = 500;
+
+            // An empty truck sells nothing on its way to the workshops, and the strip shows it driving home all the way: its
+            // truck starts again from the market only as the truck leaves the bay.
+            for (; aboard == 0 && !(truck.isWorkForWorkShop && truck.canLoadingLog); game.Step())
+            {
+                Assert.True(GameTime.Now - unlocked < goodsSoldWithin, $"{moment}: still not at the workshops");
+                var gap = Vector3.Distance(strip.car.LocalPosition, home);
+                var leavesBay = Vector3.Distance(truck.Car.Position, MapPlan.TruckBay.Center) < 0.5f;
+                Assert.True(gap <= lastGap + 0.01f || (leavesBay && gap > road * 0.99f), $"{moment}: the strip's truck turns back, {lastGap} to {gap}");
+                Assert.Equal((0, "Driving home"), (data.CoinValue, strip.lbStateInfo.Text));
+                lastGap = gap;
+            }
+
+            // Nearly home: the strip counts the 5 s of backing in for the 1.8 s to the first workshop, as on every trip there.
+            Assert.True(aboard > 0 || lastGap < road / 30, $"{moment}: the strip's truck is {lastGap} from home as the truck arrives");
+
+            // What is aboard sells as logs, and then a truckful of goods as goods.
+            var coins = aboard * game.Tables.generalConf.logPrice + 50 * 6;
+            game.RunUntil(() => data.CoinValue >= coins, seconds: goodsSoldWithin - (float)(GameTime.Now - unlocked) + 0.25f);
+            Assert.Equal((coins, true), (data.CoinValue, truck.isWorkForWorkShop));
+        });
 }

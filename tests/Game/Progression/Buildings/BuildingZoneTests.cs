@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using static Brackenrow.Game.UITrigger;
 
 namespace Brackenrow.Tests;
@@ -41,10 +42,10 @@ public class BuildingZoneTests
     public void The_drawn_ring_is_the_zone_so_every_ring_opens_while_his_drawn_body_stands_on_it() => PlayedGame.Play(game =>
     {
         OpenEveryWorkshop(game);
-        var (edge, south) = (Zones.Reach - 0.1f, Zones.ReachSouth - 0.1f);
         foreach (var zone in Rings())
         {
-            var window = WindowOf(zone);
+            var (window, (edge, south)) = (WindowOf(zone), Edges(game, zone));
+            (edge, south) = (edge - 0.1f, south - 0.1f);
 
             // Half his girth anywhere on the pad, or south of it with his body drawn over its middle; the north edge is the building's
             // wall.
@@ -58,7 +59,7 @@ public class BuildingZoneTests
             }
 
             // Clear of the ring, the visit ends.
-            foreach (var (way, reach) in new[] { (Vector3.Left, Zones.Reach + 0.1f), (Vector3.Back, south + 0.2f) })
+            foreach (var (way, reach) in new[] { (Vector3.Left, edge + 0.2f), (Vector3.Back, south + 0.2f) })
             {
                 game.PutPlayerAt(zone.Node.Position + way * reach);
                 game.RunFor(0.3f);
@@ -73,19 +74,17 @@ public class BuildingZoneTests
     public void A_ring_is_lit_where_letting_go_opens_it_and_dark_wherever_it_stays_shut() => PlayedGame.Play(game =>
     {
         OpenEveryWorkshop(game);
-        var (edge, south) = (Zones.Reach, Zones.ReachSouth);
-        Vector3[] places =
-        [
-            Vector3.Zero, Vector3.Right * (edge - 0.1f), Vector3.Right * (edge + 0.1f), Vector3.Left * (edge - 0.1f),
-            Vector3.Left * (edge + 0.1f), Vector3.Back * (south - 0.1f), Vector3.Back * (south + 0.1f), new(0.9f, 0, -0.9f),
-            new(-1, 0, -1.1f),
-        ];
-
         game.PutPlayerAt(MapPlan.ChallengeReturn);
         game.RunFor(2);
         foreach (var zone in Rings())
         {
-            var (window, name) = (WindowOf(zone), zone.buildingType);
+            var (window, name, (edge, south)) = (WindowOf(zone), zone.buildingType, Edges(game, zone));
+            Vector3[] places =
+            [
+                Vector3.Zero, Vector3.Right * (edge - 0.1f), Vector3.Right * (edge + 0.1f), Vector3.Left * (edge - 0.1f),
+                Vector3.Left * (edge + 0.1f), Vector3.Back * (south - 0.1f), Vector3.Back * (south + 0.1f), new(0.9f, 0, -0.9f),
+                new(-1, 0, -1.1f),
+            ];
             Assert.False(IsLit(zone), $"{name} was lit before he had been near it.");
 
             // Coming from afar, and stepping off the middle of the ring after it opened.
@@ -110,11 +109,11 @@ public class BuildingZoneTests
     public void He_stands_where_he_is_let_go_so_a_lit_ring_opens_and_a_dark_one_stays_shut() => PlayedGame.Play(game =>
     {
         var zone = game.Zone(BuildingType.House);
-        var (window, middle) = (WindowOf(zone), zone.Node.Position);
+        var (window, middle, (edge, _)) = (WindowOf(zone), zone.Node.Position, Edges(game, zone));
 
         // Running east across the ring, let go just inside its east edge: the window opens and stays.
         game.WalkTo(middle + Vector3.Left * 2.5f);
-        RunAndLetGo(Vector2.UnitX, until: () => game.Player.Position.X > middle.X + Zones.Reach - 0.15f);
+        RunAndLetGo(Vector2.UnitX, until: () => game.Player.Position.X > middle.X + edge - 0.15f);
         Assert.True(IsLit(zone), "The ring was dark with him on it.");
         game.RunFor(0.5f);
         Assert.True(window.Active && IsLit(zone), "Let go on the lit ring, he left it and its window closed.");
@@ -122,7 +121,7 @@ public class BuildingZoneTests
 
         // Running west to the ring, let go just short of it: nothing opens.
         game.WalkTo(middle + Vector3.Right * 3.5f);
-        RunAndLetGo(-Vector2.UnitX, until: () => game.Player.Position.X < middle.X + Zones.Reach + 0.15f);
+        RunAndLetGo(-Vector2.UnitX, until: () => game.Player.Position.X < middle.X + edge + 0.15f);
         Assert.False(IsLit(zone), "The ring was lit with him off it.");
         game.RunFor(0.5f);
         Assert.False(window.Active || IsLit(zone), "Let go off the ring, he ran on onto it and its window opened.");
@@ -140,10 +139,9 @@ public class BuildingZoneTests
     public void Closed_with_its_cross_a_ring_opens_again_once_he_has_been_a_ring_width_away() => PlayedGame.Play(game =>
     {
         OpenEveryWorkshop(game);
-        var ringWidth = 2 * Zones.PadRadius;
         foreach (var zone in Rings())
         {
-            var (window, name, middle) = (WindowOf(zone), zone.buildingType, zone.Node.Position);
+            var (window, name, middle, ringWidth) = (WindowOf(zone), zone.buildingType, zone.Node.Position, 2 * DrawnPadRadius(zone));
             game.WalkTo(middle + Vector3.Back * 0.6f);
             Assert.True(window.Active, $"{name} stayed shut with him on its pad.");
 
@@ -245,6 +243,26 @@ public class BuildingZoneTests
         }
 
         game.RunFor(0.5f);
+    }
+
+    /// <summary>
+    /// How far from a ring's middle his feet may stand while his body, as drawn, is on its pad: east or west, with half his girth
+    /// on the pad; south, with his body up to the shoulders, 1.3 m, drawn over the pad's middle by the camera, which looks down
+    /// at him from 41 degrees above the ground.
+    /// </summary>
+    private static (float Side, float South) Edges(PlayedGame game, UITrigger zone)
+    {
+        const float shoulders = 1.3f, pitch = 41 * float.Pi / 180;
+        return (DrawnPadRadius(zone) + game.Player.Get<CapsuleCollider>().Radius / 2, shoulders / float.Tan(pitch));
+    }
+
+    /// <summary>The outer edge of the pad as it lies on the ground: the widest circle of its picture, at the picture's size there.</summary>
+    private static float DrawnPadRadius(UITrigger zone)
+    {
+        var pad = zone.Node.Children.Single(child => child.Name == "Pad").Get<SpriteView>();
+        var widest = XElement.Parse(pad.Sprite.Svg).Descendants().Where(shape => shape.Name.LocalName == "circle").Max(circle =>
+            (float)circle.Attribute("r")! + (circle.Attribute("stroke") is null ? 0 : (float)circle.Attribute("stroke-width")! / 2));
+        return widest / pad.Sprite.Size.X * pad.Bounds.Size.X;
     }
 
     /// <summary>The zones on the map, each with the window that it opens.</summary>
