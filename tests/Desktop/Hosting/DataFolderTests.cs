@@ -67,8 +67,9 @@ public class DataFolderTests
                 game.WaitForPicture();
                 var saved = File.ReadAllBytes(machine.SavePath);
                 game.Minimise();
+                // Minimising hands the save to its writer and waits for nothing, so the new file comes a little later.
                 Patiently.Until(() => game.Log.Contains("PauseChanged(True)"));
-                Assert.NotEqual(saved, File.ReadAllBytes(machine.SavePath));
+                Patiently.Until(() => !File.ReadAllBytes(machine.SavePath).AsSpan().SequenceEqual(saved));
                 game.Signal("TERM");
                 RealWindowTests.AssertQuitCleanly(game);
                 Assert.Contains("\"launch.profile\" is a named pipe", game.Log);
