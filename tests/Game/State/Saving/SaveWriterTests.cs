@@ -61,15 +61,8 @@ public class SaveWriterTests
             game.Step();
             game.RunStep = Runtime.Step;
             game.Data.CoinValue.ToLong(out coins);
-            var (disk, clock) = (game.Data.SaveDisk!, new HandClock());
-            disk.Clock = clock;
-            using var held = new ManualResetEventSlim();
-            using var writing = new ManualResetEventSlim();
-            disk.BeforeStep = (_, _) =>
-            {
-                writing.Set();
-                held.Wait(TimeSpan.FromSeconds(60));
-            };
+            using var disk = new HeldDisk(game.Data.SaveDisk!);
+            var (clock, held, writing) = (disk.Clock, disk.Held, disk.Writing);
 
             // The player minimises and restores at once, and the game draws at once, however long the disk takes.
             game.Give(coins: 1);
@@ -104,15 +97,8 @@ public class SaveWriterTests
         {
             game.Step();
             game.RunStep = Runtime.Step;
-            var (disk, clock) = (game.Data.SaveDisk!, new HandClock());
-            disk.Clock = clock;
-            using var held = new ManualResetEventSlim();
-            using var writing = new ManualResetEventSlim();
-            disk.BeforeStep = (_, _) =>
-            {
-                writing.Set();
-                held.Wait(TimeSpan.FromSeconds(60));
-            };
+            using var disk = new HeldDisk(game.Data.SaveDisk!);
+            var (clock, held, writing) = (disk.Clock, disk.Held, disk.Writing);
 
             game.Give(coins: 1);
             game.Step();
@@ -135,7 +121,7 @@ public class SaveWriterTests
             game.Step();
             Assert.Equal(("Saved again", SaveTrouble.None), (game.Banner, game.Data.SaveTrouble));
 
-            disk.SlowSync = TimeSpan.FromMilliseconds(50);
+            game.Data.SaveDisk!.SlowSync = TimeSpan.FromMilliseconds(50);
             game.Give(coins: 1);
             Runtime.Quit();
             Assert.True(game.Data.WaitForWrites(TimeSpan.Zero));
@@ -185,4 +171,32 @@ internal sealed class HandClock : TimeProvider
     public override long GetTimestamp() => Interlocked.Read(ref ticks);
 
     public void Pass(TimeSpan time) => Interlocked.Add(ref ticks, time.Ticks);
+}
+
+/// <summary>A disk whose every write waits, once it has begun, until the test lets it go, and whose writes a hand clock times.</summary>
+internal sealed class HeldDisk : IDisposable
+{
+    public HeldDisk(SaveDisk disk)
+    {
+        disk.Clock = Clock;
+        disk.BeforeStep = (_, _) =>
+        {
+            Writing.Set();
+            Held.Wait(TimeSpan.FromSeconds(60));
+        };
+    }
+
+    public HandClock Clock { get; } = new();
+
+    /// <summary>Set, the writes go on.</summary>
+    public ManualResetEventSlim Held { get; } = new();
+
+    /// <summary>Set once a write has begun.</summary>
+    public ManualResetEventSlim Writing { get; } = new();
+
+    public void Dispose()
+    {
+        Held.Dispose();
+        Writing.Dispose();
+    }
 }
