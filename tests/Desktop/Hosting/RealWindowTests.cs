@@ -208,9 +208,10 @@ public class RealWindowTests
             game.Minimise();
             Patiently.Until(() => game.Log[logged..].Contains("FocusChanged(False)"));
             game.Restore();
-            var restored = Stopwatch.StartNew();
             Patiently.Until(() => game.Log[logged..].Contains("FocusChanged(True)") && game.ShowsPicture());
-            Assert.True(restored.Elapsed < TimeSpan.FromSeconds(2.5), $"Restore {cycle} was drawn after {restored.Elapsed.TotalSeconds:0.0} s.");
+
+            // A minimise that held the window waited for the write until the bound, and logged that it gave up there.
+            Assert.DoesNotContain("did not end within", game.Log);
         }
 
         Patiently.Until(() => game.Log.Contains("The slow write reached the disk"));

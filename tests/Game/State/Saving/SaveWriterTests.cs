@@ -66,10 +66,12 @@ public class SaveWriterTests
 
             // The player minimises and restores at once, and the game draws at once, however long the disk takes.
             game.Give(coins: 1);
-            var minimised = Environment.TickCount64;
+            // A minimise that waited would have given up on the held write at the bound, and called it too slow.
             game.Minimise(TimeSpan.FromSeconds(1));
             game.Step(10);
-            Assert.True(TimeSpan.FromMilliseconds(Environment.TickCount64 - minimised) < PlayerData.LastWriteBound, "The minimise waited for the disk.");
+            Assert.False(held.IsSet);
+            Assert.True(game.Data.SaveTrouble == SaveTrouble.None, "The minimise waited for the disk.");
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("did not end within", StringComparison.Ordinal));
             Assert.True(writing.Wait(TimeSpan.FromSeconds(30)), "The write did not begin in 30 s.");
 
             // Late, and then landed: the log says that the disk is slow, and the player is told nothing.
