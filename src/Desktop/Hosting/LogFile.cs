@@ -81,8 +81,8 @@ internal sealed class LogFile : IDisposable
     /// <exception cref="NotAFileException">A folder stands at the log's name.</exception>
     private StreamWriter Open()
     {
-        var previous = System.IO.Path.Combine(folder, DiskRoom.PreviousLog);
-        if (SafeFiles.KindOf(Path) == FileKind.Regular && !DiskRoom.IsShort(folder))
+        var (previous, kind) = (System.IO.Path.Combine(folder, DiskRoom.PreviousLog), SafeFiles.KindOf(Path));
+        if (kind == FileKind.Regular && !DiskRoom.IsShort(folder))
         {
             // A rename takes the place of anything but a folder, which the game does without.
             if (SafeFiles.KindOf(previous) == FileKind.Folder)
@@ -90,9 +90,9 @@ internal sealed class LogFile : IDisposable
             else
                 File.Move(Path, previous, overwrite: true);
         }
-        else if (SafeFiles.KindOf(Path) is not (FileKind.Missing or FileKind.Regular or FileKind.Folder) and var odd)
+        else if (kind is not (FileKind.Missing or FileKind.Regular or FileKind.Folder))
         {
-            said.Add($"\"{System.IO.Path.GetFileName(Path)}\" was {NotAFileException.DescribeOwn(odd)}, not the log's file, and was removed.");
+            said.Add($"\"{System.IO.Path.GetFileName(Path)}\" was {NotAFileException.DescribeOwn(kind)}, not the log's file, and was removed.");
         }
 
         var file = SafeFiles.CreateNew(Path, FileAccess.Write, FileShare.Read);
