@@ -66,8 +66,7 @@ public sealed class DataFolder(string path, FileStream claim) : IDisposable
         var path = System.IO.Path.Combine(folder, LockName);
         try
         {
-            SafeFiles.RefuseUnlessOwnFile(path);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return SafeFiles.OpenOwn(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException failure) when (IsHeldByAnother(failure))
         {

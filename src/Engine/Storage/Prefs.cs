@@ -45,12 +45,7 @@ public static class Prefs
         Save();
     }
 
-    public static void Save() => WithDisk("written", () =>
-    {
-        var temporary = FilePath + ".tmp";
-        SafeFiles.WriteThrough(temporary, Values.Write());
-        File.Move(temporary, FilePath, overwrite: true);
-    });
+    public static void Save() => WithDisk("written", () => SafeFiles.Replace(FilePath, Values.Write()));
 
     private static void Set<T>(string key, T value)
     {

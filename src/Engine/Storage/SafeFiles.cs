@@ -1,9 +1,16 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using Microsoft.Win32.SafeHandles;
 
 namespace Brackenrow.Engine;
 
-/// <summary>The file handling that the stores share, so that a crash or a damaged file never costs more than it must.</summary>
+/// <summary>
+/// The one way in to the files of the data folder, so that a crash or a damaged file never costs more than it must, and nothing
+/// that was put at one of its names can hold the game up or lead it elsewhere. What stands at a name is asked before anything is
+/// opened there, reads stop at <see cref="MaxLength"/>, and a file is written new and moved into place. The rest of the game opens no
+/// file by its name: the build refuses the runtime's own ways of doing so outside this class.
+/// </summary>
+#pragma warning disable RS0030 // The runtime's ways of opening a file are used here, and only after the checks.
 public static partial class SafeFiles
 {
     /// <summary>Far more than any file that the game keeps: what is longer is no file of the game's, and is not read.</summary>
@@ -14,19 +21,24 @@ public static partial class SafeFiles
     /// named pipe would wait for a writer. No more than <paramref name="maxLength"/> bytes are read, whatever the file says of itself.
     /// </summary>
     /// <exception cref="NotAFileException">A folder, a pipe, a device or a socket stands at the path.</exception>
-    /// <exception cref="IOException">The file is longer than <paramref name="maxLength"/>.</exception>
+    /// <exception cref="FileTooLongException">The file is longer than <paramref name="maxLength"/>.</exception>
     public static byte[]? ReadIfPresent(string path, int maxLength = MaxLength)
     {
         RefuseUnlessFile(path);
         try
         {
             using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read);
+
+            // What the file says of its length is taken at its word only to stop early: a file can grow while it is read.
+            if (RandomAccess.GetLength(file) > maxLength)
+                throw new FileTooLongException(path, maxLength);
+
             var content = new MemoryStream();
             var buffer = new byte[64 << 10];
             for (int read; (read = RandomAccess.Read(file, buffer, content.Length)) > 0;)
             {
                 if (content.Length + read > maxLength)
-                    throw new IOException($"{path} is longer than {maxLength >> 20} MB, which no file of the game's is.");
+                    throw new FileTooLongException(path, maxLength);
 
                 content.Write(buffer, 0, read);
             }
@@ -37,6 +49,46 @@ public static partial class SafeFiles
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// As <see cref="ReadIfPresent"/>, as text: a byte-order mark at the start is skipped and decides the encoding, which is otherwise
+    /// <paramref name="encoding"/>, or UTF-8.
+    /// </summary>
+    public static string? ReadTextIfPresent(string path, Encoding? encoding = null)
+    {
+        if (ReadIfPresent(path) is not { } content)
+            return null;
+
+        using var reader = new StreamReader(new MemoryStream(content), encoding ?? Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>
+    /// Puts a file with the content in the place of whatever stands at the name but a folder: it is written new under a temporary
+    /// name, and renamed over the name once the disk has it, so that a crash leaves the old file or the new one, and a link there is
+    /// replaced, not written through.
+    /// </summary>
+    /// <exception cref="IOException">The disk did not take the content, or a folder stands at the name or the temporary one.</exception>
+    public static void Replace(string path, ReadOnlySpan<byte> content)
+    {
+        if (KindOf(path) == FileKind.Folder)
+            throw new NotAFileException(path, FileKind.Folder);
+
+        var temporary = path + ".tmp";
+        WriteThrough(temporary, content);
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Opens a file that the game keeps in its own folder, as a plain file there, or makes it where nothing stands (with
+    /// <see cref="FileMode.OpenOrCreate"/>): a pipe would hold the game up, and a link would lead elsewhere.
+    /// </summary>
+    /// <exception cref="NotAFileException">Something other than a plain file stands at the path.</exception>
+    public static FileStream OpenOwn(string path, FileMode mode, FileAccess access, FileShare share)
+    {
+        RefuseUnlessOwnFile(path);
+        return new FileStream(path, mode, access, share);
     }
 
     /// <summary>Returns only when the disk has the content, so that the file can safely be moved over an older one.</summary>

@@ -49,7 +49,7 @@ public sealed class SaveFile
         SafeFiles.RefuseUnlessFile(Path);
         SafeFiles.RefuseUnlessFile(BackupPath);
 
-        var file = SafeFiles.ReadIfPresent(Path);
+        var file = ReadIfPresent(Path);
         if (TryReadSealed(file))
             lastWritten = file;
         else if (file is not null && IsPlainSave(file, requiredKeys ?? []) && Values.TryRead(file))
@@ -109,7 +109,7 @@ public sealed class SaveFile
 
             Disk.Reclaim?.Invoke();
             var file = cipher?.Seal(snapshot) ?? snapshot;
-            var found = SafeFiles.ReadIfPresent(Path);
+            var found = ReadIfPresent(Path);
 
             // Before anything is forgotten: the drive may come back with this copy's file on it.
             if (found is null)
@@ -166,6 +166,22 @@ public sealed class SaveFile
         }
     }
 
+    /// <summary>
+    /// A file too long to be a save cannot be read, as a damaged one cannot, and is not read on: it comes back empty, to be set aside
+    /// by its name at the start, or overwritten by a write, as a damaged file is.
+    /// </summary>
+    private static byte[]? ReadIfPresent(string path)
+    {
+        try
+        {
+            return SafeFiles.ReadIfPresent(path);
+        }
+        catch (FileTooLongException)
+        {
+            return [];
+        }
+    }
+
     private bool IsOurs(byte[] found) =>
         (lastWritten is not null && found.AsSpan().SequenceEqual(lastWritten)) || (attempted is not null && found.AsSpan().SequenceEqual(attempted));
 
@@ -205,7 +221,7 @@ public sealed class SaveFile
         foreach (var place in places)
             SafeFiles.RefuseUnlessFile(place);
 
-        var backups = places.Select(place => (Place: place, File: SafeFiles.ReadIfPresent(place))).ToList();
+        var backups = places.Select(place => (Place: place, File: ReadIfPresent(place))).ToList();
         LoadedBackup = backups.FirstOrDefault(backup => TryReadSealed(backup.File)).Place;
         if (fileIsDamaged)
             DamagedFiles.Add(SafeFiles.SetAside(Path));

@@ -142,7 +142,7 @@ public sealed class HttpTransfer(HttpMethod method, Uri address) : IDisposable
         try
         {
             // Made new, so that nothing that stands at the name is written through.
-            await using (var file = new FileStream(unfinished, FileMode.CreateNew, FileAccess.Write))
+            await using (var file = new FileStream(SafeFiles.CreateNew(unfinished), FileAccess.Write))
                 await body.CopyToAsync(file, token);
 
             token.ThrowIfCancellationRequested();

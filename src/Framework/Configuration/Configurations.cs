@@ -12,8 +12,10 @@ public static class Configurations
     public static T? LoadFromYamlResources<T>(string name, string path) where T : class, IConfiguration =>
         Assets.Find<TextAsset>(path) is { } asset ? LoadFromYamlString<T>(name, asset.Text) : null;
 
+    /// <summary>The path is used as it is. A file that is missing or cannot be read fails the call, before anything is parsed.</summary>
+    /// <exception cref="IOException">As <see cref="SafeFiles.ReadIfPresent"/>, or the file is missing.</exception>
     public static T? LoadFromYamlFile<T>(string name, string filePath) where T : class, IConfiguration =>
-        LoadFromYamlString<T>(name, File.ReadAllText(filePath));
+        LoadFromYamlString<T>(name, SafeFiles.ReadTextIfPresent(filePath) ?? throw new FileNotFoundException($"{filePath} does not exist.", filePath));
 
     public static T? LoadFromYamlString<T>(string name, string yamlStr) where T : class, IConfiguration
     {

@@ -97,6 +97,56 @@ public class DataFolderTests
     }
 
     [LinuxFact]
+    public void Developer_settings_that_are_a_pipe_or_a_link_to_a_device_are_one_warning_at_the_sixth_tap_and_the_window_plays_on()
+    {
+        var (secretSpot, settingsButton) = (Vector2.Zero, Vector2.Zero);
+        PlayedGame.Play(_ =>
+        {
+            var spot = (RectNode)Stage.FindNode(DevToolsScene.SecretSpot)!;
+            (secretSpot, settingsButton) = (spot.LocalToScreen(spot.Rect.Center), Canvas.WorldToScreen(UIMain.instance.btOpenOptions.Node.Position));
+        });
+        using var machine = new Machine();
+        var settings = Path.Combine(machine.DataFolder, DevPasswordConf.FileName);
+        using var display = new VirtualDisplay();
+        (string What, Func<IDisposable?> Make)[] odd =
+        [
+            ("a named pipe", () => OddFiles.MakeReleasedPipe(settings)),
+            ("a device", () =>
+            {
+                File.CreateSymbolicLink(settings, "/dev/zero");
+                return null;
+            }),
+        ];
+        foreach (var (what, make) in odd)
+        {
+            using (make())
+            using (var game = new GameProcess(display, machine.DataFolder))
+            {
+                game.WaitForPicture();
+                // As quickly as a hand taps: a second tap much sooner at the same spot is taken for a display's echo of the first.
+                for (var tap = 0; tap < QZDebugLayer.ClicksToOpen; tap++)
+                {
+                    game.Tap(secretSpot);
+                    Thread.Sleep(200);
+                }
+
+                Patiently.Until(() => game.Log.Contains("The developer password's settings"));
+                Assert.Single(game.Log.Split('\n'), line => line.Contains("The developer password's settings", StringComparison.Ordinal) && line.Contains(what));
+
+                // The game still takes a tap and draws what it brings: the settings window dims its own button.
+                var button = Rect.Around(settingsButton, new Vector2(80));
+                Patiently.Until(() => game.ColourOf(button).R > 0.5f);
+                game.Tap(settingsButton);
+                Patiently.Until(() => game.ColourOf(button).R < 0.4f);
+                game.CloseWindow();
+                RealWindowTests.AssertQuitCleanly(game);
+            }
+
+            File.Delete(settings);
+        }
+    }
+
+    [LinuxFact]
     public void What_the_game_cannot_do_without_refuses_the_start_and_a_refused_start_leaves_the_launch_profile_as_it_was()
     {
         using var machine = new Machine();

@@ -102,6 +102,74 @@ public class StorageTests
         }
     });
 
+    [LinuxFact]
+    public void Files_of_the_data_folder_are_read_only_when_they_are_files_of_a_files_length_and_are_written_new() => Sandbox.Run(sandbox =>
+    {
+        const string Name = "odd.yaml";
+        var path = FileUtil.GetWritablePath(Name);
+        var elsewhere = Directory.CreateTempSubdirectory("brackenrow-elsewhere-").FullName;
+        try
+        {
+            // Some twenty megabytes, far more than any file that the game keeps, and one that is not the game's at all.
+            const long Huge = 20L << 20;
+            var endless = Path.Combine(elsewhere, "endless");
+            using (var file = File.Create(endless))
+                file.SetLength(Huge);
+
+            var kept = Path.Combine(elsewhere, "kept");
+            File.WriteAllText(kept, "not the game's");
+
+            (string What, Action Make)[] odd =
+            [
+                ("a named pipe", () => OddFiles.MakePipe(path)),
+                ("a link to a device", () => File.CreateSymbolicLink(path, "/dev/zero")),
+                ("a link to a file far longer than the game's", () => File.CreateSymbolicLink(path, endless)),
+            ];
+            (string How, Func<object?> Read)[] readers =
+            [
+                ("as text", () => FileUtil.LoadStringPersist(Name)),
+                ("as bytes", () => FileUtil.LoadBinaryPersist(Name)),
+                ("as settings", () => Configurations.LoadFromYamlFile<DevPasswordConf>("odd", path)),
+                ("as a text asset", () => AssetLoader.LoadTextFile(Name, null)),
+                ("as a picture", () => AssetLoader.LoadTextureFile(Name, null)),
+            ];
+            foreach (var (what, make) in odd)
+            {
+                make();
+                foreach (var (how, read) in readers)
+                {
+                    // Off the test's thread, so that a read that waits for ever fails the test instead of holding it.
+                    var reading = Task.Run(() => Record.Exception(read));
+                    Assert.True(reading.Wait(Patiently.Limit), $"Reading {what} {how} waited.");
+                    Assert.True(reading.Result is IOException, $"Reading {what} {how} gave {reading.Result?.GetType().Name ?? "no failure"}.");
+                }
+
+                var loaded = new List<object>();
+                AssetLoader.LoadAsync<TextAsset>(new AssetInfo { source = AssetSource.LocalFileSystem, path = Name }).OnLoaded(loaded.Add).OnLoadError((_, _) => loaded.Add(what));
+                sandbox.Await(() => loaded.Count > 0);
+                Assert.Equal(what, Assert.Single(loaded));
+
+                File.Delete(path);
+            }
+
+            // A write puts a plain file in the place of whatever stood at the name, and goes nowhere else.
+            odd = [.. odd, ("a link to a file elsewhere", () => File.CreateSymbolicLink(path, kept))];
+            foreach (var (what, make) in odd)
+            {
+                make();
+                FileUtil.Persist($"written over {what}", Name);
+                Assert.Equal((FileKind.Regular, $"written over {what}"), (SafeFiles.KindOf(path), FileUtil.LoadStringPersist(Name)));
+                File.Delete(path);
+            }
+
+            Assert.Equal(("not the game's", Huge), (File.ReadAllText(kept), new FileInfo(endless).Length));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    });
+
     [Fact]
     public void A_sav_file_that_cannot_be_opened_is_kept() => Sandbox.Run(sandbox =>
     {

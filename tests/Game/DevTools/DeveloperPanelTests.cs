@@ -96,6 +96,36 @@ public class DeveloperPanelTests
         Assert.Equal(seen + 1, server.Http.Requests.Count);
     });
 
+    [LinuxFact]
+    public void Settings_that_are_a_pipe_or_a_link_to_a_device_are_one_warning_and_the_panel_stays_as_without_them()
+    {
+        using var machine = new Machine();
+        var settings = Path.Combine(machine.DataFolder, DevPasswordConf.FileName);
+        (string What, Func<IDisposable?> Make)[] odd =
+        [
+            ("a named pipe", () => OddFiles.MakeReleasedPipe(settings)),
+            ("a device", () =>
+            {
+                File.CreateSymbolicLink(settings, "/dev/zero");
+                return null;
+            }),
+        ];
+        foreach (var (what, make) in odd)
+        {
+            using var release = make();
+            machine.Play(game =>
+            {
+                // Twice six clicks: the settings are looked for once in a run.
+                ClickArrow(game, 2 * QZDebugLayer.ClicksToOpen);
+                game.RunFor(1);
+                Assert.False(Panel.Node.Active || QZPasswordDownloader.Instance.isDownloading);
+                Assert.Single(game.LogLines, line => line.StartsWith("The developer password's settings", StringComparison.Ordinal) && line.Contains(what));
+                Assert.Null(DevPasswordConf.Current.FileAddress);
+            });
+            File.Delete(settings);
+        }
+    }
+
     [Fact]
     public void Commands_change_the_game_and_bad_ones_answer_in_red_and_change_nothing() => PlayedGame.Play(game =>
     {

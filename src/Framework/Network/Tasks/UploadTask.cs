@@ -47,7 +47,7 @@ public sealed class UploadTask(Uri uri) : WebTask(uri, HttpMethod.POST)
     private HttpContent? RawBody()
     {
         if (!string.IsNullOrEmpty(_filePath))
-            return new StreamContent(File.OpenRead(FileUtil.GetWritablePath(_filePath)));
+            return new ByteArrayContent(FileUtil.LoadBinaryPersist(_filePath) ?? throw new FileNotFoundException("There is no file to upload.", _filePath));
 
         return _payload is null ? null : new ByteArrayContent(_payload);
     }

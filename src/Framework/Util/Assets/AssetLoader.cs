@@ -131,10 +131,10 @@ public static class AssetLoader
             StartRoutine(LoadResourceAsync(path, assetRequest));
 
         public static void LoadTextFileAsync(string? filePath, Action<string?> onTaskDone, Encoding? encoding = null) =>
-            ReadOnWorker(() => File.ReadAllText(filePath!, encoding ?? Encoding.UTF8), onTaskDone);
+            ReadOnWorker<string>(() => SafeFiles.ReadTextIfPresent(filePath!, encoding), onTaskDone);
 
         public static void LoadBinaryFileAsync(string? filePath, Action<byte[]?> onTaskDone) =>
-            ReadOnWorker(() => File.ReadAllBytes(filePath!), onTaskDone);
+            ReadOnWorker<byte[]>(() => SafeFiles.ReadIfPresent(filePath!), onTaskDone);
 
         private static IEnumerable<Wait> LoadLocalFileAsync<T>(string? filePath, Encoding? encoding, AsyncAssetRequest<T> request)
             where T : class
@@ -167,7 +167,7 @@ public static class AssetLoader
         }
 
         /// <summary>A file that is missing or unreadable gives null.</summary>
-        private static void ReadOnWorker<TResult>(Func<TResult> read, Action<TResult?> onTaskDone) where TResult : class => ThreadHelper.RunAsync(() =>
+        private static void ReadOnWorker<TResult>(Func<TResult?> read, Action<TResult?> onTaskDone) where TResult : class => ThreadHelper.RunAsync(() =>
         {
             TResult? result = null;
             try

@@ -3,7 +3,11 @@ using System.Text;
 
 namespace QZ.Util;
 
-/// <summary>Whole files and folders. A relative name is taken to be in the data folder; an absolute one stays as it is.</summary>
+/// <summary>
+/// Whole files and folders. A relative name is taken to be in the data folder; an absolute one stays as it is. Files are read and
+/// written through <see cref="SafeFiles"/>: what stands at the name is asked first, a read stops at what a file of the game's can
+/// hold, and a file is written new and moved into place.
+/// </summary>
 public static class FileUtil
 {
     public static string GetWritablePath(string path) => Path.Combine(Runtime.Host.DataFolder, path);
@@ -26,14 +30,18 @@ public static class FileUtil
     public static bool DeleteDirectory(string path) => Attempt(path, Directory.Delete) && !DirectoryExists(path);
 
     /// <summary>As UTF-8, with a byte-order mark.</summary>
-    public static void Persist(string contents, string path) => File.WriteAllText(GetWritablePath(path), contents, Encoding.UTF8);
+    public static void Persist(string contents, string path) =>
+        SafeFiles.Replace(GetWritablePath(path), [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(contents)]);
 
-    public static void Persist(byte[] bytes, string path) => File.WriteAllBytes(GetWritablePath(path), bytes);
+    public static void Persist(byte[] bytes, string path) => SafeFiles.Replace(GetWritablePath(path), bytes);
 
-    public static string? LoadStringPersist(string path, Encoding? encoding = null) =>
-        FileExists(path) ? File.ReadAllText(GetWritablePath(path), encoding ?? Encoding.UTF8) : null;
+    /// <summary>Null when the file is missing.</summary>
+    /// <exception cref="NotAFileException">A folder, a pipe, a device or a socket stands at the name.</exception>
+    /// <exception cref="FileTooLongException">The file is longer than any of the game's.</exception>
+    public static string? LoadStringPersist(string path, Encoding? encoding = null) => SafeFiles.ReadTextIfPresent(GetWritablePath(path), encoding);
 
-    public static byte[]? LoadBinaryPersist(string path) => FileExists(path) ? File.ReadAllBytes(GetWritablePath(path)) : null;
+    /// <summary>Null when the file is missing; fails as <see cref="LoadStringPersist"/>.</summary>
+    public static byte[]? LoadBinaryPersist(string path) => SafeFiles.ReadIfPresent(GetWritablePath(path));
 
     public static string GenerateFileName(string? context) =>
         string.Create(CultureInfo.InvariantCulture, $"{context}_{WallClock.DeviceNow:yyyyMMddHHmmssfff}_{Guid.NewGuid():N}");

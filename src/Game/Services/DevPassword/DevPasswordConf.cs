@@ -29,7 +29,24 @@ public sealed class DevPasswordConf : IConfiguration
             ? new Uri(address, "/code.dat")
             : null;
 
-    private static DevPasswordConf? Load() => FileUtil.FileExists(FileName)
-        ? Configurations.LoadFromYamlFile<DevPasswordConf>(Name, FileUtil.GetWritablePath(FileName))
-        : Configurations.LoadFromYamlResources<DevPasswordConf>(Name, "AppConf/" + Name);
+    /// <summary>
+    /// The data folder's file, or the built-in settings where there is none. A file there that cannot be read, as a pipe, a link to a
+    /// device or something far longer than settings, is one warning, and the built-in settings hold for the rest of the run.
+    /// </summary>
+    private static DevPasswordConf? Load()
+    {
+        if (FileUtil.FileExists(FileName))
+        {
+            try
+            {
+                return Configurations.LoadFromYamlFile<DevPasswordConf>(Name, FileUtil.GetWritablePath(FileName));
+            }
+            catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The developer password's settings in the data folder could not be read, so the built-in ones hold: {unreadable.Message}");
+            }
+        }
+
+        return Configurations.LoadFromYamlResources<DevPasswordConf>(Name, "AppConf/" + Name);
+    }
 }

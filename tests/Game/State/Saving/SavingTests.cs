@@ -297,6 +297,44 @@ public class SavingTests
     }
 
     [Fact]
+    public void A_save_or_a_backup_too_long_to_be_a_save_is_damaged_and_set_aside_as_it_was()
+    {
+        using var machine = new Machine();
+        machine.Play(WriteFiveCoinsBeforeQuitting);
+
+        // Some twenty megabytes, a good deal more than a save of many years' play, and never read: the disk holds next to nothing.
+        const long Huge = 20L << 20;
+        using (var file = File.OpenWrite(machine.SavePath))
+            file.SetLength(Huge);
+
+        machine.Play(game =>
+        {
+            Assert.Equal(5, game.Data.CoinValue);
+            Assert.Equal(SaveNoticeKind.FromBackup, Assert.Single(game.Data.SaveNotices).Kind);
+            Assert.Contains("brackenrow.sav.damaged1", game.DismissNotice());
+        });
+        Assert.Equal(Huge, new FileInfo(machine.SavePath + ".damaged1").Length);
+
+        foreach (var path in (string[])[machine.SavePath, machine.SavePath + ".bak"])
+        {
+            using var file = File.OpenWrite(path);
+            file.SetLength(Huge);
+        }
+
+        machine.Play(game =>
+        {
+            Assert.Equal(0, game.Data.CoinValue);
+            var notice = game.DismissNotice();
+            Assert.Contains("new game", notice);
+            Assert.Contains("brackenrow.sav.damaged2, brackenrow.sav.bak.damaged1", notice);
+            game.Give(coins: 3);
+        });
+
+        machine.Play(game => Assert.Equal(3, game.Data.CoinValue));
+        Assert.All(["brackenrow.sav.damaged2", "brackenrow.sav.bak.damaged1"], name => Assert.Equal(Huge, new FileInfo(Path.Combine(machine.DataFolder, name)).Length));
+    }
+
+    [Fact]
     public void A_save_that_links_elsewhere_gets_its_backup_from_beside_the_link_and_waits_for_the_drive_that_it_leads_to()
     {
         using var machine = new Machine();
