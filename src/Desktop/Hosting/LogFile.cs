@@ -4,7 +4,7 @@ using System.Text;
 namespace Brackenrow.Desktop;
 
 /// <summary>Writes the log to the data folder, and keeps the previous run's beside it.</summary>
-internal sealed class LogFile : IDisposable
+public sealed class LogFile : IDisposable
 {
     // An error on every step must not fill the disk that the save is on.
     private const long MaxBytes = 8 << 20;

@@ -218,4 +218,27 @@ public class DataFolderTests
             Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
         }
     }
+
+    [SmallDiskFact]
+    public void On_a_disk_short_of_the_saves_room_the_log_writes_up_to_64_kB_in_all()
+    {
+        using var machine = new Machine();
+        using var disk = new SmallDisk(machine.DataFolder, megabytes: 8);
+        disk.Fill(room: 1 << 20);
+        Assert.True(DiskRoom.IsShort(machine.DataFolder));
+
+        // As an error on every step would: some 200 kB of lines, which the disk has room for and the log does not write.
+        const string Text = "A line of the log on a disk short of the save's room, written over and over by the game.";
+        string path;
+        using (var log = new LogFile(machine.DataFolder))
+        {
+            path = log.Path;
+            for (var i = 0; i < 2000; i++)
+                Log.Info(Text);
+        }
+
+        // Up to the last line that still fits: what is written lacks less than one of the lines.
+        var line = File.ReadLines(path).First(written => written.EndsWith(Text, StringComparison.Ordinal));
+        Assert.InRange(new FileInfo(path).Length, (64 * 1024) - line.Length, 64 * 1024);
+    }
 }

@@ -92,13 +92,16 @@ public class TruckTests
     /// The moments of its trip at which the first workshop opens, in seconds after the launch, and the seconds that the truck
     /// may then take to sell a truckful of goods. On its way to logs it waits 10 s at the entry, drives in for 5 and backs in
     /// for 5; full at 40 (50 logs in steps of 2.5), it drives out for 5 and sells at 55. A trip to the workshops takes
-    /// 10 + 8 + 1.8 + 0.5 + 0.5 + 11 + 10 = 41.8 s, and nothing else comes in between.
+    /// 10 + 8 + 1.8 + 0.5 + 0.5 + 11 + 10 = 41.8 s, and nothing else comes in between. The half log of wood that comes to the store
+    /// as the truck backs in is less than the factory saws in a step, and the factory waits some steps for more before it saws
+    /// it: the truck parks with wood in the store and no log sent, and so does not begin to load.
     /// </summary>
     [Theory]
     [InlineData("waiting at the entry", 4, 0, 0, 6 + 31.8)]
     [InlineData("driving in", 12, 0, 0, 3 + 5 + 5 + 41.8)]
     [InlineData("backing in", 17, 0, 0, 3 + 5 + 41.8)]
     [InlineData("waiting empty in the bay", 25, 0, 0, 5 + 41.8)]
+    [InlineData("parked before the first log", 21, 0, 0, 5 + 41.8)]
     [InlineData("loading a part load", 25, 0, 400, 5 + 10 + 41.8)]
     [InlineData("leaving full", 42, 50, 0, 3 + 10 + 41.8)]
     [InlineData("selling", 50, 50, 0, 5 + 41.8)]
@@ -111,9 +114,21 @@ public class TruckTests
             (data.LogValue, data.StoragedWoodValue) = (logs, wood);
             game.Give(coins: game.Tables.workShopConfs[0].Cost);
             game.Enter(WorkShopCtr.TypeOf(1));
+            if (moment == "parked before the first log")
+            {
+                game.RunFor(17 - (float)GameTime.Now);
+                data.StoragedWoodValue = 0.5f;
+            }
+
             game.RunFor(unlockAt - (float)GameTime.Now);
             if (moment == "loading a part load")
                 Assert.True(truck.isLoadingLog && data.LogInCar > 0 && data.LogInCar < 50, $"{data.LogInCar} aboard");
+
+            if (moment == "parked before the first log")
+            {
+                var parked = truck.canLoadingLog && !truck.isLoadingLog;
+                Assert.True(parked && data.LogValue == 0 && data.StoragedWoodValue > 0, $"parked {parked}, {data.LogValue} logs, {data.StoragedWoodValue} wood");
+            }
 
             var (home, road) = (strip.startPos.LocalPosition, Vector3.Distance(strip.startPos.LocalPosition, strip.endPos.LocalPosition));
             var lastGap = Vector3.Distance(strip.car.LocalPosition, home);
