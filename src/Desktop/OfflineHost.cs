@@ -45,6 +45,11 @@ public sealed class OfflineHost(string dataFolder, DateTimeOffset now) : TimePro
         return OpensAddresses;
     }
 
+    /// <summary>Holds nothing: the tests and the tools hold their folders themselves, where they need to.</summary>
+    public void HoldLinkedFolder(string folder, string save)
+    {
+    }
+
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>What a test sees each time that the game shows the stage while it waits.</summary>

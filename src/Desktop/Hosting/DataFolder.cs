@@ -1,12 +1,18 @@
 namespace Brackenrow.Desktop;
 
-/// <summary>The folder of the save, held so that a second copy of the game cannot write over the first one's progress.</summary>
+/// <summary>
+/// The folder of the save, held so that a second copy of the game cannot write over the first one's progress; and where the save is
+/// a link into another folder, that folder too.
+/// </summary>
 public sealed class DataFolder(string path, FileStream claim) : IDisposable
 {
     private const string LockName = "running.lock";
 
     private readonly Lock gate = new();
     private FileStream claim = claim;
+
+    /// <summary>The folders besides this one that the save leads into, each with its lock.</summary>
+    private readonly List<(string Folder, FileStream Claim)> linked = [];
 
     public static string DefaultPath => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Brackenrow");
@@ -31,29 +37,100 @@ public sealed class DataFolder(string path, FileStream claim) : IDisposable
     }
 
     /// <summary>
-    /// Holds the folder again when it was removed and made again: the lock went with it, and a second copy of the game would start
-    /// on it. Safe from any thread.
+    /// Holds the folder that the save leads into as well, for the rest of the run: a copy of the game that runs on that folder writes
+    /// the same save. Called before anything there is read. Nothing is done where the folder is this one under another name, or is not
+    /// there, which the save refuses for itself; a folder where no lock can be made, for want of permission or on a disk that takes
+    /// no writes, is played on without one, and its writes tell what is wrong.
     /// </summary>
-    /// <exception cref="SaveTakenException">Another copy of the game took the folder while it was gone, and holds it.</exception>
+    /// <param name="save">The save, a link, which a refusal names.</param>
+    /// <exception cref="StartupException">Another copy of the game holds the folder, or something other than a plain file stands at its lock's name.</exception>
+    public void HoldLinked(string folder, string save)
+    {
+        folder = System.IO.Path.GetFullPath(folder);
+        var leadsInto = $"the folder \"{folder}\", which the save \"{System.IO.Path.GetFileName(save)}\" leads into";
+        lock (gate)
+        {
+            if (!Directory.Exists(folder) || IsHeld(folder))
+                return;
+
+            try
+            {
+                linked.Add((folder, TryLock(folder) ?? throw new StartupException($"Brackenrow is already running with {leadsInto}.")));
+            }
+            catch (NotAFileException odd)
+            {
+                throw new StartupException($"Brackenrow cannot lock {leadsInto}: {InTheWay(odd)}", odd);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The game plays on without holding {leadsInto}: {failure.Message}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Holds the folder again when it was removed and made again: the lock went with it, and a second copy of the game would start
+    /// on it. A folder that the save leads into is held again likewise once it is back, but never made again. Safe from any thread.
+    /// </summary>
+    /// <exception cref="SaveTakenException">Another copy of the game took a folder while it was gone, and holds it.</exception>
     public void Reclaim()
     {
         lock (gate)
         {
-            if (OpenFiles.HasName(claim))
-                return;
+            if (!OpenFiles.HasName(claim))
+            {
+                Directory.CreateDirectory(Path);
+                var fresh = TryLock(Path) ?? throw new SaveTakenException(
+                    $"another copy of the game took the data folder \"{Path}\" while it was gone, and holds it.", folderIsHeld: true);
+                claim.Dispose();
+                claim = fresh;
+            }
 
-            Directory.CreateDirectory(Path);
-            var fresh = TryLock(Path) ?? throw new SaveTakenException(
-                $"another copy of the game took the data folder \"{Path}\" while it was gone, and holds it.", folderIsHeld: true);
-            claim.Dispose();
-            claim = fresh;
+            for (var index = 0; index < linked.Count; index++)
+            {
+                var (folder, held) = linked[index];
+                if (!OpenFiles.HasName(held) && Directory.Exists(folder) && TryLockAgain(folder) is { } fresh)
+                {
+                    held.Dispose();
+                    linked[index] = (folder, fresh);
+                }
+            }
         }
+    }
+
+    /// <summary>
+    /// Null where the lock cannot be made, for want of permission or for what stands at its name: the game plays on there as it does
+    /// on a folder that it could not hold at the start, and the next write tries again, without a word.
+    /// </summary>
+    /// <exception cref="SaveTakenException">Another copy of the game holds the folder.</exception>
+    private static FileStream? TryLockAgain(string folder)
+    {
+        try
+        {
+            return TryLock(folder) ?? throw new SaveTakenException(
+                $"another copy of the game took the folder \"{folder}\", which the save leads into, while it was gone, and holds it.", folderIsHeld: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether the lock at the folder's name is one that this copy holds already, however the folder is spelled.</summary>
+    private bool IsHeld(string folder)
+    {
+        var name = System.IO.Path.Combine(folder, LockName);
+        return OpenFiles.IsSame(claim, name) || linked.Exists(held => OpenFiles.IsSame(held.Claim, name));
     }
 
     public void Dispose()
     {
         lock (gate)
+        {
             claim.Dispose();
+            foreach (var (_, held) in linked)
+                held.Dispose();
+        }
     }
 
     /// <summary>

@@ -68,7 +68,7 @@ public static class DesktopGame
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOnMainThread);
         using var sound = SoundDevice.TryOpen();
 
-        var host = new DesktopHost(folder.Path, isEditor);
+        var host = new DesktopHost(folder, isEditor);
         Launcher.Launch(host, seed: unchecked((int)host.GetUtcNow().UtcTicks));
         HoldAgainWhenMadeAgain(folder, log);
         HeadStart.ReadSprites();

@@ -7,13 +7,13 @@ namespace Brackenrow.Desktop;
 /// The real machine. Its clocks are read once a frame and stand still in between, which lets the loop
 /// report a sleep as a pause that began at the last frame.
 /// </summary>
-internal sealed class DesktopHost(string dataFolder, bool isEditor) : TimeProvider, IHost
+internal sealed class DesktopHost(DataFolder held, bool isEditor) : TimeProvider, IHost
 {
     private DateTimeOffset now = System.GetUtcNow();
 
-    public string DataFolder => dataFolder;
+    public string DataFolder => held.Path;
 
-    public string CacheFolder => Path.Combine(dataFolder, "cache");
+    public string CacheFolder => Path.Combine(held.Path, "cache");
 
     public string Version { get; } = typeof(DesktopHost).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
@@ -49,6 +49,8 @@ internal sealed class DesktopHost(string dataFolder, bool isEditor) : TimeProvid
 
         return false;
     }
+
+    public void HoldLinkedFolder(string folder, string save) => held.HoldLinked(folder, save);
 
     public void RequestQuit() => PushQuit();
 

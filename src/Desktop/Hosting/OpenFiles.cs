@@ -29,9 +29,40 @@ internal static partial class OpenFiles
         return StatX(handle, "", EmptyPath, NamesOnly, status) != 0 || *(uint*)(status + ExtendedNamesOffset) > 0;
     }
 
+    /// <summary>
+    /// Whether what stands at the path, unfollowed, is the very file that the game holds open, however the path is spelled: through
+    /// a link to a folder, or another mount of the same disk. Nothing at the path is none.
+    /// </summary>
+    public static unsafe bool IsSame(FileStream file, string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return string.Equals(Path.GetFullPath(file.Name), Path.GetFullPath(path), StringComparison.OrdinalIgnoreCase);
+
+        var handle = (int)file.SafeFileHandle.DangerousGetHandle();
+        var held = stackalloc byte[256];
+        var found = stackalloc byte[256];
+        if (OperatingSystem.IsMacOS())
+        {
+            // The status begins with the device, the mode and the count of names, and the number of the file on the device follows.
+            const int DeviceOffset = 0, NumberOffset = 8;
+            return FileStatus(handle, held) == 0 && LinkStatus(path, found) == 0 &&
+                *(int*)(held + DeviceOffset) == *(int*)(found + DeviceOffset) && *(ulong*)(held + NumberOffset) == *(ulong*)(found + NumberOffset);
+        }
+
+        // The extended status, of the open file and of what stands at the path: the number of the file, and the device's two numbers.
+        const int CurrentFolder = -100, EmptyPath = 0x1000, NoFollow = 0x100, NumberOnly = 0x100;
+        const int ExtendedNumberOffset = 32, ExtendedDeviceOffset = 136;
+        return StatX(handle, "", EmptyPath, NumberOnly, held) == 0 && StatX(CurrentFolder, path, NoFollow, NumberOnly, found) == 0 &&
+            *(ulong*)(held + ExtendedNumberOffset) == *(ulong*)(found + ExtendedNumberOffset) &&
+            *(ulong*)(held + ExtendedDeviceOffset) == *(ulong*)(found + ExtendedDeviceOffset);
+    }
+
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int StatX(int folder, string path, int flags, uint mask, byte* status);
 
     [LibraryImport("libc", EntryPoint = "fstat")]
     private static unsafe partial int FileStatus(int handle, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "lstat", StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int LinkStatus(string path, byte* status);
 }

@@ -25,6 +25,14 @@ public interface IHost
     /// <summary>Time since some fixed moment. It never goes back, and it counts through sleep.</summary>
     TimeSpan Uptime { get; }
 
+    /// <summary>
+    /// Keeps other copies of the game out of the folder that the save's link leads into, for the rest of the run, as out of the data
+    /// folder: called before anything there is read. Nothing is done where the folder is the data folder itself, or is not there.
+    /// </summary>
+    /// <param name="save">The save, a link, which a refusal names.</param>
+    /// <exception cref="StartupException">Another copy of the game holds the folder, or something other than a plain file stands at its lock's name.</exception>
+    void HoldLinkedFolder(string folder, string save);
+
     /// <summary>Answers whether the system took it; it may still fail later, out of sight.</summary>
     bool OpenAddress(string address);
 

@@ -41,6 +41,100 @@ public class DataFolderTests
     }
 
     [LinuxFact]
+    public void A_folder_that_the_save_leads_into_is_held_beside_the_data_folder_unless_it_is_that_folder_under_another_name()
+    {
+        using var machine = new Machine();
+        using var elsewhere = new Machine();
+        using var another = new Machine();
+        var data = machine.DataFolder;
+        var alias = Path.Combine(elsewhere.DataFolder, "alias");
+        Directory.CreateSymbolicLink(alias, data);
+        using var folder = DataFolder.Claim(data);
+
+        // Held already, however the link spells it: a second lock there would keep this very copy out.
+        foreach (var spelling in (string[])[data, data + "/", alias, Path.Combine(alias, "..", "alias")])
+            folder.HoldLinked(spelling, machine.SavePath);
+
+        // A folder that is not there is the save's to refuse, and nothing is made in its place.
+        var drive = Path.Combine(elsewhere.DataFolder, "drive");
+        folder.HoldLinked(drive, machine.SavePath);
+        Assert.False(Path.Exists(drive));
+        Assert.Equal(["alias"], Directory.GetFileSystemEntries(elsewhere.DataFolder).Select(Path.GetFileName));
+
+        // Another folder is held for the run: a copy that would start on it is refused, and so is one whose save leads there.
+        folder.HoldLinked(elsewhere.DataFolder, machine.SavePath);
+        Assert.Contains("already running with the data folder", Assert.Throws<StartupException>(() => DataFolder.Claim(elsewhere.DataFolder)).Message);
+        using var other = DataFolder.Claim(another.DataFolder);
+        var refusal = Assert.Throws<StartupException>(() => other.HoldLinked(elsewhere.DataFolder, another.SavePath)).Message;
+        Assert.Contains($"already running with the folder \"{elsewhere.DataFolder}\"", refusal);
+
+        // What keeps a copy from locking its data folder keeps it from locking one that its save leads into.
+        var odd = Path.Combine(another.DataFolder, "odd");
+        OddFiles.MakePipe(Path.Combine(Directory.CreateDirectory(odd).FullName, "running.lock"));
+        Assert.Contains("\"running.lock\" is a named pipe", Assert.Throws<StartupException>(() => other.HoldLinked(odd, another.SavePath)).Message);
+    }
+
+    [LinuxFact]
+    public void A_folder_that_the_save_leads_into_is_held_again_once_it_is_back_or_else_the_copy_that_took_it_keeps_it()
+    {
+        using var machine = new Machine();
+        using var elsewhere = new Machine();
+        var linked = elsewhere.DataFolder;
+        using var folder = DataFolder.Claim(machine.DataFolder);
+        folder.HoldLinked(linked, machine.SavePath);
+
+        // Gone, it is the save's to refuse, and not made again; back, it is held again.
+        Directory.Delete(linked, recursive: true);
+        folder.Reclaim();
+        Assert.False(Path.Exists(linked));
+        Directory.CreateDirectory(linked);
+        folder.Reclaim();
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(linked)).Message);
+
+        // A copy that gets there first keeps it, and this one stops saving.
+        Directory.Delete(linked, recursive: true);
+        using var other = DataFolder.Claim(linked);
+        Assert.True(Assert.Throws<SaveTakenException>(folder.Reclaim).FolderIsHeld);
+    }
+
+    [LinuxFact]
+    public void A_save_linked_into_the_folder_of_a_running_copy_keeps_the_game_from_starting_and_holds_that_folder_once_it_runs()
+    {
+        using var first = new Machine();
+        using var second = new Machine();
+        first.Play(game => game.Give(coins: 5));
+        File.CreateSymbolicLink(second.SavePath, first.SavePath);
+        using var display = new VirtualDisplay();
+        using (var game = new GameProcess(display, first.DataFolder))
+        {
+            game.WaitForPicture();
+            RealWindowTests.AssertRefused(
+                new GameProcess(display, second.DataFolder),
+                $"Brackenrow is already running with the folder \"{first.DataFolder}\", which the save \"brackenrow.sav\" leads into.");
+            Assert.Equal(["brackenrow.log", "brackenrow.sav", "running.lock"], Directory.GetFileSystemEntries(second.DataFolder).Select(Path.GetFileName).Order());
+            Assert.Empty(File.ReadAllBytes(Path.Combine(second.DataFolder, "running.lock")));
+
+            // The copy that holds the folder is the only one that writes there.
+            SavesWhenMinimised(game, first.SavePath);
+            game.Signal("TERM");
+            RealWindowTests.AssertQuitCleanly(game);
+            Assert.DoesNotContain("stops saving", game.Log);
+        }
+
+        // With that copy gone, the link leads the game there, and keeps a copy out that would start on the folder meanwhile.
+        using (var game = new GameProcess(display, second.DataFolder))
+        {
+            game.WaitForPicture();
+            RealWindowTests.AssertRefused(new GameProcess(display, first.DataFolder), $"Brackenrow is already running with the data folder \"{first.DataFolder}\".");
+            SavesWhenMinimised(game, first.SavePath);
+            game.Signal("TERM");
+            RealWindowTests.AssertQuitCleanly(game);
+        }
+
+        Assert.Equal(FileKind.Link, SafeFiles.KindOf(second.SavePath));
+    }
+
+    [LinuxFact]
     public void Pipes_links_and_folders_at_the_names_that_the_game_can_do_without_are_passed_by_and_nothing_elsewhere_is_written()
     {
         using var machine = new Machine();
@@ -240,5 +334,15 @@ public class DataFolderTests
         // Up to the last line that still fits: what is written lacks less than one of the lines.
         var line = File.ReadLines(path).First(written => written.EndsWith(Text, StringComparison.Ordinal));
         Assert.InRange(new FileInfo(path).Length, (64 * 1024) - line.Length, 64 * 1024);
+    }
+
+    /// <summary>Minimising hands the save to its writer and waits for nothing, so the new file comes a little later.</summary>
+    private static void SavesWhenMinimised(GameProcess game, string savePath)
+    {
+        var saved = File.ReadAllBytes(savePath);
+        var logged = game.Log.Length;
+        game.Minimise();
+        Patiently.Until(() => game.Log[logged..].Contains("PauseChanged(True)"));
+        Patiently.Until(() => !File.ReadAllBytes(savePath).AsSpan().SequenceEqual(saved));
     }
 }

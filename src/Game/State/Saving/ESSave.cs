@@ -258,6 +258,7 @@ public sealed class ESSave : ISave<QZSaveKey>
         var path = Path.Combine(Runtime.Host.DataFolder, string.IsNullOrEmpty(svconf?.curPath) ? "game" : svconf.curPath + ".sav");
         try
         {
+            HoldWhereItLeads(path);
             _esFile = new SaveFile(path, password, SaveFormat.Options, EveryNewSaveHas);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
@@ -266,6 +267,16 @@ public sealed class ESSave : ISave<QZSaveKey>
         }
 
         ReportRecovery(_esFile);
+    }
+
+    /// <summary>
+    /// A save that is a link is read and written where it leads, in a folder that another copy of the game may be running on: the
+    /// host holds that folder before the save is read, or anything there is touched.
+    /// </summary>
+    private static void HoldWhereItLeads(string path)
+    {
+        if (SafeFiles.KindOf(path) == FileKind.Link && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target)
+            Runtime.Host.HoldLinkedFolder(Path.GetDirectoryName(target.FullName)!, path);
     }
 
     /// <summary>
