@@ -14,6 +14,20 @@ public static class OddFiles
     }
 
     /// <summary>
+    /// What can stand at a file's name without being a file: each as the game describes it, with a way to make it there, which
+    /// answers what to dispose once the test is done with it.
+    /// </summary>
+    public static (string What, Func<IDisposable?> Make)[] NoFilesAt(string path) =>
+    [
+        ("a named pipe", () => MakeReleasedPipe(path)),
+        ("a device", () =>
+        {
+            File.CreateSymbolicLink(path, "/dev/zero");
+            return null;
+        }),
+    ];
+
+    /// <summary>
     /// A named pipe that, should the game open it after all, lets it go after a while: the pipe is opened for writing and closed,
     /// and whatever waited to read it reads nothing. So a fault fails its test instead of holding it for good.
     /// </summary>

@@ -202,16 +202,7 @@ public class DataFolderTests
         using var machine = new Machine();
         var settings = Path.Combine(machine.DataFolder, DevPasswordConf.FileName);
         using var display = new VirtualDisplay();
-        (string What, Func<IDisposable?> Make)[] odd =
-        [
-            ("a named pipe", () => OddFiles.MakeReleasedPipe(settings)),
-            ("a device", () =>
-            {
-                File.CreateSymbolicLink(settings, "/dev/zero");
-                return null;
-            }),
-        ];
-        foreach (var (what, make) in odd)
+        foreach (var (what, make) in OddFiles.NoFilesAt(settings))
         {
             using (make())
             using (var game = new GameProcess(display, machine.DataFolder))

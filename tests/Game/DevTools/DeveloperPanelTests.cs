@@ -101,16 +101,7 @@ public class DeveloperPanelTests
     {
         using var machine = new Machine();
         var settings = Path.Combine(machine.DataFolder, DevPasswordConf.FileName);
-        (string What, Func<IDisposable?> Make)[] odd =
-        [
-            ("a named pipe", () => OddFiles.MakeReleasedPipe(settings)),
-            ("a device", () =>
-            {
-                File.CreateSymbolicLink(settings, "/dev/zero");
-                return null;
-            }),
-        ];
-        foreach (var (what, make) in odd)
+        foreach (var (what, make) in OddFiles.NoFilesAt(settings))
         {
             using var release = make();
             machine.Play(game =>
