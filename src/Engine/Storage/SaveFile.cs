@@ -185,7 +185,8 @@ public sealed class SaveFile
     private bool IsOurs(byte[] found) =>
         (lastWritten is not null && found.AsSpan().SequenceEqual(lastWritten)) || (attempted is not null && found.AsSpan().SequenceEqual(attempted));
 
-    private static string WhereLinkLeads(string path) => SafeFiles.KindOf(path) == FileKind.Link
+    /// <summary>Where a save at the path is read and written: where the link at the path leads, in the end, or the path itself.</summary>
+    public static string WhereLinkLeads(string path) => SafeFiles.KindOf(path) == FileKind.Link
         ? File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName
         : path;
 

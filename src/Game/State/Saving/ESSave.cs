@@ -275,8 +275,8 @@ public sealed class ESSave : ISave<QZSaveKey>
     /// </summary>
     private static void HoldWhereItLeads(string path)
     {
-        if (SafeFiles.KindOf(path) == FileKind.Link && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target)
-            Runtime.Host.HoldLinkedFolder(Path.GetDirectoryName(target.FullName)!, path);
+        if (SaveFile.WhereLinkLeads(path) is var target && target != path)
+            Runtime.Host.HoldLinkedFolder(Path.GetDirectoryName(target)!, path);
     }
 
     /// <summary>
