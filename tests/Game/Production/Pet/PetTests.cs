@@ -6,6 +6,24 @@ public class PetTests
 
     private static Cage TheCage => CageStatus.cage!.Get<Cage>();
 
+    /// <summary>Gives the weapon in hand a blow of exactly this much, whatever its level.</summary>
+    private static void ArmWith(PlayedGame game, int attack)
+    {
+        var index = game.Data.CurrentWeapon - 1;
+        var weapon = game.Tables.weaponConfs[index];
+        game.Tables.weaponConfs[index] = new WeaponConf
+        {
+            id = weapon.id,
+            mode = weapon.mode,
+            icon = weapon.icon,
+            range = weapon.range,
+            cost = weapon.cost,
+            maxLevel = weapon.maxLevel,
+            dmg = $"{attack}",
+            growUpParameter = [.. weapon.growUpParameter.Select(_ => "0")],
+        };
+    }
+
     [Fact]
     public void Cage_appears_at_the_second_forest_level_wears_down_and_bursts() => PlayedGame.Play(game =>
     {
@@ -52,6 +70,29 @@ public class PetTests
         Assert.True(missed.Count == 0, $"Not struck {string.Join("; ", missed)}.");
     });
 
+    /// <summary>A new player's cage holds ten million hit points, kept across a relaunch, and a blow of a quarter of them leaves 75%.</summary>
+    [Fact]
+    public void A_new_players_cage_holds_ten_million_hit_points()
+    {
+        using var machine = new Machine();
+        machine.Play(game =>
+        {
+            Assert.Equal((HugeNum)10_000_000, game.Data.Cagehp);
+            game.Data.ForestLevel = 2;
+        });
+        machine.Play(game =>
+        {
+            var (data, cage) = (game.Data, TheCage);
+            CageStatus.RevealIfDue();
+            game.RunFor(0.1f);
+            Assert.Equal((HugeNum)10_000_000, data.Cagehp);
+
+            ArmWith(game, attack: 2_500_000);
+            cage.Node.Get<Health>().Take(new Blow(1, Vector3.Zero));
+            Assert.Equal(((HugeNum)7_500_000, "75%"), (data.Cagehp, cage.Cageblood.Get<CageHpBar>().text.Text));
+        });
+    }
+
     [Fact]
     public void Says_the_weapon_is_too_weak_while_a_hit_takes_less_than_a_hundredth_of_the_full_cage() => PlayedGame.Play(game =>
     {
@@ -64,18 +105,7 @@ public class PetTests
         foreach (var (attack, tooWeak) in new[] { (100_000, false), (50_000, true), (99_999, true), (100_000, false) })
         {
             data.Cagehp = 5_000_000;
-            var weapon = game.Tables.weaponConfs[data.CurrentWeapon - 1];
-            game.Tables.weaponConfs[data.CurrentWeapon - 1] = new WeaponConf
-            {
-                id = weapon.id,
-                mode = weapon.mode,
-                icon = weapon.icon,
-                range = weapon.range,
-                cost = weapon.cost,
-                maxLevel = weapon.maxLevel,
-                dmg = $"{attack}",
-                growUpParameter = [.. weapon.growUpParameter.Select(_ => "0")],
-            };
+            ArmWith(game, attack);
             Assert.Equal(attack, game.Controller.CalRealAtk());
 
             cage.Node.Get<Health>().Take(new Blow(1, Vector3.Zero));

@@ -78,6 +78,21 @@ public class TruckTests
         Assert.Equal(5, data.CoinValue);
     });
 
+    /// <summary>A step is a twentieth of the truck, 50 of 1000, and never more than the room left: the last 5 go in one step.</summary>
+    [Fact]
+    public void Loads_no_more_than_the_room_left_in_the_truck_and_leaves_at_the_next_step() => PlayedGame.Play(game =>
+    {
+        game.UseRoundTables();
+        var (data, truck) = (game.Data, game.Truck);
+        game.Tables.carConfs[0] = new() { level = 1, carId = 1, capacity = "1000", cost = "43" };
+        (data.StorehouseLevel, data.LogInCar, data.LogValue) = (4, 995, 100);
+
+        game.RunUntil(() => data.LogInCar > 995, seconds: 21);
+        Assert.Equal(((HugeNum)1000, (HugeNum)95), (data.LogInCar, data.LogValue));
+        game.RunUntil(() => !truck.canLoadingLog, seconds: 1.1f);
+        Assert.Equal(((HugeNum)1000, (HugeNum)95), (data.LogInCar, data.LogValue));
+    });
+
     [Fact]
     public void Empties_a_full_store_that_holds_less_than_one_loading_step() => PlayedGame.Play(game =>
     {
