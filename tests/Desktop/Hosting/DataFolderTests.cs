@@ -312,14 +312,17 @@ public class DataFolderTests
         Assert.Equal(4075, deep.Length);
         (string Folder, string Told)[] starts =
         [
-            (deep, "too long for the system to keep \"brackenrow.sav.bak.tmp\" in it"),
-            (deep, "too long for the system to keep \"brackenrow.sav.bak.tmp\" in it"),
-            (Directory.CreateDirectory(deep + "/ffffffff2").FullName, "too long for the system to keep \"running.lock\" in it"),
-            (deep + "/a-folder-beyond-reach", "too long for the system. Choose"),
+            (deep, "has a path of 4075 characters, too long for the system to keep \"brackenrow.sav.bak.tmp\" in it"),
+            (deep, "has a path of 4075 characters, too long for the system to keep \"brackenrow.sav.bak.tmp\" in it"),
+            (Directory.CreateDirectory(deep + "/ffffffff2").FullName, "has a path of 4085 characters, too long for the system to keep \"running.lock\" in it"),
+            (deep + "/a-folder-beyond-reach", "has a path of 4097 characters, too long for the system. Choose"),
+
+            // Linux takes a name of up to 255 bytes.
+            (Path.Combine(folder, new string('n', 256)), "has a name of 256 characters in its path, too long for the system"),
         ];
         foreach (var (start, told) in starts)
         {
-            var line = RealWindowTests.AssertRefused(new GameProcess(display, start), $"has a path of {start.Length} characters, {told}");
+            var line = RealWindowTests.AssertRefused(new GameProcess(display, start), told);
 
             // The folder's path, whole, would be some sixty lines of a box.
             Assert.InRange(line.Length, 1, 4 * BoxText.LineLength);

@@ -288,7 +288,7 @@ public sealed class SaveFileTests : IDisposable
     {
         SaveCoins(1, 2);
         var names = Open().Paths.ToList();
-        Assert.Subset(names.Select(Path.GetFileName).ToHashSet(), ["brackenrow.sav", "brackenrow.sav.bak", "brackenrow.sav.tmp", "brackenrow.sav.bak.tmp"]);
+        Assert.All(["brackenrow.sav", "brackenrow.sav.bak", "brackenrow.sav.tmp", "brackenrow.sav.bak.tmp"], name => Assert.Contains(name, names.Select(Path.GetFileName)));
         foreach (var name in names)
         {
             if (File.Exists(name))

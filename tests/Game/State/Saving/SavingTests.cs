@@ -235,6 +235,22 @@ public class SavingTests
     }
 
     [Fact]
+    public void A_failure_that_the_game_has_no_words_of_its_own_for_is_given_at_the_quit_in_the_systems_words_and_not_as_a_failed_disk()
+    {
+        using var machine = new Machine();
+        machine.Play(game =>
+        {
+            game.Step();
+            game.Data.SaveDisk!.BeforeStep = (_, _) => throw new IOException("Too many open files", 24);
+            game.Give(coins: 1);
+            game.Step(2);
+            Assert.Contains("the system reports: Too many open files", game.DismissNotice());
+            Runtime.Quit();
+            Assert.Contains("Brackenrow quit without saving, as the system reports \"Too many open files\": what was played after", GameApplication.App.UnsavedQuit);
+        });
+    }
+
+    [Fact]
     public void A_folder_at_a_temporary_name_of_the_save_stops_the_start_and_keeps_what_it_holds()
     {
         using var machine = new Machine();
