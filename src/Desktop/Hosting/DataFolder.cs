@@ -30,6 +30,10 @@ public sealed class DataFolder(string path, FileStream claim) : IDisposable
         {
             throw new StartupException($"Brackenrow cannot lock its data folder \"{path}\": {InTheWay(odd)}", odd);
         }
+        catch (PathTooLongException tooLong)
+        {
+            throw new StartupException($"Brackenrow cannot use its data folder: {TooLongPathException.TooLongFor(path, tooLong)}", tooLong);
+        }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"Brackenrow cannot write to its data folder \"{path}\": {failure.Message}", failure);

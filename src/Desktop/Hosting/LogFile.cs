@@ -35,6 +35,10 @@ public sealed class LogFile : IDisposable
         {
             throw new StartupException($"Brackenrow cannot keep its log in its data folder \"{folder}\": {DataFolder.InTheWay(odd)}", odd);
         }
+        catch (PathTooLongException tooLong)
+        {
+            throw new StartupException($"Brackenrow cannot keep its log in its data folder: {TooLongPathException.TooLongFor(folder, tooLong)}", tooLong);
+        }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"Brackenrow cannot write to its data folder \"{folder}\": {failure.Message}", failure);
@@ -84,9 +88,8 @@ public sealed class LogFile : IDisposable
         var (previous, kind) = (System.IO.Path.Combine(folder, DiskRoom.PreviousLog), SafeFiles.KindOf(Path));
         if (kind == FileKind.Regular && !DiskRoom.IsShort(folder))
         {
-            // A rename takes the place of anything but a folder, which the game does without.
-            if (SafeFiles.KindOf(previous) == FileKind.Folder)
-                said.Add($"\"{DiskRoom.PreviousLog}\" is a folder, so the last run's log is not kept. Move it away to keep it again.");
+            if (WhyPreviousIsNotKept(previous) is { } why)
+                said.Add(why);
             else
                 File.Move(Path, previous, overwrite: true);
         }
@@ -97,6 +100,24 @@ public sealed class LogFile : IDisposable
 
         var file = SafeFiles.CreateNew(Path, FileAccess.Write, FileShare.Read);
         return new StreamWriter(new FileStream(file, FileAccess.Write, bufferSize: 0)) { AutoFlush = true };
+    }
+
+    /// <summary>
+    /// A rename takes the place of anything but a folder, which the game does without, as it does without a name longer than the
+    /// system takes: its log is a help to whoever looks into a fault, and none to the game.
+    /// </summary>
+    private static string? WhyPreviousIsNotKept(string previous)
+    {
+        try
+        {
+            return SafeFiles.KindOf(previous) == FileKind.Folder
+                ? $"\"{DiskRoom.PreviousLog}\" is a folder, so the last run's log is not kept. Move it away to keep it again."
+                : null;
+        }
+        catch (TooLongPathException)
+        {
+            return $"The last run's log is not kept: the data folder's path is too long for the system to name it \"{DiskRoom.PreviousLog}\" there.";
+        }
     }
 
     private void TellWhatOpeningSaid()

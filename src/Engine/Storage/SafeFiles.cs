@@ -178,6 +178,7 @@ public static partial class SafeFiles
     }
 
     /// <summary>What stands at a path, without following a link and without opening it: opening a named pipe waits for a writer.</summary>
+    /// <exception cref="TooLongPathException">The system takes no path as long as this one, which nothing can stand at.</exception>
     public static FileKind KindOf(string path)
     {
         if (OperatingSystem.IsLinux())
@@ -258,6 +259,7 @@ public static partial class SafeFiles
     private const int TypeBits = 0xF000;
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
+    private static readonly int NameTooLong = OperatingSystem.IsMacOS() ? 63 : 36;
 
     private static FileKind KindOfMode(int mode) => mode switch
     {
@@ -291,9 +293,12 @@ public static partial class SafeFiles
         return LStat(path, status) == 0 ? *(ushort*)(status + ModeOffset) : Absent(path);
     }
 
-    private static int Absent(string path) => Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder
-        ? -1
-        : throw new IOException($"{path} could not be looked at.", Marshal.GetLastPInvokeError());
+    private static int Absent(string path) => Marshal.GetLastPInvokeError() switch
+    {
+        NoSuchEntry or NotAFolder => -1,
+        var error when error == NameTooLong => throw new TooLongPathException(path),
+        var error => throw new IOException($"{path} could not be looked at.", error),
+    };
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static unsafe partial int StatX(int folder, string path, int flags, uint mask, byte* status);

@@ -30,13 +30,17 @@ public sealed class SaveFile
 
     /// <summary>
     /// Reads the file, or failing that its backup. Nothing on the disk changes unless the reads themselves went through. A link is
-    /// followed, and the file written where it leads; its backup is looked for beside that file, then beside the link. Anything but a
-    /// plain file in the place of the file or its backup is refused unopened, as every write would fail on it; a temporary file in
-    /// the way is the write's to report.
+    /// followed, and the file written where it leads; its backup is looked for beside that file, then beside the link. What every
+    /// write would fail on is refused unopened: anything but a plain file in the place of the file or its backup, a folder at any of
+    /// the names that a write needs, and a folder whose path leaves the system no room for them. A temporary file, or anything but a
+    /// folder, at a temporary name is the write's to remove.
     /// </summary>
     /// <param name="password">Null keeps the file as plain JSON.</param>
     /// <param name="requiredKeys">A plain file is taken for an older save only when it holds all of them; otherwise it is damaged.</param>
-    /// <exception cref="NotAFileException">A folder, a pipe, a device or a socket stands in the place of the file or its backup.</exception>
+    /// <exception cref="NotAFileException">
+    /// A folder, a pipe, a device or a socket stands in the place of the file or its backup, or a folder at a temporary name.
+    /// </exception>
+    /// <exception cref="TooLongPathException">The system takes no path as long as one of the names that a write needs.</exception>
     /// <exception cref="MissingFolderException">The file is a link into a folder that is not there.</exception>
     public SaveFile(string path, string? password, JsonSerializerOptions format, IReadOnlyCollection<string>? requiredKeys = null)
     {
@@ -48,6 +52,7 @@ public sealed class SaveFile
         RefuseMissingFolder();
         SafeFiles.RefuseUnlessFile(Path);
         SafeFiles.RefuseUnlessFile(BackupPath);
+        RefuseFoldersInTheWay();
 
         var file = ReadIfPresent(Path);
         if (TryReadSealed(file))
@@ -200,6 +205,19 @@ public sealed class SaveFile
     {
         var values = new SaveValues(format);
         return values.TryRead(file) && requiredKeys.All(values.Has);
+    }
+
+    /// <summary>
+    /// A write removes whatever stands at its temporary names but a folder, which may hold anything, and the system names nothing
+    /// at a path longer than it takes: either would fail every write of the run, so the start is refused instead.
+    /// </summary>
+    private void RefuseFoldersInTheWay()
+    {
+        foreach (var name in Paths)
+        {
+            if (SafeFiles.KindOf(name) == FileKind.Folder)
+                throw new NotAFileException(name, FileKind.Folder);
+        }
     }
 
     /// <summary>

@@ -43,19 +43,26 @@ public sealed partial class GameApplication
     /// <summary>Null while the progress is on the disk; otherwise what to tell a player who quits now.</summary>
     public string? UnsavedQuit => playerData.SaveTrouble == SaveTrouble.None
         ? null
-        : $"Brackenrow quit without saving, as {Why(playerData.SaveTrouble)}: what was played after {playerData.SavedAt:HH:mm} is lost.";
+        : $"Brackenrow quit without saving, as {Why(playerData.SaveTrouble, playerData.SaveTroubleDetail)}: what was played after {playerData.SavedAt:HH:mm} is lost.";
 
-    private static string Why(SaveTrouble trouble) => trouble switch
+    /// <summary>The cause that the log gives, in the player's words, and in plain quotes, as the terminal and some boxes show no others.</summary>
+    private static string Why(SaveTrouble trouble, string detail) => trouble switch
     {
         SaveTrouble.DiskFull => "the disk is full",
         SaveTrouble.ReadOnly => "it may not write to its folder",
-        SaveTrouble.InTheWay => "a folder is in the way of the save",
+        SaveTrouble.InTheWay => InTheWay("a folder", detail),
+        SaveTrouble.PipeInTheWay => InTheWay("a named pipe", detail),
+        SaveTrouble.DeviceInTheWay => InTheWay("a device", detail),
+        SaveTrouble.SocketInTheWay => InTheWay("a socket", detail),
         SaveTrouble.FolderGone => "its folder was removed",
         SaveTrouble.TooSlow => "the disk did not finish writing in time",
         SaveTrouble.Taken => "the save was changed by something other than this copy of the game, another copy or a backup put back in its place",
         SaveTrouble.FolderHeld => "another copy of the game took its folder",
+        _ when detail != "" => $"the system reports \"{detail.TrimEnd('.')}\"",
         _ => "the disk failed",
     };
+
+    private static string InTheWay(string what, string name) => $"{what} stands at \"{name}\", where its save has to go";
 
     public void OnSceneLoaded(Scene scene, SceneLoadMode mode) => Radio.Emit(SystemEvents.SCENE_LOADED, scene);
 

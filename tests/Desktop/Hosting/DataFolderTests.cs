@@ -277,6 +277,62 @@ public class DataFolderTests
         }
     }
 
+    [LinuxFact]
+    public void A_folder_at_a_temporary_name_of_the_save_or_a_data_folder_too_long_for_its_names_refuses_the_start_in_a_line_and_keeps_all()
+    {
+        using var machine = new Machine();
+        var folder = machine.DataFolder;
+        using var display = new VirtualDisplay();
+        using (var game = new GameProcess(display, folder))
+        {
+            game.WaitForPicture();
+            game.Signal("TERM");
+            RealWindowTests.AssertQuitCleanly(game);
+        }
+
+        var saved = File.ReadAllBytes(machine.SavePath);
+        foreach (var name in (string[])["brackenrow.sav.tmp", "brackenrow.sav.bak.tmp"])
+        {
+            var held = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, name)).FullName, "the player's");
+            File.WriteAllText(held, "kept");
+            RealWindowTests.AssertRefused(new GameProcess(display, folder), $"a folder named \"{name}\" stands where the save's file has to go");
+            Assert.Equal("kept", File.ReadAllText(held));
+            Directory.Delete(Path.GetDirectoryName(held)!, recursive: true);
+        }
+
+        Assert.Equal(saved, File.ReadAllBytes(machine.SavePath));
+
+        // Linux takes a path of up to 4095 bytes. Here the save's backup would need 4098, and the save itself 4090; the second start
+        // finds the log of the first, whose last one's name would need 4099.
+        var deep = folder;
+        while (deep.Length < 4075 - 201)
+            deep = Path.Combine(deep, new string('d', 200));
+
+        deep = Directory.CreateDirectory(Path.Combine(deep, new string('e', 4075 - deep.Length - 1))).FullName;
+        Assert.Equal(4075, deep.Length);
+        (string Folder, string Told)[] starts =
+        [
+            (deep, "has a path of 4075 characters, too long for the system to keep \"brackenrow.sav.bak.tmp\" in it"),
+            (deep, "has a path of 4075 characters, too long for the system to keep \"brackenrow.sav.bak.tmp\" in it"),
+            (Directory.CreateDirectory(deep + "/ffffffff2").FullName, "has a path of 4085 characters, too long for the system to keep \"running.lock\" in it"),
+            (deep + "/a-folder-beyond-reach", "has a path of 4097 characters, too long for the system. Choose"),
+
+            // Linux takes a name of up to 255 bytes.
+            (Path.Combine(folder, new string('n', 256)), "has a name of 256 characters in its path, too long for the system"),
+        ];
+        foreach (var (start, told) in starts)
+        {
+            var line = RealWindowTests.AssertRefused(new GameProcess(display, start), told);
+
+            // The folder's path, whole, would be some sixty lines of a box.
+            Assert.InRange(line.Length, 1, 4 * BoxText.LineLength);
+        }
+
+        Assert.Equal(["brackenrow.log", "ffffffff2", "running.lock"], Directory.GetFileSystemEntries(deep).Select(Path.GetFileName).Order());
+        Assert.Contains("\"brackenrow.previous.log\"", File.ReadAllText(Path.Combine(deep, "brackenrow.log")));
+        Assert.Empty(Directory.GetFileSystemEntries(deep + "/ffffffff2"));
+    }
+
     [SmallDiskFact]
     public void On_a_disk_short_of_the_saves_room_the_log_still_tells_the_start()
     {

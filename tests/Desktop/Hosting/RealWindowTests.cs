@@ -86,13 +86,25 @@ public class RealWindowTests
     }
 
     [LinuxFact]
-    public void A_save_that_fails_is_told_in_the_game_and_quitting_unsaved_says_so()
+    public void A_save_that_fails_is_told_in_the_game_and_quitting_unsaved_says_why()
     {
         using var machine = new Machine();
-        var (panel, ok) = WhereTheNoticeIs(machine, () => Directory.CreateDirectory(machine.SavePath + ".tmp"));
+        var (save, kept) = (machine.SavePath, machine.SavePath + ".kept");
+        var (panel, ok) = WhereTheNoticeIs(machine, fault: null, pipeInPlay: save);
+        File.Delete(save);
+        File.Move(kept, save);
+
+        // A named pipe put at the save while the game runs: opened, it would hold the game up until something wrote to it.
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, machine.DataFolder);
         game.WaitForPicture();
+        File.Move(save, kept);
+        using var pipe = OddFiles.MakeReleasedPipe(save);
+        // Minimising writes the save; what came of it reaches the game at its first step in sight.
+        game.Minimise();
+        Patiently.Until(() => game.Log.Contains("PauseChanged(True)"));
+        game.Restore();
+        Patiently.Until(() => game.Log.Contains("could not be saved"));
         var paper = Rect.Around(panel, new Vector2(60));
         Patiently.Until(() => game.ColourOf(paper) is { R: > 0.85f, G: > 0.8f, B: > 0.65f });
         game.Tap(ok);
@@ -101,8 +113,9 @@ public class RealWindowTests
         game.CloseWindow();
         var (code, output) = game.WaitForExit();
         Assert.Equal(1, code);
-        Assert.Contains("quit without saving", output);
-        Assert.Contains("could not be saved", game.Log);
+        Assert.Contains("quit without saving, as a named pipe stands at \"brackenrow.sav\", where its save has to go", Assert.Single(output.Split('\n')));
+        Assert.Contains($"could not be saved: {save} is a named pipe, not a file.", game.Log);
+        Assert.Equal(FileKind.Pipe, SafeFiles.KindOf(save));
     }
 
     [LinuxFact]
@@ -223,13 +236,22 @@ public class RealWindowTests
     private static bool IsPaper(Color colour) => colour is { R: > 0.85f, G: > 0.8f, B: > 0.65f };
 
     /// <summary>Plays the fault once without a window, to learn where its notice and the notice's button stand on the screen.</summary>
-    private static (Vector2 Panel, Vector2 Ok) WhereTheNoticeIs(Machine machine, Action fault)
+    /// <param name="fault">What is done to the data folder before the game starts.</param>
+    /// <param name="pipeInPlay">A file that is moved aside while the game runs, to ".kept", with a named pipe put in its place.</param>
+    private static (Vector2 Panel, Vector2 Ok) WhereTheNoticeIs(Machine machine, Action? fault, string? pipeInPlay = null)
     {
         machine.Play(game => game.Give(coins: 1));
-        fault();
+        fault?.Invoke();
         var (panel, ok) = (Vector2.Zero, Vector2.Zero);
         machine.Play(game =>
         {
+            if (pipeInPlay is not null)
+            {
+                game.Step();
+                File.Move(pipeInPlay, pipeInPlay + ".kept");
+                OddFiles.MakePipe(pipeInPlay);
+            }
+
             game.Give(coins: 1);
             game.Step(2);
             Layouts.Settle();
@@ -317,7 +339,8 @@ public class RealWindowTests
         Assert.DoesNotContain(" Error ", game.Log);
     }
 
-    internal static void AssertRefused(GameProcess game, string reason)
+    /// <summary>Answers the line that the refusal gave.</summary>
+    internal static string AssertRefused(GameProcess game, string reason)
     {
         using (game)
         {
@@ -326,6 +349,7 @@ public class RealWindowTests
             var line = Assert.Single(output.Split('\n'));
             Assert.Contains(reason, line);
             Assert.True(line.All(char.IsAscii), $"Not plain: {line}");
+            return line;
         }
     }
 }

@@ -284,6 +284,83 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_at_any_name_that_a_write_needs_is_refused_and_kept_while_a_pipe_at_a_temporary_name_is_written_over()
+    {
+        SaveCoins(1, 2);
+        var names = Open().Paths.ToList();
+        Assert.All(["brackenrow.sav", "brackenrow.sav.bak", "brackenrow.sav.tmp", "brackenrow.sav.bak.tmp"], name => Assert.Contains(name, names.Select(Path.GetFileName)));
+        foreach (var name in names)
+        {
+            if (File.Exists(name))
+                File.Move(name, name + ".kept");
+
+            var held = Path.Combine(Directory.CreateDirectory(name).FullName, "the player's");
+            File.WriteAllText(held, "kept");
+            var refusal = Assert.Throws<NotAFileException>(Open);
+            Assert.Equal((name, FileKind.Folder), (refusal.FilePath, refusal.Kind));
+            Assert.Equal("kept", File.ReadAllText(held));
+
+            Directory.Delete(name, recursive: true);
+            if (File.Exists(name + ".kept"))
+                File.Move(name + ".kept", name);
+        }
+
+        // A write makes its temporary files new, whatever else stands at their names.
+        foreach (var name in names.Where(name => name.EndsWith(".tmp", StringComparison.Ordinal)))
+            OddFiles.MakePipe(name);
+
+        var save = Open();
+        save.Values.Set("coin", 3);
+        save.Sync();
+        Assert.Equal((3, 2), (CoinsOf(Open()), CoinsOfBackup()));
+    }
+
+    [LinuxFact]
+    public void A_folder_whose_path_leaves_no_room_for_the_longest_name_of_a_write_is_refused_before_anything_is_touched()
+    {
+        // Linux takes a path of up to 4096 bytes with the zero that ends it, and a name of up to 255.
+        const int LongestPath = 4095;
+        var longestName = "/brackenrow.sav.bak.tmp".Length;
+        foreach (var isRoomy in (bool[])[true, false])
+        {
+            var folder = FolderOfLength(LongestPath - longestName + (isRoomy ? 0 : 1), isRoomy ? 'r' : 't');
+            var path = Path.Combine(folder, "brackenrow.sav");
+            File.WriteAllText(path, """{ "coin": 7 }""");
+            if (isRoomy)
+            {
+                var save = new SaveFile(path, "password", JsonSerializerOptions.Default);
+                save.Values.Set("coin", 8);
+                save.Sync();
+                Assert.Equal(8, CoinsOf(new SaveFile(path, "password", JsonSerializerOptions.Default)));
+                File.Copy(path + ".bak", SavePath);
+                Assert.Equal(7, CoinsOf(Open()));
+                continue;
+            }
+
+            var refusal = Assert.Throws<TooLongPathException>(() => new SaveFile(path, "password", JsonSerializerOptions.Default));
+            Assert.Equal(path + ".bak.tmp", refusal.FilePath);
+            Assert.InRange(refusal.Message.Length, 1, 200);
+            Assert.Equal(["brackenrow.sav"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+            Assert.Equal("""{ "coin": 7 }""", File.ReadAllText(path));
+        }
+    }
+
+    /// <summary>A folder in the machine's, made of names as long as a system takes, whose path is this long.</summary>
+    private string FolderOfLength(int length, char letter)
+    {
+        var folder = machine.DataFolder;
+        while (folder.Length < length)
+        {
+            // Never a single character left over, which a slash alone would take.
+            var left = length - folder.Length - 1;
+            folder += "/" + new string(letter, left <= 200 ? left : int.Min(200, left - 2));
+        }
+
+        Assert.Equal(length, folder.Length);
+        return Directory.CreateDirectory(folder).FullName;
+    }
+
+    [Fact]
     public void Values_are_copied_in_and_out_and_one_of_another_type_counts_as_missing()
     {
         var values = Open().Values;

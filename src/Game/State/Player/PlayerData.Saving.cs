@@ -33,6 +33,9 @@ public sealed partial class PlayerData
     /// <summary>Why progress is not reaching the disk; none while it does.</summary>
     public SaveTrouble SaveTrouble => gameSave.Trouble;
 
+    /// <summary>The name of what stands in the save's way, or the system's words, as the player was told them.</summary>
+    public string SaveTroubleDetail => gameSave.TroubleDetail;
+
     /// <summary>The local time of the last good write, or of the launch.</summary>
     public DateTime SavedAt => gameSave.SavedAt;
 

@@ -38,6 +38,9 @@ public sealed class ESSave : ISave<QZSaveKey>
     /// <summary>Why the last write failed; none after a good one.</summary>
     public SaveTrouble Trouble { get; private set; }
 
+    /// <summary>What the player was told of the trouble besides its kind: the name of what is in the way, or the system's words.</summary>
+    public string TroubleDetail { get; private set; } = "";
+
     /// <summary>The local time of the snapshot that the last good write took, or of the launch.</summary>
     public DateTime SavedAt { get; private set; } = TimeUtil.Now();
 
@@ -161,7 +164,7 @@ public sealed class ESSave : ISave<QZSaveKey>
             return;
 
         var wasSaving = Trouble == SaveTrouble.None;
-        Trouble = trouble;
+        (Trouble, TroubleDetail) = (trouble, detail);
         if (trouble == SaveTrouble.None)
         {
             Log.Info("The game is saved again.");
@@ -260,6 +263,11 @@ public sealed class ESSave : ISave<QZSaveKey>
         {
             HoldWhereItLeads(path);
             _esFile = new SaveFile(path, password, SaveFormat.Options, EveryNewSaveHas);
+        }
+        catch (PathTooLongException failure)
+        {
+            // Not the path whole, which would fill the line and the box many times over.
+            throw new StartupException($"The saved game could not be opened: {TooLongPathException.TooLongFor(Path.GetDirectoryName(path)!, failure)}", failure);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {

@@ -10,6 +10,15 @@ public enum SaveTrouble
     /// <summary>A folder stands where one of the save's files must go.</summary>
     InTheWay,
 
+    /// <summary>A named pipe stands where the save's file must go, or a link to one.</summary>
+    PipeInTheWay,
+
+    /// <summary>A device stands where the save's file must go, or a link to one.</summary>
+    DeviceInTheWay,
+
+    /// <summary>A socket stands where the save's file must go, or a link to one.</summary>
+    SocketInTheWay,
+
     /// <summary>The folder was removed, and could not be made again; or the save is a link into a folder that is not there.</summary>
     FolderGone,
 

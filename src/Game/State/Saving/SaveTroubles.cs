@@ -15,7 +15,7 @@ public static class SaveTroubles
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
     private const int WindowsWriteProtect = unchecked((int)0x80070013);
 
-    /// <summary>The trouble, and the name of the folder that is in the way, if one is.</summary>
+    /// <summary>The trouble, and the name of what is in the way, if something is.</summary>
     public static (SaveTrouble Trouble, string Detail) Diagnose(Exception failure, IEnumerable<string> paths)
     {
         if (paths.FirstOrDefault(Directory.Exists) is { } inTheWay)
@@ -23,6 +23,9 @@ public static class SaveTroubles
 
         return failure switch
         {
+            NotAFileException { Kind: FileKind.Pipe } pipe => (SaveTrouble.PipeInTheWay, Path.GetFileName(pipe.FilePath)),
+            NotAFileException { Kind: FileKind.Device } device => (SaveTrouble.DeviceInTheWay, Path.GetFileName(device.FilePath)),
+            NotAFileException { Kind: FileKind.Socket } socket => (SaveTrouble.SocketInTheWay, Path.GetFileName(socket.FilePath)),
             MissingFolderException missing => (SaveTrouble.FolderGone, Path.GetFileName(missing.Folder)),
             DirectoryNotFoundException => (SaveTrouble.FolderGone, ""),
             UnauthorizedAccessException => (SaveTrouble.ReadOnly, ""),
@@ -31,6 +34,13 @@ public static class SaveTroubles
             _ => (SaveTrouble.Other, WithoutFolders(failure.Message, paths)),
         };
     }
+
+    /// <summary>
+    /// What the log says of the failure: the system's words, but for a folder in the way, which the system calls a denied access to
+    /// the path.
+    /// </summary>
+    public static string Explain(Exception failure, IEnumerable<string> paths) =>
+        paths.FirstOrDefault(Directory.Exists) is { } inTheWay ? new NotAFileException(inTheWay, FileKind.Folder).Message : failure.Message;
 
     /// <summary>
     /// The system's words, with the folder of the save's files left out of their paths: a path as long as a line leaves the notice no

@@ -118,7 +118,7 @@ internal sealed class SaveWriter
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             var (trouble, detail) = SaveTroubles.Diagnose(failure, file.Paths);
-            return new WriteOutcome(snapshot.Changes, snapshot.TakenAt, trouble, detail, failure.Message);
+            return new WriteOutcome(snapshot.Changes, snapshot.TakenAt, trouble, detail, SaveTroubles.Explain(failure, file.Paths));
         }
         catch (Exception unexpected)
         {

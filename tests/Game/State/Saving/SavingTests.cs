@@ -192,6 +192,83 @@ public class SavingTests
         });
     }
 
+    /// <summary>What is put in the save's way while the game runs: where, how, and what the notice, the log and the quit say of it.</summary>
+    public static TheoryData<string, string, string, string, string> ObstaclesInPlay => new()
+    {
+        { "en", "", "a named pipe", "“brackenrow.sav” is a named pipe, not a file, where the save’s file has to go", "a named pipe stands at \"brackenrow.sav\"" },
+        { "zh", "", "a device", "存档文件的位置上有一个名为“brackenrow.sav”的设备", "a device stands at \"brackenrow.sav\"" },
+        { "en", ".bak.tmp", "a folder", "a folder named “brackenrow.sav.bak.tmp” stands where", "a folder stands at \"brackenrow.sav.bak.tmp\"" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ObstaclesInPlay))]
+    public void What_is_put_in_the_saves_way_during_play_is_told_for_what_it_is_in_the_notice_the_log_and_the_quits_words(
+        string language, string name, string what, string notice, string quit)
+    {
+        using var machine = new Machine { SystemLanguage = language };
+        var (save, path) = (machine.SavePath, machine.SavePath + name);
+        machine.Play(game =>
+        {
+            game.Give(coins: 5);
+            game.Step();
+            IDisposable? made = null;
+            if (what == "a folder")
+                Directory.CreateDirectory(path);
+            else
+            {
+                File.Move(save, save + ".kept");
+                made = OddFiles.NoFilesAt(path).Single(odd => odd.What == what).Make();
+            }
+
+            using (made)
+            {
+                var kind = SafeFiles.KindOf(path);
+                game.Give(coins: 1);
+                game.Step(2);
+                Assert.Contains(notice, game.DismissNotice());
+                Assert.Contains(game.LogLines, line => line.Contains($"could not be saved: {path} is {what}, not a file.", StringComparison.Ordinal));
+                Runtime.Quit();
+                Assert.Contains($"Brackenrow quit without saving, as {quit}, where its save has to go: what was played after", GameApplication.App.UnsavedQuit);
+                Assert.Equal(kind, SafeFiles.KindOf(path));
+            }
+        });
+    }
+
+    [Fact]
+    public void A_failure_that_the_game_has_no_words_of_its_own_for_is_given_at_the_quit_in_the_systems_words_and_not_as_a_failed_disk()
+    {
+        using var machine = new Machine();
+        machine.Play(game =>
+        {
+            game.Step();
+            game.Data.SaveDisk!.BeforeStep = (_, _) => throw new IOException("Too many open files", 24);
+            game.Give(coins: 1);
+            game.Step(2);
+            Assert.Contains("the system reports: Too many open files", game.DismissNotice());
+            Runtime.Quit();
+            Assert.Contains("Brackenrow quit without saving, as the system reports \"Too many open files\": what was played after", GameApplication.App.UnsavedQuit);
+        });
+    }
+
+    [Fact]
+    public void A_folder_at_a_temporary_name_of_the_save_stops_the_start_and_keeps_what_it_holds()
+    {
+        using var machine = new Machine();
+        machine.Play(game => game.Give(coins: 5));
+        foreach (var name in (string[])[".tmp", ".bak.tmp"])
+        {
+            var folder = Directory.CreateDirectory(machine.SavePath + name).FullName;
+            File.WriteAllText(Path.Combine(folder, "the player's"), "kept");
+            machine.Run(_ => Assert.Contains(
+                $"a folder named \"brackenrow.sav{name}\" stands where the save's file has to go. Move it away.",
+                Assert.Throws<StartupException>(new ESSave().Initialize).Message));
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(folder, "the player's")));
+            Directory.Delete(folder, recursive: true);
+        }
+
+        machine.Play(game => Assert.Equal(5, game.Data.CoinValue));
+    }
+
     [Fact]
     public void A_copy_never_writes_over_a_save_that_it_did_not_write_itself_and_says_that_it_stopped()
     {
