@@ -107,7 +107,7 @@ public static class HeadStart
     /// </summary>
     public static void WarmUpReaders()
     {
-        ThreadPool.QueueUserWorkItem(_ =>
+        Background.Run(() =>
         {
             try
             {
@@ -125,7 +125,7 @@ public static class HeadStart
     public static void CompileGame()
     {
         foreach (var project in (Type[])[typeof(MainScene), typeof(GameApplication), typeof(Runtime)])
-            Task.Run(() => Array.ForEach(project.Assembly.GetTypes(), Compile));
+            Background.Run(() => Array.ForEach(project.Assembly.GetTypes(), Compile));
     }
 
     /// <summary>Reads the stage's pictures: first those on show, then those of the closed windows.</summary>
@@ -133,7 +133,7 @@ public static class HeadStart
     {
         var images = Stage.FindAll<Image>(includeInactive: true).OrderByDescending(image => image.IsLive);
         var sprites = images.Select(image => image.Sprite).OfType<Sprite>().Distinct().ToList();
-        Task.Run(() => sprites.ForEach(sprite => SpriteRaster.PictureOf(sprite)));
+        Background.Run(() => sprites.ForEach(sprite => SpriteRaster.PictureOf(sprite)));
     }
 
     /// <summary>
@@ -150,7 +150,9 @@ public static class HeadStart
     {
         foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
         {
-            if (method is { IsAbstract: false, ContainsGenericParameters: false } && !IsRecordBoilerplate(method))
+            // A delegate's methods are the runtime's own, and it has no code to compile for them ahead.
+            if (method is { IsAbstract: false, ContainsGenericParameters: false } && !IsRecordBoilerplate(method)
+                && (method.MethodImplementationFlags & MethodImplAttributes.Runtime) == 0)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using Brackenrow.Content;
 
@@ -43,19 +44,49 @@ public static class DesktopGame
         }
         catch (Exception failure)
         {
-            // A refused start leaves no profile of its own: what it compiled is no launch.
-            HeadStart.EndLaunchProfile(hasRun: failure is not StartupException);
+            // A start that was refused, or that stopped before its first frame, leaves no profile of its own: what it compiled is no
+            // launch.
+            HeadStart.EndLaunchProfile(hasRun: failure is not StartupException && MainLoop.IsRunning);
             Log.Error(failure);
             Notice.Show(failure is StartupException
                 ? failure.Message
-                : $"Brackenrow had to stop: {failure.Message} The details are in {log.Path}");
+                : $"Brackenrow had to stop: {CauseOf(failure)} The details are in {log.Path}");
             return 1;
         }
+    }
+
+    /// <summary>
+    /// What went wrong, in one sentence on one line: the runtime wraps the failure of a class's set-up, and tells a library that
+    /// does not load in many lines, one for each place that it looked in.
+    /// </summary>
+    public static string CauseOf(Exception failure)
+    {
+        while (failure is TypeInitializationException or TargetInvocationException && failure.InnerException is { } inner)
+            failure = inner;
+
+        var lines = failure.Message.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var cause = failure is DllNotFoundException ? UnloadedLibrary(lines) : lines.FirstOrDefault() ?? failure.GetType().Name;
+        return cause.EndsWith('.') ? cause : cause + ".";
+    }
+
+    /// <summary>
+    /// The library by its name, and why the system's loader would not load it: from a file that is there, where there is one,
+    /// as the runtime also looks for the names that it might have under other names and in other folders.
+    /// </summary>
+    private static string UnloadedLibrary(string[] lines)
+    {
+        var name = lines.FirstOrDefault()?.Split('\'') is [_, var quoted, ..] ? $"\"{quoted}\"" : "that the game needs";
+        var tried = lines.Skip(1).Select(line => line.StartsWith('/') && line.IndexOf(": ", StringComparison.Ordinal) is > 0 and var end
+            ? (File: line[..end], Reason: line[(end + 2)..])
+            : (File: null, Reason: line)).ToList();
+        var reason = tried.FirstOrDefault(each => File.Exists(each.File)).Reason ?? tried.FirstOrDefault().Reason;
+        return reason is null ? $"The library {name} could not be loaded." : $"The library {name} could not be loaded ({reason}).";
     }
 
     /// <summary>Answers what the player must hear of progress that could not be saved, if any.</summary>
     private static string? Play(DataFolder folder, LogFile log, bool isEditor)
     {
+        OpenFiles.RefuseTooFew();
         HeadStart.RepeatLastLaunch(folder.Path);
         SpriteRaster.WarmUp();
         HeadStart.WarmUpReaders();
@@ -68,6 +99,10 @@ public static class DesktopGame
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOnMainThread);
         using var sound = SoundDevice.TryOpen();
 
+        // Skia's library loaded on another core while the window opened. A start without it, or whose work on the other cores
+        // failed, stops here, before the save is read.
+        SpriteRaster.LoadLibrary();
+        Background.ThrowIfFailed();
         var host = new DesktopHost(folder, isEditor);
         Launcher.Launch(host, seed: unchecked((int)host.GetUtcNow().UtcTicks));
         HoldAgainWhenMadeAgain(folder, log);

@@ -32,6 +32,7 @@ internal sealed unsafe class MainLoop(GameWindow window, DesktopHost host, Sound
         host.ReadClocks();
         while (!quitting)
         {
+            Background.ThrowIfFailed();
             var elapsed = PassTime();
             SDL_Event happened;
             while (SDL_PollEvent(&happened))

@@ -31,7 +31,7 @@ internal static unsafe class NativeHeap
     }
 
     /// <summary>The same on another core: it takes about a millisecond, and holds up only an allocation that meets it.</summary>
-    public static void ReturnFreedMemoryAside() => ThreadPool.UnsafeQueueUserWorkItem(_ => ReturnFreedMemory(), null);
+    public static void ReturnFreedMemoryAside() => Background.Run(ReturnFreedMemory);
 
     private static nint Find(string function) =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address) ? address : 0;

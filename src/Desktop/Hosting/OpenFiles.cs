@@ -6,6 +6,25 @@ namespace Brackenrow.Desktop;
 internal static partial class OpenFiles
 {
     /// <summary>
+    /// A run holds some 150 files open at once, most of them the runtime's and the game's libraries, and the display's connection
+    /// and the driver's files; the rest is room for the save, the log and the web. With fewer, what fails is whatever opens the next
+    /// file, and the runtime itself may end the process.
+    /// </summary>
+    public const int Needed = 256;
+
+    /// <summary>Refuses the start where the system lets the game hold too few files open at once.</summary>
+    public static unsafe void RefuseTooFew()
+    {
+        var resource = OperatingSystem.IsLinux() ? 7 : OperatingSystem.IsMacOS() ? 8 : -1;
+        var limits = stackalloc ulong[2];
+        if (resource >= 0 && ResourceLimit(resource, limits) == 0 && limits[0] < Needed)
+        {
+            throw new StartupException(
+                $"Brackenrow needs to have {Needed} files open at once, where this system allows it {limits[0]} (see \"ulimit -n\").");
+        }
+    }
+
+    /// <summary>
     /// Whether the file still has a name on the disk: removed, with its folder or alone, or replaced by another, it has none, and
     /// what is written to it or held by it reaches nobody. Windows lets nobody remove a file that the game holds open.
     /// </summary>
@@ -56,6 +75,10 @@ internal static partial class OpenFiles
             *(ulong*)(held + ExtendedNumberOffset) == *(ulong*)(found + ExtendedNumberOffset) &&
             *(ulong*)(held + ExtendedDeviceOffset) == *(ulong*)(found + ExtendedDeviceOffset);
     }
+
+    /// <summary>The limit now in force, and the one that it may be raised to, which the runtime raised it to as it started.</summary>
+    [LibraryImport("libc", EntryPoint = "getrlimit")]
+    private static unsafe partial int ResourceLimit(int resource, ulong* limits);
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int StatX(int folder, string path, int flags, uint mask, byte* status);

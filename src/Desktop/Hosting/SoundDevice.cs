@@ -62,15 +62,26 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
     }
 
+    /// <summary>
+    /// Runs on SDL's thread, which has nothing to catch with: what the mixer throws would end the process there. It stops the
+    /// game from the main thread instead, and the sound goes quiet meanwhile.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int totalBytes)
     {
         const int chunk = 512;
         var samples = stackalloc float[chunk];
-        for (; bytesWanted > 0; bytesWanted -= chunk * sizeof(float))
+        try
         {
-            Mixer.Mix(new Span<float>(samples, chunk));
-            SDL_PutAudioStreamData(stream, (nint)samples, chunk * sizeof(float));
+            for (; bytesWanted > 0; bytesWanted -= chunk * sizeof(float))
+            {
+                Mixer.Mix(new Span<float>(samples, chunk));
+                SDL_PutAudioStreamData(stream, (nint)samples, chunk * sizeof(float));
+            }
+        }
+        catch (Exception failure)
+        {
+            Background.Fail(failure);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Brackenrow.Desktop;
 
@@ -17,9 +18,21 @@ internal static partial class Terminal
     /// <summary>Call it first: afterwards the console's writers swallow their failures, and write nothing where nothing was given.</summary>
     public static void Guard()
     {
-        Console.SetOut(IsGiven(OutputNumber) ? new ForgivingWriter(Console.Out) : TextWriter.Null);
-        Console.SetError(IsGiven(ErrorNumber) ? new ForgivingWriter(Console.Error) : TextWriter.Null);
+        Console.SetOut(IsGiven(OutputNumber) ? new ForgivingWriter(Straight(OutputNumber, Console.Out)) : TextWriter.Null);
+        Console.SetError(IsGiven(ErrorNumber) ? new ForgivingWriter(Straight(ErrorNumber, Console.Error)) : TextWriter.Null);
     }
+
+    /// <summary>
+    /// The console's own writer sets the console up at its first line, which loads code and reads the terminal's description: a
+    /// process that has run out of files by then, which is what such a line may have to tell, loses it. Where the system numbers its
+    /// descriptors, a line goes straight to the one that the game was given.
+    /// </summary>
+    private static TextWriter Straight(int number, TextWriter console) => OperatingSystem.IsWindows()
+        ? console
+        : new StreamWriter(new FileStream(new SafeFileHandle(number, ownsHandle: false), FileAccess.Write, bufferSize: 0), new UTF8Encoding(false))
+        {
+            AutoFlush = true,
+        };
 
     /// <summary>
     /// Whether a standard descriptor is still the one the game was started with. Started with it closed, the runtime takes the

@@ -193,13 +193,7 @@ public class RealWindowTests
         game.CloseWindow();
         Patiently.Until(() => IsPaper(game.ColourOf(paper)));
 
-        // The box is wider than tall, unlike the game's window.
-        var box = "";
-        Patiently.Until(() => (box = display.Run("wmctrl", "-lG").Split('\n').Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .Where(fields => fields.Length > 7 && fields[7] == "Brackenrow" && int.Parse(fields[4], CultureInfo.InvariantCulture) > int.Parse(fields[5], CultureInfo.InvariantCulture))
-            .Select(fields => fields[0]).FirstOrDefault() ?? "") != "");
-        display.Run("wmctrl", "-i", "-a", box);
-        display.Run("xdotool", "key", "Return");
+        CloseTheBox(display);
         var (code, output) = game.WaitForExit();
         Assert.Equal(1, code);
         Assert.Contains("did not finish writing in time", Assert.Single(output.Split('\n'), line => !line.StartsWith("strace:", StringComparison.Ordinal)));
@@ -291,6 +285,44 @@ public class RealWindowTests
     }
 
     [LinuxFact]
+    public void A_start_that_fails_below_the_game_says_why_in_one_line_and_the_log_and_leaves_the_save_as_it_was()
+    {
+        using var machine = new Machine();
+        machine.Play(game => game.Give(coins: 5));
+        File.WriteAllText(Path.Combine(machine.DataFolder, DiskRoom.LaunchProfile), "the last launch's profile");
+        var log = Path.Combine(machine.DataFolder, "brackenrow.log");
+        var kept = KeptFiles(machine.DataFolder);
+        Assert.Contains("brackenrow.sav", kept.Keys);
+
+        using var display = new VirtualDisplay();
+        using var withoutSkia = new GameCopy("libSkiaSharp.so");
+        using var withoutSdl = new GameCopy("libSDL3.so");
+        var missing = "could not be loaded (cannot open shared object file: No such file or directory).";
+        (Func<GameProcess> Start, string Line, string Cause)[] starts =
+        [
+            // Fewer than a run holds: the start says so before anything runs short.
+            (() => GameProcess.WithOpenFiles(display, machine.DataFolder, 64),
+                "Brackenrow needs to have 256 files open at once, where this system allows it 64 (see \"ulimit -n\").", "StartupException"),
+            (() => GameProcess.FromCopy(display, machine.DataFolder, withoutSkia),
+                $"Brackenrow had to stop: The library \"libSkiaSharp\" {missing} The details are in {log}", "libSkiaSharp.so: cannot open"),
+
+            // Without SDL there is no box to show, and the line is all.
+            (() => GameProcess.FromCopy(display, machine.DataFolder, withoutSdl),
+                $"Brackenrow had to stop: The library \"SDL3\" {missing} The details are in {log}", "libSDL3.so: cannot open"),
+        ];
+        foreach (var (start, line, cause) in starts)
+        {
+            using var game = start();
+            if (line.Contains("libSkiaSharp"))
+                CloseTheBox(display);
+
+            Assert.Equal((1, line), game.WaitForExit());
+            Assert.Contains(cause, game.Log);
+            Assert.Equal(kept, KeptFiles(machine.DataFolder));
+        }
+    }
+
+    [LinuxFact]
     public void Outputs_that_are_closed_or_full_stop_neither_a_refusal_nor_the_game_with_a_notice()
     {
         using var machine = new Machine();
@@ -322,6 +354,23 @@ public class RealWindowTests
         game.Signal("TERM");
         game.WaitForExit();
         Assert.Single(Directory.GetFiles(machine.DataFolder, "*.damaged*"));
+    }
+
+    /// <summary>What a start keeps in the data folder, by name: everything but what it writes anew every time.</summary>
+    private static Dictionary<string, string> KeptFiles(string dataFolder) => Directory.GetFiles(dataFolder)
+        .Where(file => Path.GetFileName(file) is not ("brackenrow.log" or "brackenrow.previous.log" or "running.lock"))
+        .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(File.ReadAllBytes(file)));
+
+    /// <summary>Waits for a message box of the game's, and presses its button.</summary>
+    private static void CloseTheBox(VirtualDisplay display)
+    {
+        // The box is wider than tall, unlike the game's window.
+        var box = "";
+        Patiently.Until(() => (box = display.Run("wmctrl", "-lG").Split('\n').Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => fields.Length > 7 && fields[7] == "Brackenrow" && int.Parse(fields[4], CultureInfo.InvariantCulture) > int.Parse(fields[5], CultureInfo.InvariantCulture))
+            .Select(fields => fields[0]).FirstOrDefault() ?? "") != "");
+        display.Run("wmctrl", "-i", "-a", box);
+        display.Run("xdotool", "key", "Return");
     }
 
     private static bool IsSame(Color one, Color other) =>

@@ -18,6 +18,7 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="soundCard">Without one, the sound system finds no card, as on a computer that has none.</param>
     /// <param name="tracer">A command that the game runs under, which makes the system's calls fail or wait.</param>
+    /// <param name="build">The folder that the game is started from, when not the one that it was built into.</param>
     private GameProcess(
         VirtualDisplay? display,
         string dataFolder,
@@ -25,11 +26,12 @@ public sealed class GameProcess : IDisposable
         string? outputs = null,
         bool withDialogs = false,
         bool soundCard = true,
-        string[]? tracer = null)
+        string[]? tracer = null,
+        string? build = null)
     {
         this.display = display;
         this.dataFolder = dataFolder;
-        var game = Path.Combine(AppContext.BaseDirectory, "Brackenrow.dll");
+        var game = Path.Combine(build ?? AppContext.BaseDirectory, "Brackenrow.dll");
         string[] command = [game, "--data-dir", dataFolder, .. moreArguments];
         string[] run = [.. tracer ?? [], "dotnet"];
         var start = new ProcessStartInfo(outputs is null ? run[0] : "sh")
@@ -71,6 +73,14 @@ public sealed class GameProcess : IDisposable
             "-e", $"inject=fsync,fdatasync:delay_enter={(long)syncTime.TotalMicroseconds}"]);
 
     public static GameProcess WithoutSoundCard(VirtualDisplay display, string dataFolder) => new(display, dataFolder, [], soundCard: false);
+
+    /// <summary>With the system letting it hold no more than this many files open at once, as the shell's "ulimit -n" does.</summary>
+    public static GameProcess WithOpenFiles(VirtualDisplay display, string dataFolder, int limit) =>
+        new(display, dataFolder, [], tracer: ["prlimit", $"--nofile={limit}"]);
+
+    /// <summary>Started from a copy of the game, such as one that lacks a file (<see cref="GameCopy"/>). Message boxes show.</summary>
+    public static GameProcess FromCopy(VirtualDisplay display, string dataFolder, GameCopy copy) =>
+        new(display, dataFolder, [], withDialogs: true, build: copy.Folder);
 
     public string LogPath => Path.Combine(dataFolder, "brackenrow.log");
 

@@ -14,8 +14,14 @@ public static class SpriteRaster
 
     private static readonly ConditionalWeakTable<Sprite, Lazy<SKPicture?>> Parsed = [];
 
-    /// <summary>The SVG reader is slow to start; this gets that over with on another core.</summary>
-    public static void WarmUp() => ThreadPool.QueueUserWorkItem(_ => Draw(new Sprite("sample", Sample, Vector2.One), 8, 8).Dispose());
+    /// <summary>Loads Skia's library, and gets the SVG reader's slow start over with, on another core.</summary>
+    public static void WarmUp() => Background.Run(() => Draw(new Sprite("sample", Sample, Vector2.One), 8, 8).Dispose());
+
+    /// <summary>
+    /// Throws the loader's failure where Skia's library cannot be loaded. After <see cref="WarmUp"/> it waits, at most, for the
+    /// load that began there.
+    /// </summary>
+    public static void LoadLibrary() => _ = SkiaSharpVersion.Native;
 
     /// <summary>The sprite stretched over a bitmap of premultiplied RGBA bytes, top row first.</summary>
     public static SKBitmap Draw(Sprite sprite, int width, int height)
