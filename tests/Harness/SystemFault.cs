@@ -49,7 +49,7 @@ public sealed class SystemFault : IDisposable
     /// <param name="paths">Only calls on these are made to fail, or counted.</param>
     /// <param name="injections">
     /// As strace's injections take them: "fsync:error=EIO:when=1" fails the first sync. A call that this processor lacks is marked
-    /// with a question mark: "?link,linkat:error=EPERM".
+    /// with a question mark: "?rename,?renameat,?renameat2:error=EIO".
     /// </param>
     public static SystemFault OnThisThread(IEnumerable<string> paths, params string[] injections) => new(ThreadId(), paths, injections);
 

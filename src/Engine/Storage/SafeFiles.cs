@@ -170,13 +170,6 @@ public static partial class SafeFiles
         }
     }
 
-    /// <summary>Gives a file a second name that the disk already holds; false where the system cannot.</summary>
-    public static bool TryLink(string existing, string name)
-    {
-        File.Delete(name);
-        return !OperatingSystem.IsWindows() && Link(existing, name) == 0;
-    }
-
     /// <summary>What stands at a path, without following a link and without opening it: opening a named pipe waits for a writer.</summary>
     /// <exception cref="TooLongPathException">The system takes no path as long as this one, which nothing can stand at.</exception>
     public static FileKind KindOf(string path)
@@ -314,9 +307,6 @@ public static partial class SafeFiles
 
     [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
     private static partial int FileControl(int handle, int command);
-
-    [LibraryImport("libc", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Link(string existing, string name);
 
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int Close(int handle);

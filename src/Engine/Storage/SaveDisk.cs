@@ -1,7 +1,7 @@
 namespace Brackenrow.Engine;
 
 /// <summary>The steps in which a write of the save reaches the disk.</summary>
-public enum DiskStep { MakeFolder, Write, SyncFile, Link, Rename, SyncFolder }
+public enum DiskStep { MakeFolder, Write, SyncFile, Rename, SyncFolder }
 
 /// <summary>
 /// Where the save meets the disk: each step of a write goes through here, so that a test can make any of them fail, and a benchmark
@@ -58,17 +58,6 @@ public sealed class SaveDisk
         Step(DiskStep.SyncFolder, folder);
         SafeFiles.SyncFolder(folder);
         WaitAsSlowDisk();
-    }
-
-    /// <summary>
-    /// Gives a file a second name that the disk already holds, without writing its content again; where the system cannot, writes
-    /// that content through under the new name.
-    /// </summary>
-    internal void LinkThrough(string existing, string name, ReadOnlySpan<byte> content)
-    {
-        Step(DiskStep.Link, name);
-        if (!SafeFiles.TryLink(existing, name))
-            WriteThrough(name, content);
     }
 
     private void Step(DiskStep step, string path) => BeforeStep?.Invoke(step, path);

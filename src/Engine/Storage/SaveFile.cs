@@ -4,8 +4,8 @@ namespace Brackenrow.Engine;
 
 /// <summary>
 /// An encrypted file of values that are kept in memory until they are synced. The file is only ever replaced whole, and the one
-/// before it stays as a backup, so that a good file and a good backup are on the disk at every instant. Failures of the disk reach
-/// the caller as they are.
+/// before it stays as a backup, a file of its own, so that a good file and a good backup are on the disk at every instant, and
+/// damage to the one where it stands never reaches the other. Failures of the disk reach the caller as they are.
 /// </summary>
 /// <remarks>
 /// The values belong to one thread. A write takes a <see cref="Snapshot"/> of them there, and may go to the disk on another thread,
@@ -88,8 +88,10 @@ public sealed class SaveFile
 
     private string TemporaryPath => Path + ".tmp";
 
+    private string BackupTemporaryPath => BackupPath + ".tmp";
+
     /// <summary>The names that the file needs free of folders.</summary>
-    public IEnumerable<string> Paths => [Path, TemporaryPath, BackupPath, BackupPath + ".tmp"];
+    public IEnumerable<string> Paths => [Path, TemporaryPath, BackupPath, BackupTemporaryPath];
 
     /// <summary>The values as they are at this moment, for <see cref="Write"/>. On the values' own thread.</summary>
     public byte[] Snapshot() => Values.Write().ToArray();
@@ -139,15 +141,14 @@ public sealed class SaveFile
 
             Disk.WriteThrough(TemporaryPath, file);
 
-            // The backup is replaced by a copy of the file before the file itself is: a damaged file must not push out a good backup.
+            // The backup is replaced before the file is, by the file as it was read and found to be this copy's: a damaged file must
+            // not push out a good backup. It is written anew from those bytes, a file of its own and not a second name of the file,
+            // so that damage done to the file where it stands, at any step of this write or after one that was cut off, never
+            // reaches the backup. A backup that earlier versions of the game left as a second name of the file is parted from it here.
             if (found is not null)
             {
-                Disk.LinkThrough(Path, BackupPath + ".tmp", found);
-                Disk.MoveThrough(BackupPath + ".tmp", BackupPath);
-
-                // Where the backup already was the file itself, as a write that failed at its last step leaves it, the system moves
-                // nothing and keeps both names.
-                File.Delete(BackupPath + ".tmp");
+                Disk.WriteThrough(BackupTemporaryPath, found);
+                Disk.MoveThrough(BackupTemporaryPath, BackupPath);
             }
 
             attempted = file;
@@ -165,7 +166,7 @@ public sealed class SaveFile
 
             // The backup goes first: left alone by a crash, it would bring the save back.
             File.Delete(BackupPath);
-            File.Delete(BackupPath + ".tmp");
+            File.Delete(BackupTemporaryPath);
             File.Delete(TemporaryPath);
             File.Delete(Path);
         }

@@ -97,8 +97,8 @@ public sealed class SaveFileTests : IDisposable
         save.Values.Set("coin", 3);
         save.Sync();
         Assert.Equal(
-            [(DiskStep.Write, "brackenrow.sav.tmp"), (DiskStep.SyncFile, "brackenrow.sav.tmp"), (DiskStep.Link, "brackenrow.sav.bak.tmp"),
-                (DiskStep.Rename, "brackenrow.sav.bak"), (DiskStep.SyncFolder, Path.GetFileName(machine.DataFolder)),
+            [(DiskStep.Write, "brackenrow.sav.tmp"), (DiskStep.SyncFile, "brackenrow.sav.tmp"), (DiskStep.Write, "brackenrow.sav.bak.tmp"),
+                (DiskStep.SyncFile, "brackenrow.sav.bak.tmp"), (DiskStep.Rename, "brackenrow.sav.bak"), (DiskStep.SyncFolder, Path.GetFileName(machine.DataFolder)),
                 (DiskStep.Rename, "brackenrow.sav"), (DiskStep.SyncFolder, Path.GetFileName(machine.DataFolder))],
             steps);
 
@@ -124,17 +124,68 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_write_cut_off_at_any_step_leaves_a_backup_of_its_own_that_loads_once_the_save_is_damaged_in_place()
+    {
+        var steps = new List<(DiskStep Step, string Path)>();
+        var save = SaveCoins(1, 2);
+        save.Disk.BeforeStep = (step, path) => steps.Add((step, Path.GetFileName(path)));
+        save.Values.Set("coin", 3);
+        save.Sync();
+        var backupMoved = steps.IndexOf((DiskStep.Rename, "brackenrow.sav.bak")) + 1;
+
+        // Cut off before each step in turn, as a failure or a kill leaves it, and once whole.
+        for (var cut = 0; cut <= steps.Count; cut++)
+        {
+            foreach (var entry in Directory.GetFiles(machine.DataFolder))
+                File.Delete(entry);
+
+            save = SaveCoins(1, 2);
+            var step = 0;
+            save.Disk.BeforeStep = (_, _) =>
+            {
+                if (step++ == cut)
+                    throw new IOException("Input/output error", 5);
+            };
+            save.Values.Set("coin", 3);
+            if (cut < steps.Count)
+                Assert.Throws<IOException>(save.Sync);
+            else
+                save.Sync();
+
+            InPlace.Damage(SavePath);
+            var loaded = Open();
+            Assert.Equal((cut >= backupMoved ? 2 : 1, true), (CoinsOf(loaded), loaded.CameFromBackup));
+        }
+    }
+
+    [LinuxFact]
+    public void A_backup_that_is_a_second_name_of_the_save_goes_on_working_and_the_next_write_makes_it_a_file_of_its_own()
+    {
+        SaveCoins(1, 2);
+        File.Delete(BackupPath);
+        InPlace.SecondName(SavePath, BackupPath);
+        var save = Open();
+        Assert.Equal((2, false), (CoinsOf(save), save.CameFromBackup));
+
+        save.Values.Set("coin", 3);
+        save.Sync();
+        InPlace.Damage(SavePath);
+        var loaded = Open();
+        Assert.Equal((2, true), (CoinsOf(loaded), loaded.CameFromBackup));
+        Assert.Equal(["brackenrow.sav.bak", "brackenrow.sav.damaged1"], Directory.GetFiles(machine.DataFolder).Select(Path.GetFileName).Order());
+    }
+
     [SystemFaultFact]
     public void A_sync_that_the_system_fails_fails_the_write_replaces_nothing_and_the_next_write_goes_through()
     {
-        // The file whose sync fails, and the system's answer with its number. A backup that cannot be linked is copied, and synced.
+        // The file whose sync fails, the new one or the backup's copy, and the system's answer with its number.
         (string File, string Error, int Number)[] faults = [(".tmp", "EIO", 5), (".tmp", "ENOSPC", 28), (".bak.tmp", "EIO", 5)];
         foreach (var (file, error, number) in faults)
         {
             var save = SaveCoins(1, 2);
             save.Values.Set("coin", 3);
-            string[] injections = file == ".tmp" ? [$"fsync:error={error}:when=1"] : ["?link,?linkat:error=EPERM", $"fsync:error={error}:when=1"];
-            var fault = SystemFault.OnThisThread([SavePath + file], injections);
+            var fault = SystemFault.OnThisThread([SavePath + file], $"fsync:error={error}:when=1");
             using (fault)
                 Assert.Equal(number, Assert.Throws<IOException>(save.Sync).HResult);
 

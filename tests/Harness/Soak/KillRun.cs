@@ -8,8 +8,8 @@ public static class KillRun
 {
     private const int Purse = 1_000_000;
 
-    /// <summary>The calls where a write meets the disk: opening, writing, syncing, linking and renaming. Those that a processor lacks are left out.</summary>
-    private const string DiskCalls = "?open,?openat,?pwrite64,?fsync,?link,?linkat,?rename,?renameat,?renameat2";
+    /// <summary>The calls where a write meets the disk: opening, writing, syncing and renaming. Those that a processor lacks are left out.</summary>
+    private const string DiskCalls = "?open,?openat,?pwrite64,?fsync,?rename,?renameat,?renameat2";
 
     /// <summary>
     /// Throws unless every relaunch starts without a notice, and finds what the killed launch reported: each purchase that was paid
@@ -117,16 +117,12 @@ public static class KillRun
     /// </summary>
     private static string[] FaultsOf(int launch)
     {
-        // How often each comes in a whole write: the new file, the backup's temporary name and the folder, each synced after a rename.
-        (string Calls, int InAWrite)[] kinds = [("?fsync", 3), ("?rename,?renameat,?renameat2", 2), ("?open,?openat", 3), ("?pwrite64", 1), ("?link,?linkat", 1)];
+        // How often each comes in a whole write: the new file and the backup's copy, each opened, written and synced, and the
+        // folder, opened and synced after each of the two renames.
+        (string Calls, int InAWrite)[] kinds = [("?fsync", 4), ("?rename,?renameat,?renameat2", 2), ("?open,?openat", 4), ("?pwrite64", 2)];
         var (calls, inAWrite) = kinds[launch % kinds.Length];
-        var round = launch / kinds.Length;
-        var every = 3 * inAWrite - round % inAWrite;
-        string[] faults = [$"{calls}:error=EIO:when={every}+{every}"];
-
-        // A backup that cannot be linked is copied. Every other round the copy's sync fails too: it is the eighth sync from the
-        // start, and every eighth from there, as the write that failed there made only two.
-        return calls.Contains("link", StringComparison.Ordinal) && round % 2 == 1 ? [.. faults, "?fsync:error=EIO:when=8+8"] : faults;
+        var every = 3 * inAWrite - launch / kinds.Length % inAWrite;
+        return [$"{calls}:error=EIO:when={every}+{every}"];
     }
 
     /// <summary>Throws if a file took the place of another before it was synced, and counts the calls that the system failed.</summary>
@@ -138,8 +134,8 @@ public static class KillRun
 
         foreach (var call in calls.Where(call => call.IsInjected))
         {
-            // A link is named by the name that it makes, a rename by the file that it moves.
-            var path = call.Name.StartsWith("link", StringComparison.Ordinal) ? call.Paths[^1] : call.Paths[0];
+            // A call is named by its first path: a rename by the file that it moves.
+            var path = call.Paths[0];
             var what = $"{call.Name} {(path == dataFolder ? "folder" : Path.GetFileName(path))}";
             faults[what] = faults.GetValueOrDefault(what) + 1;
         }

@@ -14,7 +14,7 @@ public sealed partial record SystemCall(string Thread, string Name, IReadOnlyLis
 
     /// <summary>
     /// Every rename that put a file in the place of another before what had been written to it was synced, in the calls of one
-    /// thread. A link gives a file that is already on the disk a second name.
+    /// thread.
     /// </summary>
     public static IEnumerable<string> UnsyncedRenames(IEnumerable<SystemCall> calls)
     {
@@ -29,9 +29,6 @@ public sealed partial record SystemCall(string Thread, string Name, IReadOnlyLis
                     break;
                 case "fsync" or "fdatasync":
                     unsynced[call.Paths[0]] = false;
-                    break;
-                case "link" or "linkat":
-                    unsynced[call.Paths[^1]] = false;
                     break;
                 case "rename" or "renameat" or "renameat2":
                     if (unsynced.Remove(call.Paths[0], out var isUnsynced) && isUnsynced)

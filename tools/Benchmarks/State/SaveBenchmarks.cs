@@ -42,4 +42,13 @@ public class SaveBenchmarks
         Data.Flush();
         Data.WaitForWrites(TimeSpan.FromSeconds(10));
     }
+
+    /// <summary>The whole write on a disk that takes 50 ms to confirm each sync, as the frame benchmark's slow disk does.</summary>
+    [Benchmark]
+    public void ChangeCoinsAndWaitForASlowDisk()
+    {
+        Data.SaveDisk!.SlowSync = TimeSpan.FromMilliseconds(50);
+        ChangeCoinsAndWaitForTheDisk();
+        Data.SaveDisk.SlowSync = TimeSpan.Zero;
+    }
 }

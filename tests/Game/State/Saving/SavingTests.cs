@@ -152,6 +152,38 @@ public class SavingTests
         machine.Play(game => Assert.Equal(11, game.Data.CoinValue));
     }
 
+    [SystemFaultFact]
+    public void A_write_whose_file_the_system_never_moves_into_place_leaves_a_backup_that_loads_once_the_save_is_damaged_in_place()
+    {
+        using var machine = new Machine();
+        var path = machine.SavePath;
+        machine.Play(game =>
+        {
+            game.Give(coins: 5);
+            game.Step();
+            game.Give(coins: 6);
+            game.Step();
+
+            // The backup's rename goes through, and from the new file's on every rename fails, the retries' too, until the kill.
+            SystemFault? fault = null;
+            game.Data.SaveDisk!.BeforeStep = (_, _) => fault ??= SystemFault.OnThisThread([path + ".tmp", path + ".bak.tmp"], "?rename,?renameat,?renameat2:error=EIO:when=2+");
+            game.Give(coins: 7);
+            game.Step(2);
+            Assert.NotEqual(SaveTrouble.None, game.Data.SaveTrouble);
+            game.RunFor((float)PlayerData.WriteGap.TotalSeconds * 2);
+            game.Kill();
+            fault!.Dispose();
+            Assert.True(fault.Injected.Count >= 2, string.Join('\n', fault.Injected));
+        });
+
+        InPlace.Damage(path);
+        machine.Play(game =>
+        {
+            Assert.Equal(11, game.Data.CoinValue);
+            Assert.Contains("backup was loaded", game.DismissNotice());
+        });
+    }
+
     [SmallDiskFact]
     public void On_a_nearly_full_disk_the_save_takes_the_room_of_the_games_own_files()
     {
