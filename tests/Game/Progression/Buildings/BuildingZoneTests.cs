@@ -186,6 +186,49 @@ public class BuildingZoneTests
             }
         });
 
+    [LinuxFact]
+    public void In_the_real_window_the_walk_up_the_trail_opens_the_challenge_door_once_he_lets_go_on_its_ring()
+    {
+        using var machine = new Machine();
+        var (stick, caption) = (Vector2.Zero, Vector2.Zero);
+        machine.Play(game =>
+        {
+            (game.Data.ForestLevel, game.Data.HadShowChalMap) = (PlayerData.ChallengeForestLevel, true);
+            game.Step(2);
+            stick = game.JoystickSpot;
+            game.Enter(BuildingType.Boor);
+            game.RunFor(1);
+            Layouts.Settle();
+            caption = Canvas.WorldToScreen(game.ChallengeEntry.UnLockInfoPanel.Children[0].Position);
+        });
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, machine.DataFolder);
+        game.WaitForPicture();
+        var paper = Rect.Around(caption, new Vector2(800, 100));
+        Assert.False(IsPaper(), "The door's window was open at the start.");
+
+        // From the start up through the gate, the forest and the trail, in stretches that each end with the finger lifted, as a
+        // player walks who looks for the door's ring. Each is far shorter than the zone is long, from where his body first covers the
+        // ring to the closed door, so one of them ends on it. The window covers the joystick as it opens, and a later press walks him
+        // no further.
+        for (var stretch = 0; !IsPaper(); stretch++)
+        {
+            Assert.True(stretch < 250, "The door's window stayed shut all the way up the trail.");
+            game.Press(stick);
+            game.MoveTo(stick + Vector2.UnitY * 150);
+            Thread.Sleep(150);
+            game.Lift();
+            Thread.Sleep(300);
+        }
+
+        Patiently.Until(IsPaper);
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit().Code);
+
+        bool IsPaper() => game.ColourOf(paper) is { R: > 0.85f, G: > 0.8f, B: > 0.65f };
+    }
+
     [Fact]
     public void No_two_zones_are_so_near_that_he_stands_in_both() => PlayedGame.Play(game =>
     {
