@@ -22,12 +22,16 @@ public static class WalkingVerbs
             game.Step(2);
         }
 
+        /// <summary>A point of the screen where a press takes the joystick.</summary>
+        public Vector2 JoystickSpot =>
+            FreeSpotOn(game.Controller.joystick) ?? throw new InvalidOperationException($"{HitTest.Top(Screen.Size / 2)?.Node} covers the joystick.");
+
         /// <summary>Presses the joystick where nothing covers it, and holds it at a tilt: x is east, y north, and 1 all the way.</summary>
         public void Steer(Vector2 tilt)
         {
             var joystick = game.Controller.joystick;
             if (!joystick.isMoveing)
-                game.Press(FreeSpotOn(joystick) ?? throw new InvalidOperationException($"{HitTest.Top(Screen.Size / 2)?.Node} covers the joystick."));
+                game.Press(game.JoystickSpot);
 
             game.Drag(joystick.RectNode.LocalToScreen(joystick.JoyOutCircle.LocalPosition.XY + tilt * joystick.MovementRange));
         }

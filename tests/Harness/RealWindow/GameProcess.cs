@@ -114,6 +114,22 @@ public sealed class GameProcess : IDisposable
         display!.Run("xdotool", "mousemove", "--window", Window, $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
     }
 
+    /// <summary>Puts a finger down at a screen point, and keeps it there.</summary>
+    public void Press(Vector2 point)
+    {
+        var (x, y) = ToPixels(point);
+        display!.Run("xdotool", "mousemove", "--window", Window, $"{x}", $"{y}", "mousedown", "1");
+    }
+
+    /// <summary>Moves the finger that is down, or the pointer, to a screen point.</summary>
+    public void MoveTo(Vector2 point)
+    {
+        var (x, y) = ToPixels(point);
+        display!.Run("xdotool", "mousemove", "--window", Window, $"{x}", $"{y}");
+    }
+
+    public void Lift() => display!.Run("xdotool", "mouseup", "1");
+
     public void Minimise() => display!.Run("xdotool", "windowminimize", Window);
 
     public void Restore() => display!.Run("xdotool", "windowactivate", Window);

@@ -19,6 +19,13 @@ public static class Zones
     /// </summary>
     public static float ReachSouth => LumberjackScene.ShoulderHeight / Maths.Tan(MapPlan.CameraPitch);
 
+    /// <summary>
+    /// How much ground north of his feet the camera draws his legs over: as far as they reach over the pad's south edge where his
+    /// shoulders reach over its middle. Beside the middle too, legs drawn over the pad hide the ring at his feet, so he seems to
+    /// stand on it; below them the ring is in view, and he plainly stands in front of it.
+    /// </summary>
+    public static float LegsReach => ReachSouth - PadRadius;
+
     private static readonly ParticleEffect Ripples = new()
     {
         Loops = true,
@@ -48,16 +55,17 @@ public static class Zones
         {
             var zone = new Node($"{trigger.buildingType} zone", building) { Position = at, Rotation = Quaternion.Identity };
 
-            // The drawn ring is the zone: it answers while his body, as drawn, stands on it. That is while half his girth is on the
-            // pad, and south of it for as long as the picture of his body still covers the pad's middle. The zone is also what he
-            // leaves, and its light shows both.
-            var south = ReachSouth - Reach;
+            // The drawn ring is the zone: it answers while his body, as drawn, stands on it. That is while the middle half of his
+            // girth is on the pad, at his feet or anywhere up his legs as the camera draws them over the ground to his north: on the
+            // pad itself, south of its middle for as long as his body covers the middle, and south of its sides for as long as his
+            // legs hide the ring there. The zone is also what he leaves, and its light shows both.
+            var (halfGirth, legs) = (LumberjackScene.Radius / 2, LegsReach);
             zone.Add(new BoxCollider
             {
                 IsTrigger = true,
-                Size = new Vector3(0, 4, south),
-                Center = new Vector3(0, 2, -south / 2),
-                Rounding = Reach - LumberjackScene.Radius,
+                Size = new Vector3(2 * halfGirth, 4, legs + halfGirth),
+                Center = new Vector3(0, 2, (halfGirth - legs) / 2),
+                Rounding = PadRadius - LumberjackScene.Radius,
             });
             zone.Add(new ZoomTrigger { TargetZoom = Zoom });
             zone.AddDecal("Pad", Pad, new Vector2(MarkerSize), height: 0.03f);

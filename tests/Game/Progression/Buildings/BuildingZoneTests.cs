@@ -45,25 +45,37 @@ public class BuildingZoneTests
         foreach (var zone in Rings())
         {
             var (window, (edge, south)) = (WindowOf(zone), Edges(game, zone));
+            var (lane, middleLane) = (edge - 0.1f, DrawnPadRadius(zone) / 2);
             (edge, south) = (edge - 0.1f, south - 0.1f);
 
-            // Half his girth anywhere on the pad, or south of it with his body drawn over its middle; the north edge is the building's
-            // wall.
-            foreach (var (way, reach) in new[] { (Vector3.Zero, 0f), (Vector3.Left, edge), (Vector3.Right, edge), (Vector3.Back, south) })
+            // Half his girth anywhere on the pad, or south of it with his body drawn over its middle, or south of its sides with his
+            // legs drawn over them, hiding the ring at his feet; the north edge is the building's wall.
+            Vector3[] onIt =
+            [
+                Vector3.Zero, Vector3.Left * edge, Vector3.Right * edge, Vector3.Back * south, new(GirthOf(game) / 2, 0, -south),
+                new(lane, 0, -LegsCover(game, zone, lane) + 0.1f), new(-lane, 0, -LegsCover(game, zone, lane) + 0.1f),
+                new(middleLane, 0, -LegsCover(game, zone, middleLane) + 0.1f),
+            ];
+            foreach (var place in onIt)
             {
                 game.PutPlayerAt(MapPlan.ChallengeReturn);
                 game.RunFor(0.3f);
-                game.PutPlayerAt(zone.Node.Position + way * reach);
+                game.PutPlayerAt(zone.Node.Position + place);
                 game.RunFor(0.3f);
-                Assert.True(window.Active, $"{zone.buildingType} stayed shut with him {reach} m {way} of its middle.");
+                Assert.True(window.Active, $"{zone.buildingType} stayed shut with him at {place} from its middle.");
             }
 
-            // Clear of the ring, the visit ends.
-            foreach (var (way, reach) in new[] { (Vector3.Left, edge + 0.2f), (Vector3.Back, south + 0.2f) })
+            // Clear of the ring, beside it or before it with the ring in view at his feet, the visit ends.
+            Vector3[] besideIt =
+            [
+                Vector3.Left * (edge + 0.2f), Vector3.Back * (south + 0.2f), new(lane, 0, -LegsCover(game, zone, lane) - 0.2f),
+                new(-lane, 0, -LegsCover(game, zone, lane) - 0.2f),
+            ];
+            foreach (var place in besideIt)
             {
-                game.PutPlayerAt(zone.Node.Position + way * reach);
+                game.PutPlayerAt(zone.Node.Position + place);
                 game.RunFor(0.3f);
-                Assert.False(window.Active, $"{zone.buildingType} stayed open with him {reach} m {way} of its middle.");
+                Assert.False(window.Active, $"{zone.buildingType} stayed open with him at {place} from its middle.");
                 game.PutPlayerAt(zone.Node.Position);
                 game.RunFor(0.3f);
             }
@@ -83,7 +95,8 @@ public class BuildingZoneTests
             [
                 Vector3.Zero, Vector3.Right * (edge - 0.1f), Vector3.Right * (edge + 0.1f), Vector3.Left * (edge - 0.1f),
                 Vector3.Left * (edge + 0.1f), Vector3.Back * (south - 0.1f), Vector3.Back * (south + 0.1f), new(0.9f, 0, -0.9f),
-                new(-1, 0, -1.1f),
+                new(-1, 0, -1.1f), new(edge - 0.1f, 0, 0.1f - LegsCover(game, zone, edge - 0.1f)),
+                new(0.1f - edge, 0, -0.1f - LegsCover(game, zone, edge - 0.1f)),
             ];
             Assert.False(IsLit(zone), $"{name} was lit before he had been near it.");
 
@@ -132,6 +145,105 @@ public class BuildingZoneTests
                 game.Steer(way);
 
             game.Release();
+        }
+    });
+
+    [Fact]
+    public void Walking_back_up_from_the_south_beside_its_middle_he_opens_a_ring_where_his_legs_hide_it_and_not_short_of_that() =>
+        PlayedGame.Play(game =>
+        {
+            OpenEveryWorkshop(game);
+            foreach (var zone in Rings())
+            {
+                // Opened from the side and closed with its cross, as a player does who then turns to the south and comes back.
+                var (window, name, middle, (edge, _)) = (WindowOf(zone), zone.buildingType, zone.Node.Position, Edges(game, zone));
+                var lane = middle + (IsClear(middle + Vector3.Right * edge) ? Vector3.Right : Vector3.Left) * (edge - 0.15f);
+                var hidden = LegsCover(game, zone, edge - 0.15f);
+                game.WalkTo(lane, within: 0.1f);
+                Assert.True(window.Active, $"{name} stayed shut with him at its side.");
+                game.Click(CrossOf(window));
+
+                foreach (var (stop, opens) in new[] { (hidden + 0.25f, false), (hidden - 0.1f, true) })
+                {
+                    game.WalkTo(lane + Vector3.Back * 2, within: 0.1f);
+                    Assert.False(IsLit(zone), $"{name} stayed lit with him 2 m south of its side.");
+                    while (game.Player.Position.Z < middle.Z - stop)
+                        game.Steer(Vector2.UnitY);
+
+                    game.Release();
+                    game.RunFor(0.5f);
+                    Assert.True(window.Active == opens, $"{name} was {(opens ? "shut" : "open")} with him let go {stop} m south of its side.");
+                    if (opens)
+                        game.Click(CrossOf(window));
+                }
+            }
+
+            static bool IsClear(Vector3 point)
+            {
+                var found = new List<Collider>();
+                Physics.Overlap(point + Vector3.Up, 0.5f, found);
+                return found.TrueForAll(collider => collider.IsTrigger);
+            }
+        });
+
+    [LinuxFact]
+    public void In_the_real_window_the_walk_up_the_trail_opens_the_challenge_door_once_he_lets_go_on_its_ring()
+    {
+        using var machine = new Machine();
+        var (stick, caption) = (Vector2.Zero, Vector2.Zero);
+        machine.Play(game =>
+        {
+            (game.Data.ForestLevel, game.Data.HadShowChalMap) = (PlayerData.ChallengeForestLevel, true);
+            game.Step(2);
+            stick = game.JoystickSpot;
+            game.Enter(BuildingType.Boor);
+            game.RunFor(1);
+            Layouts.Settle();
+            caption = Canvas.WorldToScreen(game.ChallengeEntry.UnLockInfoPanel.Children[0].Position);
+        });
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, machine.DataFolder);
+        game.WaitForPicture();
+        var paper = Rect.Around(caption, new Vector2(800, 100));
+        Assert.False(IsPaper(), "The door's window was open at the start.");
+
+        // From the start up through the gate, the forest and the trail, in stretches that each end with the finger lifted, as a
+        // player walks who looks for the door's ring. Each is far shorter than the zone is long, from where his body first covers the
+        // ring to the closed door, so one of them ends on it. The window covers the joystick as it opens, and a later press walks him
+        // no further.
+        for (var stretch = 0; !IsPaper(); stretch++)
+        {
+            Assert.True(stretch < 250, "The door's window stayed shut all the way up the trail.");
+            game.Press(stick);
+            game.MoveTo(stick + Vector2.UnitY * 150);
+            Thread.Sleep(150);
+            game.Lift();
+            Thread.Sleep(300);
+        }
+
+        Patiently.Until(IsPaper);
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit().Code);
+
+        bool IsPaper() => game.ColourOf(paper) is { R: > 0.85f, G: > 0.8f, B: > 0.65f };
+    }
+
+    [Fact]
+    public void No_two_zones_are_so_near_that_he_stands_in_both() => PlayedGame.Play(game =>
+    {
+        OpenEveryWorkshop(game);
+        var (zones, girth) = (Stage.FindAll<UITrigger>(), GirthOf(game));
+        foreach (var zone in zones)
+        {
+            // Grown by his girth, a zone takes in every place where he stands in it.
+            var shape = zone.Node.Get<BoxCollider>();
+            var (found, rounding) = (new List<Collider>(), shape.Rounding);
+            shape.Rounding += girth;
+            Physics.Overlap(shape, found);
+            shape.Rounding = rounding;
+            var others = found.Select(collider => collider.Node.Find<UITrigger>()).Where(other => other is not null && other != zone);
+            Assert.True(!others.Any(), $"{zone.buildingType} reaches into {string.Join(", ", others.Select(other => other!.buildingType))}.");
         }
     });
 
@@ -254,6 +366,20 @@ public class BuildingZoneTests
     {
         const float shoulders = 1.3f, pitch = 41 * float.Pi / 180;
         return (DrawnPadRadius(zone) + game.Player.Get<CapsuleCollider>().Radius / 2, shoulders / float.Tan(pitch));
+    }
+
+    private static float GirthOf(PlayedGame game) => 2 * game.Player.Get<CapsuleCollider>().Radius;
+
+    /// <summary>
+    /// How far south of the middle his feet may be, east or west of it, while the camera draws his legs, the middle half of his
+    /// girth, over the pad: as far over its south edge there as his body is drawn over that edge while his shoulders are over the
+    /// middle.
+    /// </summary>
+    private static float LegsCover(PlayedGame game, UITrigger zone, float east)
+    {
+        var (pad, (_, south), halfGirth) = (DrawnPadRadius(zone), Edges(game, zone), GirthOf(game) / 4);
+        var across = float.Max(float.Abs(east) - halfGirth, 0);
+        return south - pad + float.Sqrt(pad * pad - across * across);
     }
 
     /// <summary>The outer edge of the pad as it lies on the ground: the widest circle of its picture, at the picture's size there.</summary>
