@@ -91,11 +91,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void One_failure_at_any_step_of_a_write_leaves_the_old_file_or_the_new_as_this_copys_and_the_next_write_goes_through()
     {
-        var steps = new List<(DiskStep Step, string Path)>();
-        var save = SaveCoins(1, 2);
-        save.Disk.BeforeStep = (step, path) => steps.Add((step, Path.GetFileName(path)));
-        save.Values.Set("coin", 3);
-        save.Sync();
+        var steps = StepsOfAWrite();
         Assert.Equal(
             [(DiskStep.Write, "brackenrow.sav.tmp"), (DiskStep.SyncFile, "brackenrow.sav.tmp"), (DiskStep.Write, "brackenrow.sav.bak.tmp"),
                 (DiskStep.SyncFile, "brackenrow.sav.bak.tmp"), (DiskStep.Rename, "brackenrow.sav.bak"), (DiskStep.SyncFolder, Path.GetFileName(machine.DataFolder)),
@@ -104,13 +100,7 @@ public sealed class SaveFileTests : IDisposable
 
         for (var failing = 0; failing < steps.Count; failing++)
         {
-            save = SaveCoins(1, 2);
-            var step = 0;
-            save.Disk.BeforeStep = (_, _) =>
-            {
-                if (step++ == failing)
-                    throw new IOException("Input/output error", 5);
-            };
+            var save = FailingAt(failing);
             save.Values.Set("coin", 3);
             Assert.Throws<IOException>(save.Sync);
             Assert.Contains(CoinsOf(Open()), (int[])[2, 3]);
@@ -127,11 +117,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void A_write_cut_off_at_any_step_leaves_a_backup_of_its_own_that_loads_once_the_save_is_damaged_in_place()
     {
-        var steps = new List<(DiskStep Step, string Path)>();
-        var save = SaveCoins(1, 2);
-        save.Disk.BeforeStep = (step, path) => steps.Add((step, Path.GetFileName(path)));
-        save.Values.Set("coin", 3);
-        save.Sync();
+        var steps = StepsOfAWrite();
         var backupMoved = steps.IndexOf((DiskStep.Rename, "brackenrow.sav.bak")) + 1;
 
         // Cut off before each step in turn, as a failure or a kill leaves it, and once whole.
@@ -140,13 +126,7 @@ public sealed class SaveFileTests : IDisposable
             foreach (var entry in Directory.GetFiles(machine.DataFolder))
                 File.Delete(entry);
 
-            save = SaveCoins(1, 2);
-            var step = 0;
-            save.Disk.BeforeStep = (_, _) =>
-            {
-                if (step++ == cut)
-                    throw new IOException("Input/output error", 5);
-            };
+            var save = FailingAt(cut);
             save.Values.Set("coin", 3);
             if (cut < steps.Count)
                 Assert.Throws<IOException>(save.Sync);
@@ -455,6 +435,30 @@ public sealed class SaveFileTests : IDisposable
         File.Delete(SavePath);
         File.Delete(BackupPath);
         return file;
+    }
+
+    /// <summary>The steps, as the disk sees them, of a write of 3 coins over a save of 2 with a backup of 1.</summary>
+    private List<(DiskStep Step, string Path)> StepsOfAWrite()
+    {
+        var steps = new List<(DiskStep Step, string Path)>();
+        var save = SaveCoins(1, 2);
+        save.Disk.BeforeStep = (step, path) => steps.Add((step, Path.GetFileName(path)));
+        save.Values.Set("coin", 3);
+        save.Sync();
+        return steps;
+    }
+
+    /// <summary>A save of 2 coins with a backup of 1, on a disk that fails once, before the step of this number (from 0) in its writes.</summary>
+    private SaveFile FailingAt(int failing)
+    {
+        var save = SaveCoins(1, 2);
+        var step = 0;
+        save.Disk.BeforeStep = (_, _) =>
+        {
+            if (step++ == failing)
+                throw new IOException("Input/output error", 5);
+        };
+        return save;
     }
 
     private SaveFile SaveCoins(params int[] amounts)
