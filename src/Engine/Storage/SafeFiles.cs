@@ -293,11 +293,17 @@ public static partial class SafeFiles
         var error => throw new IOException($"{path} could not be looked at.", error),
     };
 
+    /// <summary>
+    /// The system's extended status (Linux), of what stands at <paramref name="path"/> from <paramref name="folder"/>, or of the open
+    /// file <paramref name="folder"/> itself with an empty path. Its layout is the same on every processor. The one declaration of the
+    /// call, for the desktop too.
+    /// </summary>
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static unsafe partial int StatX(int folder, string path, int flags, uint mask, byte* status);
+    public static unsafe partial int StatX(int folder, string path, int flags, uint mask, byte* status);
 
+    /// <summary>The status of what stands at a path, without following a link (macOS). The one declaration of the call, for the desktop too.</summary>
     [LibraryImport("libc", EntryPoint = "lstat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static unsafe partial int LStat(string path, byte* status);
+    public static unsafe partial int LStat(string path, byte* status);
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Open(string path, int flags);
