@@ -200,12 +200,23 @@ public static partial class SafeFiles
     }
 
     /// <summary>Moves a damaged file to a name that is still free, and answers that name.</summary>
-    public static string SetAside(string path)
+    /// <exception cref="TooLongPathException">The system takes no path as long as that name.</exception>
+    public static string SetAside(string path) => SetAside(path, NameAside(path));
+
+    /// <summary>Moves a damaged file to the name that <see cref="NameAside"/> answered for it, and answers that name.</summary>
+    public static string SetAside(string path, string name)
     {
-        var free = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged{number}").First(name => !Path.Exists(name));
-        File.Move(path, free);
-        return free;
+        File.Move(path, name);
+        return name;
     }
+
+    /// <summary>
+    /// The first of the names that a damaged file is set aside under where nothing stands, asked of the system without following a
+    /// link, so that a caller that sets several files aside can learn every name before it moves one.
+    /// </summary>
+    /// <exception cref="TooLongPathException">The system takes no path as long as that name.</exception>
+    public static string NameAside(string path) =>
+        Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged{number}").First(name => KindOf(name) == FileKind.Missing);
 
     /// <summary>A rename lives in the folder, which the system writes back in its own time. Windows writes it through by itself.</summary>
     public static void SyncFolder(string folder)
