@@ -225,12 +225,16 @@ public sealed class SaveFile
 
     /// <summary>
     /// A link's folder that is not there is a drive that is not connected: a folder made in its place would start a game apart, which
-    /// the drive would hide once it is back.
+    /// the drive would hide once it is back. So is the folder of a link that was put at the file's own name since it was opened,
+    /// and the link is left as it is: the write would put a file of this folder in its place.
     /// </summary>
     private void RefuseMissingFolder()
     {
         if (LinkPath is not null && !Directory.Exists(Folder))
             throw new MissingFolderException(LinkPath, Folder);
+
+        if (WhereLinkLeads(Path) is var leads && leads != Path && System.IO.Path.GetDirectoryName(leads) is { } folder && !Directory.Exists(folder))
+            throw new MissingFolderException(Path, folder);
     }
 
     /// <summary>

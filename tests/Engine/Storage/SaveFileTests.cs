@@ -232,6 +232,19 @@ public sealed class SaveFileTests : IDisposable
             Directory.Move(unplugged, drive);
             save.Sync();
             Assert.Equal((3, 2), (CoinsOf(Open()), CoinsOf(new SaveFile(Path.Combine(folder, "kept.sav.bak"), "password", JsonSerializerOptions.Default))));
+
+            // A plain file that a link into a folder that is gone takes the place of while it is open: the write fails, and the link
+            // stays, as it is refused at the opening.
+            File.Delete(SavePath);
+            var plain = SaveCoins(4);
+            var gone = Path.Combine(elsewhere, "gone");
+            File.Delete(SavePath);
+            File.CreateSymbolicLink(SavePath, Path.Combine(gone, "kept.sav"));
+            plain.Values.Set("coin", 5);
+            refusal = Assert.Throws<MissingFolderException>(plain.Sync);
+            Assert.Equal((SavePath, gone), (refusal.LinkPath, refusal.Folder));
+            Assert.Equal(Path.Combine(gone, "kept.sav"), new FileInfo(SavePath).LinkTarget);
+            Assert.False(Path.Exists(gone));
         }
         finally
         {
