@@ -189,14 +189,19 @@ public static partial class SafeFiles
     }
 
     /// <summary>A plain file, a link to one, and nothing at all pass; anything else is refused.</summary>
+    /// <exception cref="NotAFileException">Something else stands at the path, or at the end of the link there, which it names.</exception>
     public static void RefuseUnlessFile(string path)
     {
         var kind = KindOf(path);
+        string? leadsTo = null;
         if (kind == FileKind.Link)
-            kind = File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target ? KindOf(target.FullName) : FileKind.Missing;
+        {
+            leadsTo = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName;
+            kind = leadsTo is null ? FileKind.Missing : KindOf(leadsTo);
+        }
 
         if (kind is not (FileKind.Missing or FileKind.Regular))
-            throw new NotAFileException(path, kind);
+            throw new NotAFileException(path, kind, leadsTo: leadsTo);
     }
 
     /// <summary>Moves a damaged file to a name that is still free, and answers that name.</summary>

@@ -310,6 +310,23 @@ public class RealWindowTests
         File.CreateSymbolicLink(machine.SavePath, Path.Combine(drive, "Brackenrow", "brackenrow.sav"));
         AssertRefused(new GameProcess(display, machine.DataFolder), $"\"brackenrow.sav\" is a link into {drive}/Brackenrow, which does not exist");
         Assert.False(Directory.Exists(drive));
+
+        // A save that leads to a device is named with what it leads to, and nothing is made beside that.
+        File.Delete(machine.SavePath);
+        File.CreateSymbolicLink(machine.SavePath, "/dev/zero");
+        AssertRefused(new GameProcess(display, machine.DataFolder), "\"brackenrow.sav\" is a link to /dev/zero, which is a device, not a file. Move the link away.");
+        Assert.False(Path.Exists("/dev/running.lock"));
+        Assert.Equal("/dev/zero", new FileInfo(machine.SavePath).LinkTarget);
+
+        // A data folder that is a file is told for what it is, in a line, and the file is left as it was.
+        File.WriteAllText(file, "the player's own");
+        using (var game = new GameProcess(null, file))
+        {
+            var (code, output) = game.WaitForExit();
+            Assert.Equal((1, $"Brackenrow cannot use \"{file}\" as its data folder: that is a file, not a folder. Name a folder, or a path where nothing stands yet."), (code, output));
+        }
+
+        Assert.Equal("the player's own", File.ReadAllText(file));
     }
 
     [LinuxFact]
