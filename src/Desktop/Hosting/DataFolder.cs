@@ -23,6 +23,7 @@ public sealed class DataFolder(string path, FileStream claim) : IDisposable
     {
         try
         {
+            RefuseUnlessFolder(path);
             path = Directory.CreateDirectory(path).FullName;
             return new DataFolder(path, TryLock(path) ?? throw new StartupException($"Brackenrow is already running with the data folder \"{path}\"."));
         }
@@ -37,6 +38,33 @@ public sealed class DataFolder(string path, FileStream claim) : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"Brackenrow cannot write to its data folder \"{path}\": {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>
+    /// A file at the data folder's path, or a link to one, is left alone: the system would only say that it already exists. A pipe,
+    /// a device or a socket there is named for what it is. A path too long for the system is the folder's to refuse, for its length.
+    /// </summary>
+    private static void RefuseUnlessFolder(string path)
+    {
+        FileKind kind;
+        try
+        {
+            kind = SafeFiles.KindOf(path);
+        }
+        catch (TooLongPathException)
+        {
+            return;
+        }
+
+        if (kind == FileKind.Link)
+            kind = File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target ? SafeFiles.KindOf(target.FullName) : FileKind.Missing;
+
+        if (kind is not (FileKind.Missing or FileKind.Folder))
+        {
+            var what = kind == FileKind.Regular ? "a file" : NotAFileException.Describe(kind);
+            throw new StartupException($"Brackenrow cannot use \"{path}\" as its data folder: that is {what}, not a folder. " +
+                "Name a folder, or a path where nothing stands yet.");
         }
     }
 

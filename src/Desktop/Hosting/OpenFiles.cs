@@ -45,7 +45,7 @@ internal static partial class OpenFiles
         // The extended status of the open file itself, which has the same layout on every processor. A file that cannot be looked
         // at counts as named: the game goes on as it was.
         const int EmptyPath = 0x1000, NamesOnly = 4, ExtendedNamesOffset = 16;
-        return StatX(handle, "", EmptyPath, NamesOnly, status) != 0 || *(uint*)(status + ExtendedNamesOffset) > 0;
+        return SafeFiles.StatX(handle, "", EmptyPath, NamesOnly, status) != 0 || *(uint*)(status + ExtendedNamesOffset) > 0;
     }
 
     /// <summary>
@@ -64,14 +64,14 @@ internal static partial class OpenFiles
         {
             // The status begins with the device, the mode and the count of names, and the number of the file on the device follows.
             const int DeviceOffset = 0, NumberOffset = 8;
-            return FileStatus(handle, held) == 0 && LinkStatus(path, found) == 0 &&
+            return FileStatus(handle, held) == 0 && SafeFiles.LStat(path, found) == 0 &&
                 *(int*)(held + DeviceOffset) == *(int*)(found + DeviceOffset) && *(ulong*)(held + NumberOffset) == *(ulong*)(found + NumberOffset);
         }
 
         // The extended status, of the open file and of what stands at the path: the number of the file, and the device's two numbers.
         const int CurrentFolder = -100, EmptyPath = 0x1000, NoFollow = 0x100, NumberOnly = 0x100;
         const int ExtendedNumberOffset = 32, ExtendedDeviceOffset = 136;
-        return StatX(handle, "", EmptyPath, NumberOnly, held) == 0 && StatX(CurrentFolder, path, NoFollow, NumberOnly, found) == 0 &&
+        return SafeFiles.StatX(handle, "", EmptyPath, NumberOnly, held) == 0 && SafeFiles.StatX(CurrentFolder, path, NoFollow, NumberOnly, found) == 0 &&
             *(ulong*)(held + ExtendedNumberOffset) == *(ulong*)(found + ExtendedNumberOffset) &&
             *(ulong*)(held + ExtendedDeviceOffset) == *(ulong*)(found + ExtendedDeviceOffset);
     }
@@ -80,12 +80,6 @@ internal static partial class OpenFiles
     [LibraryImport("libc", EntryPoint = "getrlimit")]
     private static unsafe partial int ResourceLimit(int resource, ulong* limits);
 
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
-    private static unsafe partial int StatX(int folder, string path, int flags, uint mask, byte* status);
-
     [LibraryImport("libc", EntryPoint = "fstat")]
     private static unsafe partial int FileStatus(int handle, byte* status);
-
-    [LibraryImport("libc", EntryPoint = "lstat", StringMarshalling = StringMarshalling.Utf8)]
-    private static unsafe partial int LinkStatus(string path, byte* status);
 }

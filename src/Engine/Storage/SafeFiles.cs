@@ -189,23 +189,39 @@ public static partial class SafeFiles
     }
 
     /// <summary>A plain file, a link to one, and nothing at all pass; anything else is refused.</summary>
+    /// <exception cref="NotAFileException">Something else stands at the path, or at the end of the link there, which it names.</exception>
     public static void RefuseUnlessFile(string path)
     {
         var kind = KindOf(path);
+        string? leadsTo = null;
         if (kind == FileKind.Link)
-            kind = File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target ? KindOf(target.FullName) : FileKind.Missing;
+        {
+            leadsTo = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName;
+            kind = leadsTo is null ? FileKind.Missing : KindOf(leadsTo);
+        }
 
         if (kind is not (FileKind.Missing or FileKind.Regular))
-            throw new NotAFileException(path, kind);
+            throw new NotAFileException(path, kind, leadsTo: leadsTo);
     }
 
     /// <summary>Moves a damaged file to a name that is still free, and answers that name.</summary>
-    public static string SetAside(string path)
+    /// <exception cref="TooLongPathException">The system takes no path as long as that name.</exception>
+    public static string SetAside(string path) => SetAside(path, NameAside(path));
+
+    /// <summary>Moves a damaged file to the name that <see cref="NameAside"/> answered for it, and answers that name.</summary>
+    public static string SetAside(string path, string name)
     {
-        var free = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged{number}").First(name => !Path.Exists(name));
-        File.Move(path, free);
-        return free;
+        File.Move(path, name);
+        return name;
     }
+
+    /// <summary>
+    /// The first of the names that a damaged file is set aside under where nothing stands, asked of the system without following a
+    /// link, so that a caller that sets several files aside can learn every name before it moves one.
+    /// </summary>
+    /// <exception cref="TooLongPathException">The system takes no path as long as that name.</exception>
+    public static string NameAside(string path) =>
+        Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged{number}").First(name => KindOf(name) == FileKind.Missing);
 
     /// <summary>A rename lives in the folder, which the system writes back in its own time. Windows writes it through by itself.</summary>
     public static void SyncFolder(string folder)
@@ -293,11 +309,17 @@ public static partial class SafeFiles
         var error => throw new IOException($"{path} could not be looked at.", error),
     };
 
+    /// <summary>
+    /// The system's extended status (Linux), of what stands at <paramref name="path"/> from <paramref name="folder"/>, or of the open
+    /// file <paramref name="folder"/> itself with an empty path. Its layout is the same on every processor. The one declaration of the
+    /// call, for the desktop too.
+    /// </summary>
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static unsafe partial int StatX(int folder, string path, int flags, uint mask, byte* status);
+    public static unsafe partial int StatX(int folder, string path, int flags, uint mask, byte* status);
 
+    /// <summary>The status of what stands at a path, without following a link (macOS). The one declaration of the call, for the desktop too.</summary>
     [LibraryImport("libc", EntryPoint = "lstat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static unsafe partial int LStat(string path, byte* status);
+    public static unsafe partial int LStat(string path, byte* status);
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Open(string path, int flags);

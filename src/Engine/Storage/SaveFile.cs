@@ -40,7 +40,9 @@ public sealed class SaveFile
     /// <exception cref="NotAFileException">
     /// A folder, a pipe, a device or a socket stands in the place of the file or its backup, or a folder at a temporary name.
     /// </exception>
-    /// <exception cref="TooLongPathException">The system takes no path as long as one of the names that a write needs.</exception>
+    /// <exception cref="TooLongPathException">
+    /// The system takes no path as long as one of the names that a write needs, or that a damaged file would be set aside under.
+    /// </exception>
     /// <exception cref="MissingFolderException">The file is a link into a folder that is not there.</exception>
     public SaveFile(string path, string? password, JsonSerializerOptions format, IReadOnlyCollection<string>? requiredKeys = null)
     {
@@ -223,18 +225,25 @@ public sealed class SaveFile
 
     /// <summary>
     /// A link's folder that is not there is a drive that is not connected: a folder made in its place would start a game apart, which
-    /// the drive would hide once it is back.
+    /// the drive would hide once it is back. So is the folder of a link that was put at the file's own name since it was opened,
+    /// and the link is left as it is: the write would put a file of this folder in its place.
     /// </summary>
     private void RefuseMissingFolder()
     {
         if (LinkPath is not null && !Directory.Exists(Folder))
             throw new MissingFolderException(LinkPath, Folder);
+
+        if (WhereLinkLeads(Path) is var leads && leads != Path && System.IO.Path.GetDirectoryName(leads) is { } folder && !Directory.Exists(folder))
+            throw new MissingFolderException(Path, folder);
     }
 
     /// <summary>
     /// Reads the first good backup: the one beside the file and, for a link, the one beside the link, left there when the file was
-    /// moved away. Those that cannot be read are set aside; a good one that was not needed stays as it is.
+    /// moved away. Those that cannot be read are set aside; a good one that was not needed stays as it is. Every name that they are
+    /// set aside under is asked for before the first is moved: a folder with no room for the last would otherwise keep the first
+    /// moved and refuse every start after.
     /// </summary>
+    /// <exception cref="TooLongPathException">The system takes no path as long as one of the names that they are set aside under.</exception>
     private void Recover(bool fileIsDamaged)
     {
         string[] places = LinkPath is null ? [BackupPath] : [BackupPath, LinkPath + ".bak"];
@@ -243,13 +252,13 @@ public sealed class SaveFile
 
         var backups = places.Select(place => (Place: place, File: ReadIfPresent(place))).ToList();
         LoadedBackup = backups.FirstOrDefault(backup => TryReadSealed(backup.File)).Place;
-        if (fileIsDamaged)
-            DamagedFiles.Add(SafeFiles.SetAside(Path));
-
-        foreach (var (place, file) in backups.Where(backup => backup.File is not null && backup.Place != LoadedBackup))
-        {
-            if (!IsReadable(file!))
-                DamagedFiles.Add(SafeFiles.SetAside(place));
-        }
+        var damaged = backups.Where(backup => backup.File is not null && backup.Place != LoadedBackup && !IsReadable(backup.File))
+            .Select(backup => backup.Place)
+            .Prepend(fileIsDamaged ? Path : null)
+            .OfType<string>()
+            .Select(place => (Place: place, Aside: SafeFiles.NameAside(place)))
+            .ToList();
+        foreach (var (place, aside) in damaged)
+            DamagedFiles.Add(SafeFiles.SetAside(place, aside));
     }
 }

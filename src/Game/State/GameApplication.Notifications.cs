@@ -54,7 +54,9 @@ public sealed partial class GameApplication
         SaveTrouble.PipeInTheWay => InTheWay("a named pipe", detail),
         SaveTrouble.DeviceInTheWay => InTheWay("a device", detail),
         SaveTrouble.SocketInTheWay => InTheWay("a socket", detail),
+        SaveTrouble.FolderGone when detail != "" => LinkedFolderGone(detail),
         SaveTrouble.FolderGone => "its folder was removed",
+        SaveTrouble.NewLinkFolderGone => LinkedFolderGone(detail),
         SaveTrouble.TooSlow => "the disk did not finish writing in time",
         SaveTrouble.Taken => "the save was changed by something other than this copy of the game, another copy or a backup put back in its place",
         SaveTrouble.FolderHeld => "another copy of the game took its folder",
@@ -63,6 +65,8 @@ public sealed partial class GameApplication
     };
 
     private static string InTheWay(string what, string name) => $"{what} stands at \"{name}\", where its save has to go";
+
+    private static string LinkedFolderGone(string folder) => $"the folder \"{folder}\", where its save's link leads, cannot be found";
 
     public void OnSceneLoaded(Scene scene, SceneLoadMode mode) => Radio.Emit(SystemEvents.SCENE_LOADED, scene);
 

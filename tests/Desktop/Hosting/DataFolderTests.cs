@@ -333,6 +333,33 @@ public class DataFolderTests
         Assert.Empty(Directory.GetFileSystemEntries(deep + "/ffffffff2"));
     }
 
+    [LinuxFact]
+    public void A_data_folder_with_no_room_for_the_name_of_a_damaged_backup_refuses_every_start_before_it_moves_a_file()
+    {
+        using var machine = new Machine();
+
+        // Linux takes a path of up to 4095 bytes: in this folder the names of a write fit, and so would the damaged save's
+        // "brackenrow.sav.damaged1", at 4094, but not the damaged backup's "brackenrow.sav.bak.damaged1", at 4098.
+        var deep = machine.DataFolder;
+        while (deep.Length < 4070 - 201)
+            deep = Path.Combine(deep, new string('d', 200));
+
+        deep = Directory.CreateDirectory(Path.Combine(deep, new string('e', 4070 - deep.Length - 1))).FullName;
+        var save = Path.Combine(deep, "brackenrow.sav");
+        File.WriteAllText(save, "scribble");
+        File.WriteAllText(save + ".bak", "scrawl");
+        using var display = new VirtualDisplay();
+        for (var start = 0; start < 2; start++)
+        {
+            using var game = new GameProcess(display, deep);
+            var (code, output) = game.WaitForExit();
+            Assert.Equal(1, code);
+            Assert.Contains("has a path of 4070 characters, too long for the system to keep \"brackenrow.sav.bak.damaged1\" in it", Assert.Single(output.Split('\n')));
+            Assert.Equal(("scribble", "scrawl"), (File.ReadAllText(save), File.ReadAllText(save + ".bak")));
+            Assert.Empty(Directory.GetFiles(deep, "*.damaged*"));
+        }
+    }
+
     [SmallDiskFact]
     public void On_a_disk_short_of_the_saves_room_the_log_still_tells_the_start()
     {

@@ -85,21 +85,26 @@ public class RealWindowTests
         AssertQuitCleanly(game);
     }
 
-    [LinuxFact]
-    public void A_save_that_fails_is_told_in_the_game_and_quitting_unsaved_says_why()
+    /// <summary>
+    /// What is put at the save while the game runs: a named pipe, which opened would hold the game up until something wrote to it,
+    /// or a link into a folder that is gone, as the save moved to a drive that is then taken away. Each is left as it is.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("a named pipe", "a named pipe stands at \"brackenrow.sav\", where its save has to go", "is a named pipe, not a file.")]
+    [InlineData("a link", "the folder \"drive\", where its save's link leads, cannot be found", "is a link into {0}, which does not exist.")]
+    public void A_save_that_fails_is_told_in_the_game_and_quitting_unsaved_says_why(string what, string quit, string logged)
     {
         using var machine = new Machine();
         var (save, kept) = (machine.SavePath, machine.SavePath + ".kept");
-        var (panel, ok) = WhereTheNoticeIs(machine, fault: null, pipeInPlay: save);
+        var (panel, ok) = WhereTheNoticeIs(machine, fault: null, inPlay: what);
         File.Delete(save);
         File.Move(kept, save);
 
-        // A named pipe put at the save while the game runs: opened, it would hold the game up until something wrote to it.
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, machine.DataFolder);
         game.WaitForPicture();
-        File.Move(save, kept);
-        using var pipe = OddFiles.MakeReleasedPipe(save);
+        using var made = PutInPlay(what, save, released: true);
+        var (drive, target) = (Path.Combine(machine.DataFolder, "drive"), Path.Combine(machine.DataFolder, "drive", "brackenrow.sav"));
         // Minimising writes the save; what came of it reaches the game at its first step in sight.
         game.Minimise();
         Patiently.Until(() => game.Log.Contains("PauseChanged(True)"));
@@ -113,9 +118,15 @@ public class RealWindowTests
         game.CloseWindow();
         var (code, output) = game.WaitForExit();
         Assert.Equal(1, code);
-        Assert.Contains("quit without saving, as a named pipe stands at \"brackenrow.sav\", where its save has to go", Assert.Single(output.Split('\n')));
-        Assert.Contains($"could not be saved: {save} is a named pipe, not a file.", game.Log);
-        Assert.Equal(FileKind.Pipe, SafeFiles.KindOf(save));
+        Assert.Contains($"quit without saving, as {quit}: what was played after", Assert.Single(output.Split('\n')));
+        Assert.Contains($"could not be saved: {save} {string.Format(CultureInfo.InvariantCulture, logged, drive)}", game.Log);
+        if (what == "a link")
+        {
+            Assert.Equal(target, new FileInfo(save).LinkTarget);
+            Assert.False(Path.Exists(drive));
+        }
+        else
+            Assert.Equal(FileKind.Pipe, SafeFiles.KindOf(save));
     }
 
     [LinuxFact]
@@ -227,23 +238,40 @@ public class RealWindowTests
         Assert.DoesNotContain("saved again", game.Log);
     }
 
+    /// <summary>
+    /// Moves the save aside, to ".kept", and puts in its place a named pipe, or a link into the folder "drive" beside it, which is
+    /// not there. A pipe that is released lets a game that opened it after all go on, for the test to fail.
+    /// </summary>
+    private static IDisposable? PutInPlay(string what, string save, bool released)
+    {
+        File.Move(save, save + ".kept");
+        if (what == "a link")
+            File.CreateSymbolicLink(save, Path.Combine(Path.GetDirectoryName(save)!, "drive", "brackenrow.sav"));
+        else if (released)
+            return OddFiles.MakeReleasedPipe(save);
+        else
+            OddFiles.MakePipe(save);
+
+        return null;
+    }
+
     private static bool IsPaper(Color colour) => colour is { R: > 0.85f, G: > 0.8f, B: > 0.65f };
 
     /// <summary>Plays the fault once without a window, to learn where its notice and the notice's button stand on the screen.</summary>
     /// <param name="fault">What is done to the data folder before the game starts.</param>
-    /// <param name="pipeInPlay">A file that is moved aside while the game runs, to ".kept", with a named pipe put in its place.</param>
-    private static (Vector2 Panel, Vector2 Ok) WhereTheNoticeIs(Machine machine, Action? fault, string? pipeInPlay = null)
+    /// <param name="inPlay">What is put at the save while the game runs, as <see cref="PutInPlay"/> puts it.</param>
+    private static (Vector2 Panel, Vector2 Ok) WhereTheNoticeIs(Machine machine, Action? fault, string? inPlay = null)
     {
         machine.Play(game => game.Give(coins: 1));
         fault?.Invoke();
         var (panel, ok) = (Vector2.Zero, Vector2.Zero);
+        var save = machine.SavePath;
         machine.Play(game =>
         {
-            if (pipeInPlay is not null)
+            if (inPlay is not null)
             {
                 game.Step();
-                File.Move(pipeInPlay, pipeInPlay + ".kept");
-                OddFiles.MakePipe(pipeInPlay);
+                PutInPlay(inPlay, save, released: false);
             }
 
             game.Give(coins: 1);
@@ -282,6 +310,23 @@ public class RealWindowTests
         File.CreateSymbolicLink(machine.SavePath, Path.Combine(drive, "Brackenrow", "brackenrow.sav"));
         AssertRefused(new GameProcess(display, machine.DataFolder), $"\"brackenrow.sav\" is a link into {drive}/Brackenrow, which does not exist");
         Assert.False(Directory.Exists(drive));
+
+        // A save that leads to a device is named with what it leads to, and nothing is made beside that.
+        File.Delete(machine.SavePath);
+        File.CreateSymbolicLink(machine.SavePath, "/dev/zero");
+        AssertRefused(new GameProcess(display, machine.DataFolder), "\"brackenrow.sav\" is a link to /dev/zero, which is a device, not a file. Move the link away.");
+        Assert.False(Path.Exists("/dev/running.lock"));
+        Assert.Equal("/dev/zero", new FileInfo(machine.SavePath).LinkTarget);
+
+        // A data folder that is a file is told for what it is, in a line, and the file is left as it was.
+        File.WriteAllText(file, "the player's own");
+        using (var game = new GameProcess(null, file))
+        {
+            var (code, output) = game.WaitForExit();
+            Assert.Equal((1, $"Brackenrow cannot use \"{file}\" as its data folder: that is a file, not a folder. Name a folder, or a path where nothing stands yet."), (code, output));
+        }
+
+        Assert.Equal("the player's own", File.ReadAllText(file));
     }
 
     [LinuxFact]

@@ -232,6 +232,19 @@ public sealed class SaveFileTests : IDisposable
             Directory.Move(unplugged, drive);
             save.Sync();
             Assert.Equal((3, 2), (CoinsOf(Open()), CoinsOf(new SaveFile(Path.Combine(folder, "kept.sav.bak"), "password", JsonSerializerOptions.Default))));
+
+            // A plain file that a link into a folder that is gone takes the place of while it is open: the write fails, and the link
+            // stays, as it is refused at the opening.
+            File.Delete(SavePath);
+            var plain = SaveCoins(4);
+            var gone = Path.Combine(elsewhere, "gone");
+            File.Delete(SavePath);
+            File.CreateSymbolicLink(SavePath, Path.Combine(gone, "kept.sav"));
+            plain.Values.Set("coin", 5);
+            refusal = Assert.Throws<MissingFolderException>(plain.Sync);
+            Assert.Equal((SavePath, gone), (refusal.LinkPath, refusal.Folder));
+            Assert.Equal(Path.Combine(gone, "kept.sav"), new FileInfo(SavePath).LinkTarget);
+            Assert.False(Path.Exists(gone));
         }
         finally
         {
@@ -373,6 +386,37 @@ public sealed class SaveFileTests : IDisposable
             Assert.InRange(refusal.Message.Length, 1, 200);
             Assert.Equal(["brackenrow.sav"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
             Assert.Equal("""{ "coin": 7 }""", File.ReadAllText(path));
+        }
+    }
+
+    [LinuxFact]
+    public void A_folder_with_room_for_a_writes_names_but_not_for_those_of_a_damaged_backup_moves_nothing_before_it_refuses()
+    {
+        // Linux takes a path of up to 4095 bytes: here a damaged save is set aside under a name that fits, and its backup could not be.
+        var folder = FolderOfLength(4070, 'b');
+        var path = Path.Combine(folder, "brackenrow.sav");
+        Assert.Equal((true, false), ((path + ".bak.tmp").Length <= 4095 && (path + ".damaged1").Length <= 4095, (path + ".bak.damaged1").Length <= 4095));
+
+        // Only the save is damaged: the name that it is set aside under fits, and the backup loads.
+        File.WriteAllText(path, """{ "coin": 7 }""");
+        new SaveFile(path, "password", JsonSerializerOptions.Default).Sync();
+        File.WriteAllText(path, "scribble");
+        var save = new SaveFile(path, "password", JsonSerializerOptions.Default);
+        Assert.Equal(7, CoinsOf(save));
+        Assert.Equal(["brackenrow.sav.damaged1"], save.DamagedFiles.Select(Path.GetFileName));
+
+        // Both are damaged: refused with both where they were, at every start.
+        foreach (var entry in Directory.GetFiles(folder))
+            File.Delete(entry);
+
+        File.WriteAllText(path, "scribble");
+        File.WriteAllText(path + ".bak", "scrawl");
+        for (var start = 0; start < 2; start++)
+        {
+            var refusal = Assert.Throws<TooLongPathException>(() => new SaveFile(path, "password", JsonSerializerOptions.Default));
+            Assert.Equal(path + ".bak.damaged1", refusal.FilePath);
+            Assert.Equal(["brackenrow.sav", "brackenrow.sav.bak"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+            Assert.Equal(("scribble", "scrawl"), (File.ReadAllText(path), File.ReadAllText(path + ".bak")));
         }
     }
 

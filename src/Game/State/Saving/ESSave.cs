@@ -279,10 +279,12 @@ public sealed class ESSave : ISave<QZSaveKey>
 
     /// <summary>
     /// A save that is a link is read and written where it leads, in a folder that another copy of the game may be running on: the
-    /// host holds that folder before the save is read, or anything there is touched.
+    /// host holds that folder before the save is read, or anything there is touched. A link to anything but a file is refused
+    /// first, so that no lock is left beside a device or in the folder above a folder.
     /// </summary>
     private static void HoldWhereItLeads(string path)
     {
+        SafeFiles.RefuseUnlessFile(path);
         if (SaveFile.WhereLinkLeads(path) is var target && target != path)
             Runtime.Host.HoldLinkedFolder(Path.GetDirectoryName(target)!, path);
     }
@@ -293,6 +295,8 @@ public sealed class ESSave : ISave<QZSaveKey>
     /// </summary>
     private static string Explain(Exception failure, string path) => failure switch
     {
+        NotAFileException { LeadsTo: { } leadsTo } linked =>
+            $"\"{Path.GetFileName(linked.FilePath)}\" is a link to {leadsTo}, which is {NotAFileException.Describe(linked.Kind)}, not a file. Move the link away.",
         NotAFileException { Kind: FileKind.Folder } folder => InTheWay(folder.FilePath),
         MissingFolderException missing => $"\"{Path.GetFileName(missing.LinkPath)}\" is a link into {missing.Folder}, which does not exist: " +
             "a drive that is not connected, perhaps. Connect it, or move the link away.",

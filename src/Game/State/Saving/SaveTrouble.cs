@@ -22,6 +22,12 @@ public enum SaveTrouble
     /// <summary>The folder was removed, and could not be made again; or the save is a link into a folder that is not there.</summary>
     FolderGone,
 
+    /// <summary>
+    /// A link into a folder that is not there was put at the save's name while the game ran, as on a drive taken away: the link is
+    /// left as it is, and the game saves once the folder is back or the link is gone.
+    /// </summary>
+    NewLinkFolderGone,
+
     /// <summary>The disk did not finish the last write in the time that quitting or minimising waits for it.</summary>
     TooSlow,
 

@@ -26,6 +26,8 @@ public static class SaveTroubles
             NotAFileException { Kind: FileKind.Pipe } pipe => (SaveTrouble.PipeInTheWay, Path.GetFileName(pipe.FilePath)),
             NotAFileException { Kind: FileKind.Device } device => (SaveTrouble.DeviceInTheWay, Path.GetFileName(device.FilePath)),
             NotAFileException { Kind: FileKind.Socket } socket => (SaveTrouble.SocketInTheWay, Path.GetFileName(socket.FilePath)),
+            // A link at one of the save's own names was put there since the start, which follows a link that it finds there.
+            MissingFolderException missing when paths.Contains(missing.LinkPath) => (SaveTrouble.NewLinkFolderGone, Path.GetFileName(missing.Folder)),
             MissingFolderException missing => (SaveTrouble.FolderGone, Path.GetFileName(missing.Folder)),
             DirectoryNotFoundException => (SaveTrouble.FolderGone, ""),
             UnauthorizedAccessException => (SaveTrouble.ReadOnly, ""),

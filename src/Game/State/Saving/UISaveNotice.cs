@@ -130,6 +130,7 @@ public sealed class UISaveNotice : Component
         SaveTrouble.SocketInTheWay => Fill(LocTerms.Save_SocketInTheWay, notice.Detail),
         SaveTrouble.FolderGone when notice.Detail != "" => Fill(LocTerms.Save_LinkedFolderGone, notice.Detail),
         SaveTrouble.FolderGone => LocTerms.Save_FolderGone,
+        SaveTrouble.NewLinkFolderGone => Fill(LocTerms.Save_NewLinkFolderGone, notice.Detail),
         SaveTrouble.TooSlow => LocTerms.Save_TooSlow,
         _ => Fill(LocTerms.Save_Other, notice.Detail),
     };

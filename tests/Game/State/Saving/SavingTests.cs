@@ -266,6 +266,35 @@ public class SavingTests
         });
     }
 
+    /// <summary>The save moved to a drive while the game runs, and a link left in its place; then the drive is taken away.</summary>
+    [Theory]
+    [InlineData("en", "the save’s file has become a link into the folder “drive”, which cannot be found")]
+    [InlineData("zh", "存档文件变成了指向文件夹“drive”的链接，而这个文件夹找不到了")]
+    public void A_link_into_a_folder_that_is_gone_put_at_the_save_during_play_stays_and_is_told_in_the_notice_the_log_and_the_quits_words(
+        string language, string notice)
+    {
+        using var machine = new Machine { SystemLanguage = language };
+        var (save, drive) = (machine.SavePath, Path.Combine(machine.DataFolder, "drive"));
+        var target = Path.Combine(drive, "brackenrow.sav");
+        machine.Play(game =>
+        {
+            game.Give(coins: 5);
+            game.Step();
+            File.Delete(save);
+            File.CreateSymbolicLink(save, target);
+            game.Give(coins: 1);
+            game.Step(2);
+            Assert.Contains(notice, game.DismissNotice());
+            Assert.Contains(game.LogLines, line => line.Contains($"could not be saved: {save} is a link into {drive}, which does not exist.", StringComparison.Ordinal));
+            Runtime.Quit();
+            Assert.Contains(
+                "Brackenrow quit without saving, as the folder \"drive\", where its save's link leads, cannot be found: what was played after",
+                GameApplication.App.UnsavedQuit);
+            Assert.Equal(target, new FileInfo(save).LinkTarget);
+            Assert.False(Path.Exists(drive));
+        });
+    }
+
     [Fact]
     public void A_failure_that_the_game_has_no_words_of_its_own_for_is_given_at_the_quit_in_the_systems_words_and_not_as_a_failed_disk()
     {
