@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 
 namespace Brackenrow.Tests;
 
@@ -26,6 +27,14 @@ public static class OddFiles
             return null;
         }),
     ];
+
+    /// <summary>A socket bound at the path, as a server leaves one: the name stays when the socket is closed.</summary>
+    public static IDisposable MakeSocket(string path)
+    {
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(path));
+        return socket;
+    }
 
     /// <summary>
     /// A named pipe that, should the game open it after all, lets it go after a while: the pipe is opened for writing and closed,

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 
 namespace Brackenrow.Tests;
 
@@ -364,6 +365,111 @@ public class RealWindowTests
             Assert.Equal((1, line), game.WaitForExit());
             Assert.Contains(cause, game.Log);
             Assert.Equal(kept, KeptFiles(machine.DataFolder));
+        }
+    }
+
+    /// <summary>
+    /// Nothing from outside makes the game's own work on other cores fail, so the desktop runs here, in this process, on a display
+    /// of its own: its sound device feeds the mixer a clip that cannot be made, or the thread pool runs a job of the game's that
+    /// throws, once the first frame is on screen.
+    /// </summary>
+    [LinuxFact]
+    public void Work_on_other_cores_that_fails_during_play_stops_the_game_at_its_next_frame_in_one_line_and_the_log_and_saves_it()
+    {
+        using var machine = new Machine();
+        machine.Play(game => game.Give(coins: 5));
+        var (folder, log) = (machine.DataFolder, Path.Combine(machine.DataFolder, "brackenrow.log"));
+        foreach (var (where, cause) in ((string, string)[])[("mixer", "The clip could not be made."), ("job", "The job could not be done.")])
+        {
+            var (code, output, failedAt) = (0, "", DateTime.MinValue);
+            HiddenWindow.OnDisplay(() => FreshStatics.Run(InThisProcess, () =>
+            {
+                (code, output, failedAt) = PlayUntilItStops(folder, where, cause);
+            }));
+
+            // The terminal is this process's, which other tests may write to as well.
+            Assert.Equal(1, code);
+            Assert.Contains($"Brackenrow had to stop: {cause} The details are in {log}", output.Split('\n'));
+
+            // The game quits as at any quit, and then the log has the failure with its stack.
+            var lines = File.ReadAllLines(log);
+            var played = Array.FindIndex(lines, line => line.Contains(DesktopGame.FirstFrameLine, StringComparison.Ordinal));
+            var quit = Array.FindIndex(lines, line => line.Contains("EngineApp[Info]: Quitting", StringComparison.Ordinal));
+            var failure = Array.FindIndex(lines, line => line.Contains($"Error   System.InvalidOperationException: {cause}", StringComparison.Ordinal));
+            Assert.True(played >= 0 && quit > played && failure > quit, $"Not as played, quit and told:\n{string.Join('\n', lines)}");
+            Assert.True(File.GetLastWriteTimeUtc(machine.SavePath) > failedAt, "The quit did not save the game.");
+            machine.Play(game => Assert.Equal(5, game.Data.CoinValue));
+        }
+    }
+
+    private static void InThisProcess(Action run) => run();
+
+    /// <summary>Answers when, by the disk's own clock, which the save's time is read by.</summary>
+    private static DateTime FailOnAnotherCore(string folder, string where, string cause)
+    {
+        var marker = Path.Combine(folder, "failing");
+        File.WriteAllText(marker, "");
+        var failedAt = File.GetLastWriteTimeUtc(marker);
+        File.Delete(marker);
+        if (where == "mixer")
+        {
+            // The mixer takes a voice from any thread, and makes its clip's samples on the sound device's thread.
+            var clip = new AudioClip("broken", 1, _ => throw new InvalidOperationException(cause));
+            typeof(Mixer).GetMethod("Start", BindingFlags.NonPublic | BindingFlags.Static)!.Invoke(null, [clip, false, 1f, 0f]);
+        }
+        else
+        {
+            var background = typeof(DesktopGame).Assembly.GetType("Brackenrow.Desktop.Background")!;
+            background.GetMethod("Run")!.Invoke(null, [new Action(() => throw new InvalidOperationException(cause))]);
+        }
+
+        return failedAt;
+    }
+
+    /// <summary>Runs the desktop's game, makes work on another core fail after its first frame, and answers what the game said.</summary>
+    private static (int Code, string Output, DateTime FailedAt) PlayUntilItStops(string folder, string where, string cause)
+    {
+        // The dummy driver of the sound library plays on a thread of its own, as a sound card's does.
+        Assert.Equal(0, HiddenWindow.SetEnvironmentVariable("SDL_AUDIO_DRIVER", "dummy", overwrite: 1));
+        Environment.SetEnvironmentVariable("BRACKENROW_NO_DIALOGS", "1");
+        var (before, output) = (Console.Error, new StringWriter());
+        using var stopped = new ManualResetEventSlim();
+        var failedAt = DateTime.MinValue;
+        var log = Path.Combine(folder, "brackenrow.log");
+        File.Delete(log);
+        Exception? helperFailed = null;
+        var failing = new Thread(() =>
+        {
+            try
+            {
+                Patiently.Until(() => stopped.IsSet || (File.Exists(log) && File.ReadAllText(log).Contains(DesktopGame.FirstFrameLine, StringComparison.Ordinal)), "the first frame");
+                failedAt = FailOnAnotherCore(folder, where, cause);
+
+                // A game that goes on playing is asked to quit, and so fails the test instead of holding it.
+                if (!stopped.Wait(Patiently.Limit))
+                    Runtime.Host.RequestQuit();
+            }
+            catch (Exception thrown)
+            {
+                helperFailed = thrown;
+                Runtime.Host.RequestQuit();
+            }
+        });
+        Console.SetError(output);
+        try
+        {
+            failing.Start();
+            var code = DesktopGame.Run(folder, isEditor: false);
+            stopped.Set();
+            failing.Join();
+            Assert.Null(helperFailed);
+            return (code, output.ToString(), failedAt);
+        }
+        finally
+        {
+            Console.SetError(before);
+            Environment.SetEnvironmentVariable("BRACKENROW_NO_DIALOGS", null);
+            Assert.Equal(0, HiddenWindow.UnsetEnvironmentVariable("SDL_AUDIO_DRIVER"));
         }
     }
 

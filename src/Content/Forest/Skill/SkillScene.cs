@@ -11,7 +11,7 @@ public static class SkillScene
         var skill = new SkillRelease { aniSpeed = player.Get<Animator>(), mainAdButton = energyBoost, boostOffer = ui.Places.EnergyBoost };
         ui.Places.Skill.Holding(Kit.Sheet("Landing place", Button(skill).With(ui.Controller.uiMain.btSkill = new Button())));
         ui.WorldLabels.Holding(
-            Kit.Area("Over the player", 0, 0, Countdown(flights.skillTimer = new SkillTimer())).With(new SkillTopTimer(new Vector2(0, 180))).With(new ClearOfHud(reach: 200)));
+            Kit.Area("Over the player", 0, 0, Countdown(flights.skillTimer = new SkillTimer())).With(new SkillTopTimer(new Vector2(0, 180))).With(new ClearOfRings()).With(new ClearOfHud(reach: 200)));
         ui.Windows.Holding(IntroductionWindow.Build());
     }
 

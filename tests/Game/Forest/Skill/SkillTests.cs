@@ -81,4 +81,48 @@ public sealed class SkillTests
             Assert.True(skill.mainAdButton.isUse);
         });
     }
+
+    /// <summary>
+    /// A ring north of him lies, on the screen, where the countdown hangs over him: at some stop on his way to it from the south, the
+    /// countdown covered the ring's sign and read as the ring's own ("3.9s" in place of the door's chest).
+    /// </summary>
+    [Fact]
+    public void The_countdown_over_the_player_covers_no_ring_that_he_walks_up_to()
+    {
+        using var machine = new Machine();
+        machine.Play(game => (game.Data.ForestLevel, game.Data.SkillOpen, game.Data.SkillEnergy) = (4, true, game.Tables.generalConf.maxEnergoy));
+        machine.Play(game =>
+        {
+            var countdown = SpecialTreeFlyPos._instance.skillTimer;
+            game.RunFor(2);
+            game.Click(UIMain.instance.btSkill);
+            game.RunFor(1);
+
+            // Paused, the skill holds him where he is put, and its countdown stays up.
+            Radio.Emit(QZEvent.SKILL_PAUSE, true, 0.0001f);
+            var pads = Stage.FindAll<UITrigger>().Select(zone => zone.Node.Child("Pad").Get<SpriteView>()).Where(pad => pad.IsLive).ToList();
+            Assert.Contains(pads, pad => pad.Node.Parent!.Get<UITrigger>().buildingType == UITrigger.BuildingType.Boor);
+            foreach (var pad in pads)
+            {
+                foreach (var across in (float[])[-0.8f, 0, 0.8f])
+                {
+                    for (var south = 6f; south >= 1.5f; south -= 0.25f)
+                    {
+                        game.PutPlayerAt(pad.Node.Position + new Vector3(across, 0, -south));
+                        game.RunFor(0.5f);
+                        Assert.True(countdown.IsLive && HudRoom.Extent(countdown.Node) is not null, "The countdown is gone.");
+                        Assert.False(HudRoom.Extent(countdown.Node)!.Value.Overlaps(OnScreen(pad.Bounds)), $"The countdown covers the ring of {pad.Node.Parent} from {south} m south and {across} m east of it.");
+                    }
+                }
+            }
+        });
+    }
+
+    /// <summary>Where the game's camera draws a picture that lies on the ground.</summary>
+    private static Rect OnScreen(Box bounds)
+    {
+        var corners = (Vector3[])[bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Min.Y, bounds.Max.Z), new(bounds.Max.X, bounds.Min.Y, bounds.Min.Z)];
+        var seen = corners.Select(corner => Camera.Main!.WorldToScreen(corner).XY).ToList();
+        return Rect.Between(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
 }

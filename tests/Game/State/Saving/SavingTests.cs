@@ -229,6 +229,7 @@ public class SavingTests
     {
         { "en", "", "a named pipe", "“brackenrow.sav” is a named pipe, not a file, where the save’s file has to go", "a named pipe stands at \"brackenrow.sav\"" },
         { "zh", "", "a device", "存档文件的位置上有一个名为“brackenrow.sav”的设备", "a device stands at \"brackenrow.sav\"" },
+        { "en", "", "a socket", "“brackenrow.sav” is a socket, not a file, where the save’s file has to go", "a socket stands at \"brackenrow.sav\"" },
         { "en", ".bak.tmp", "a folder", "a folder named “brackenrow.sav.bak.tmp” stands where", "a folder stands at \"brackenrow.sav.bak.tmp\"" },
     };
 
@@ -249,7 +250,7 @@ public class SavingTests
             else
             {
                 File.Move(save, save + ".kept");
-                made = OddFiles.NoFilesAt(path).Single(odd => odd.What == what).Make();
+                made = what == "a socket" ? OddFiles.MakeSocket(path) : OddFiles.NoFilesAt(path).Single(odd => odd.What == what).Make();
             }
 
             using (made)
