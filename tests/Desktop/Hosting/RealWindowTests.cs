@@ -284,6 +284,34 @@ public class RealWindowTests
         Assert.False(Directory.Exists(drive));
     }
 
+    [SystemFaultFact]
+    public void A_save_that_the_disk_fails_to_read_keeps_the_game_from_starting_in_the_systems_words_and_stays_as_it_was()
+    {
+        using var machine = new Machine();
+        var kept = DamagedSaveBesideItsBackup(machine);
+        var (save, backup) = (machine.SavePath, machine.SavePath + ".bak");
+        using var display = new VirtualDisplay();
+        (string File, string Injection, string Words)[] faults =
+        [
+            (save, "openat:error=EIO", $"Input/output error : '{save}'"),
+            (save, "pread64:error=EIO", $"Input/output error : '{save}'"),
+
+            // The tests run as root, whom no permission keeps from a file: the system itself refuses him here.
+            (save, "openat:error=EACCES", $"Access to the path '{save}' is denied."),
+
+            // The save is damaged, and so its backup is read: the start stops there, before it sets the save aside.
+            (backup, "pread64:error=EIO", $"Input/output error : '{backup}'"),
+        ];
+        foreach (var (file, injection, words) in faults)
+        {
+            using var game = GameProcess.WithSystemFault(display, machine.DataFolder, file, injection);
+            var line = $"The saved game at {save} could not be opened: {words}";
+            Assert.Equal((1, line), game.WaitForExit());
+            Assert.Contains(line, game.Log);
+            Assert.Equal(kept, KeptFiles(machine.DataFolder));
+        }
+    }
+
     [LinuxFact]
     public void A_start_that_fails_below_the_game_says_why_in_one_line_and_the_log_and_leaves_the_save_as_it_was()
     {
