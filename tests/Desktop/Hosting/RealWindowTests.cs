@@ -330,36 +330,67 @@ public class RealWindowTests
         Assert.Equal("the player's own", File.ReadAllText(file));
     }
 
+    [SystemFaultFact]
+    public void A_save_that_the_disk_fails_to_read_keeps_the_game_from_starting_in_the_systems_words_and_stays_as_it_was()
+    {
+        using var machine = new Machine();
+        var kept = DamagedSaveBesideItsBackup(machine);
+        var (save, backup) = (machine.SavePath, machine.SavePath + ".bak");
+        using var display = new VirtualDisplay();
+        (string File, string Injection, string Words)[] faults =
+        [
+            (save, "openat:error=EIO", $"Input/output error : '{save}'"),
+            (save, "pread64:error=EIO", $"Input/output error : '{save}'"),
+
+            // The tests run as root, whom no permission keeps from a file: the system itself refuses him here.
+            (save, "openat:error=EACCES", $"Access to the path '{save}' is denied."),
+
+            // The save is damaged, and so its backup is read: the start stops there, before it sets the save aside.
+            (backup, "pread64:error=EIO", $"Input/output error : '{backup}'"),
+        ];
+        foreach (var (file, injection, words) in faults)
+        {
+            using var game = GameProcess.WithSystemFault(display, machine.DataFolder, file, injection);
+            var line = $"The saved game at {save} could not be opened: {words}";
+            Assert.Equal((1, line), game.WaitForExit());
+            Assert.Contains(line, game.Log);
+            Assert.Equal(kept, KeptFiles(machine.DataFolder));
+        }
+    }
+
     [LinuxFact]
     public void A_start_that_fails_below_the_game_says_why_in_one_line_and_the_log_and_leaves_the_save_as_it_was()
     {
         using var machine = new Machine();
-        machine.Play(game => game.Give(coins: 5));
-        File.WriteAllText(Path.Combine(machine.DataFolder, DiskRoom.LaunchProfile), "the last launch's profile");
+        var kept = DamagedSaveBesideItsBackup(machine);
         var log = Path.Combine(machine.DataFolder, "brackenrow.log");
-        var kept = KeptFiles(machine.DataFolder);
-        Assert.Contains("brackenrow.sav", kept.Keys);
 
         using var display = new VirtualDisplay();
         using var withoutSkia = new GameCopy("libSkiaSharp.so");
         using var withoutSdl = new GameCopy("libSDL3.so");
+        using var withoutSvg = new GameCopy("Svg.Skia.dll");
         var missing = "could not be loaded (cannot open shared object file: No such file or directory).";
-        (Func<GameProcess> Start, string Line, string Cause)[] starts =
+        (Func<GameProcess> Start, string Line, string Cause, bool Box)[] starts =
         [
             // Fewer than a run holds: the start says so before anything runs short.
             (() => GameProcess.WithOpenFiles(display, machine.DataFolder, 64),
-                "Brackenrow needs to have 256 files open at once, where this system allows it 64 (see \"ulimit -n\").", "StartupException"),
+                "Brackenrow needs to have 256 files open at once, where this system allows it 64 (see \"ulimit -n\").", "StartupException", false),
             (() => GameProcess.FromCopy(display, machine.DataFolder, withoutSkia),
-                $"Brackenrow had to stop: The library \"libSkiaSharp\" {missing} The details are in {log}", "libSkiaSharp.so: cannot open"),
+                $"Brackenrow had to stop: The library \"libSkiaSharp\" {missing} The details are in {log}", "libSkiaSharp.so: cannot open", true),
 
             // Without SDL there is no box to show, and the line is all.
             (() => GameProcess.FromCopy(display, machine.DataFolder, withoutSdl),
-                $"Brackenrow had to stop: The library \"SDL3\" {missing} The details are in {log}", "libSDL3.so: cannot open"),
+                $"Brackenrow had to stop: The library \"SDL3\" {missing} The details are in {log}", "libSDL3.so: cannot open", false),
+
+            // The pictures' reader is first needed by the warm-up on another core, while the window opens.
+            (() => GameProcess.FromCopy(display, machine.DataFolder, withoutSvg),
+                $"Brackenrow had to stop: Could not load file or assembly '{typeof(Svg.Skia.SKSvg).Assembly.FullName}'. The system cannot find " +
+                $"the file specified. The details are in {log}", "FileNotFoundException: Could not load file or assembly 'Svg.Skia", true),
         ];
-        foreach (var (start, line, cause) in starts)
+        foreach (var (start, line, cause, box) in starts)
         {
             using var game = start();
-            if (line.Contains("libSkiaSharp"))
+            if (box)
                 CloseTheBox(display);
 
             Assert.Equal((1, line), game.WaitForExit());
@@ -505,6 +536,22 @@ public class RealWindowTests
         game.Signal("TERM");
         game.WaitForExit();
         Assert.Single(Directory.GetFiles(machine.DataFolder, "*.damaged*"));
+    }
+
+    /// <summary>
+    /// A played game whose save is damaged, beside a good backup, and the last launch's profile: a start that went on would set the
+    /// save aside and load the backup, so one that stops before it must leave each file as it was. Answers them, as
+    /// <see cref="KeptFiles"/> does.
+    /// </summary>
+    private static Dictionary<string, string> DamagedSaveBesideItsBackup(Machine machine)
+    {
+        machine.Play(game => game.Give(coins: 5));
+        machine.Play(game => game.Give(coins: 5));
+        File.WriteAllText(machine.SavePath, "damaged");
+        File.WriteAllText(Path.Combine(machine.DataFolder, DiskRoom.LaunchProfile), "the last launch's profile");
+        var kept = KeptFiles(machine.DataFolder);
+        Assert.Equal(["brackenrow.sav", "brackenrow.sav.bak", DiskRoom.LaunchProfile], kept.Keys.Order());
+        return kept;
     }
 
     /// <summary>What a start keeps in the data folder, by name: everything but what it writes anew every time.</summary>

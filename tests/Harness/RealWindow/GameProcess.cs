@@ -72,6 +72,15 @@ public sealed class GameProcess : IDisposable
         tracer: ["strace", "-f", "-qq", "--seccomp-bpf", "-o", "/dev/null", "-e", "trace=fsync,fdatasync",
             "-e", $"inject=fsync,fdatasync:delay_enter={(long)syncTime.TotalMicroseconds}"]);
 
+    /// <summary>
+    /// With the system failing the game's calls on one file, from the first, as a failing disk would: strace stands between the
+    /// game and the system, as <see cref="SystemFault"/> does for a thread of the tests.
+    /// </summary>
+    /// <param name="injection">As strace takes it: "openat:error=EIO" fails every opening of the file.</param>
+    public static GameProcess WithSystemFault(VirtualDisplay display, string dataFolder, string file, string injection) =>
+        new(display, dataFolder, [], tracer: ["strace", "-f", "-qq", "--seccomp-bpf", "-o", "/dev/null", "-P", file,
+            "-e", "trace=" + injection.Split(':')[0], "-e", "inject=" + injection]);
+
     public static GameProcess WithoutSoundCard(VirtualDisplay display, string dataFolder) => new(display, dataFolder, [], soundCard: false);
 
     /// <summary>With the system letting it hold no more than this many files open at once, as the shell's "ulimit -n" does.</summary>

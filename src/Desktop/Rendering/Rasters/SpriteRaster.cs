@@ -14,14 +14,54 @@ public static class SpriteRaster
 
     private static readonly ConditionalWeakTable<Sprite, Lazy<SKPicture?>> Parsed = [];
 
-    /// <summary>Loads Skia's library, and gets the SVG reader's slow start over with, on another core.</summary>
-    public static void WarmUp() => Background.Run(() => Draw(new Sprite("sample", Sample, Vector2.One), 8, 8).Dispose());
+    /// <summary>Set once the warm-up has asked for the libraries, whether they loaded or not.</summary>
+    private static readonly ManualResetEventSlim LibrariesAskedFor = new(initialState: true);
 
     /// <summary>
-    /// Throws the loader's failure where Skia's library cannot be loaded. After <see cref="WarmUp"/> it waits, at most, for the
-    /// load that began there.
+    /// Far longer than a busy machine keeps work waiting for a core. Past it the start goes on, and the main loop hears of what
+    /// failed there.
     /// </summary>
-    public static void LoadLibrary() => _ = SkiaSharpVersion.Native;
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
+
+    /// <summary>Loads Skia's library and the SVG reader's, and gets the reader's slow start over with, on another core.</summary>
+    public static void WarmUp()
+    {
+        LibrariesAskedFor.Reset();
+        Background.Run(() =>
+        {
+            try
+            {
+                LoadLibraries();
+            }
+            finally
+            {
+                LibrariesAskedFor.Set();
+            }
+
+            Draw(new Sprite("sample", Sample, Vector2.One), 8, 8).Dispose();
+        });
+    }
+
+    /// <summary>
+    /// Throws the loader's failure where Skia's library cannot be loaded. After <see cref="WarmUp"/> it waits, at most, until the
+    /// warm-up has asked for the libraries: a library that failed to load there has been handed to the main thread by then, and
+    /// the start stops before the save is read, however late the other core began.
+    /// </summary>
+    public static void LoadLibrary()
+    {
+        LibrariesAskedFor.Wait(LongestWait);
+        _ = SkiaSharpVersion.Native;
+    }
+
+    /// <summary>
+    /// Apart, and never inlined: the runtime loads the SVG reader's library as it compiles this, and throws at the call if it cannot.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void LoadLibraries()
+    {
+        _ = SkiaSharpVersion.Native;
+        new SKSvg().Dispose();
+    }
 
     /// <summary>The sprite stretched over a bitmap of premultiplied RGBA bytes, top row first.</summary>
     public static SKBitmap Draw(Sprite sprite, int width, int height)
