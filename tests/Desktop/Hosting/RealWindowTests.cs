@@ -313,7 +313,9 @@ public class RealWindowTests
         Assert.False(Directory.Exists(drive));
 
         // A save that leads to a device is named with what it leads to, and nothing is made beside that.
+        // A lock there can only be what an older build left.
         File.Delete(machine.SavePath);
+        File.Delete("/dev/running.lock");
         File.CreateSymbolicLink(machine.SavePath, "/dev/zero");
         AssertRefused(new GameProcess(display, machine.DataFolder), "\"brackenrow.sav\" is a link to /dev/zero, which is a device, not a file. Move the link away.");
         Assert.False(Path.Exists("/dev/running.lock"));
