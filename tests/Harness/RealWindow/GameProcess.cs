@@ -27,7 +27,8 @@ public sealed class GameProcess : IDisposable
         bool withDialogs = false,
         bool soundCard = true,
         string[]? tracer = null,
-        string? build = null)
+        string? build = null,
+        DateTimeOffset? clock = null)
     {
         this.display = display;
         this.dataFolder = dataFolder;
@@ -54,6 +55,15 @@ public sealed class GameProcess : IDisposable
             (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["ALSA_CONFIG_PATH"]) = ("alsa", noCards);
         }
 
+        // The wall clock alone starts at that moment and runs on; the clock that times frames, and the times of files, are the
+        // system's own.
+        if (clock is { } moment)
+        {
+            start.Environment["LD_PRELOAD"] = "/usr/lib/x86_64-linux-gnu/faketime/libfaketime.so.1";
+            start.Environment["FAKETIME"] = moment.UtcDateTime.ToString("'@'yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+            (start.Environment["TZ"], start.Environment["FAKETIME_DONT_FAKE_MONOTONIC"], start.Environment["NO_FAKE_STAT"]) = ("UTC", "1", "1");
+        }
+
         start.Environment["SSL_CERT_FILE"] = PasswordServer.CertificatePath(dataFolder);
         process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();
@@ -71,6 +81,9 @@ public sealed class GameProcess : IDisposable
     public static GameProcess OnSlowDisk(VirtualDisplay display, string dataFolder, TimeSpan syncTime) => new(display, dataFolder, [], withDialogs: true,
         tracer: ["strace", "-f", "-qq", "--seccomp-bpf", "-o", "/dev/null", "-e", "trace=fsync,fdatasync",
             "-e", $"inject=fsync,fdatasync:delay_enter={(long)syncTime.TotalMicroseconds}"]);
+
+    /// <summary>With the wall clock set to a moment as the game starts, as on a computer whose clock says so.</summary>
+    public static GameProcess WithClockAt(VirtualDisplay display, string dataFolder, DateTimeOffset moment) => new(display, dataFolder, [], clock: moment);
 
     public static GameProcess WithoutSoundCard(VirtualDisplay display, string dataFolder) => new(display, dataFolder, [], soundCard: false);
 
