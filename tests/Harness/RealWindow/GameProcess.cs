@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Brackenrow.Tests;
 
@@ -59,7 +60,8 @@ public sealed class GameProcess : IDisposable
         // system's own.
         if (clock is { } moment)
         {
-            start.Environment["LD_PRELOAD"] = "/usr/lib/x86_64-linux-gnu/faketime/libfaketime.so.1";
+            var system = RuntimeInformation.OSArchitecture == Architecture.Arm64 ? "aarch64-linux-gnu" : "x86_64-linux-gnu";
+            start.Environment["LD_PRELOAD"] = $"/usr/lib/{system}/faketime/libfaketime.so.1";
             start.Environment["FAKETIME"] = moment.UtcDateTime.ToString("'@'yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
             (start.Environment["TZ"], start.Environment["FAKETIME_DONT_FAKE_MONOTONIC"], start.Environment["NO_FAKE_STAT"]) = ("UTC", "1", "1");
         }

@@ -275,14 +275,14 @@ public class BuildingZoneTests
         CloseAndGoBackToTheDoor();
 
         // Closed with its cross, it opens again once he has left the ring and come back: from the door 1.5 s south at a run, then
-        // north again for a little more than half that, and let go some 2 m south of the ring's middle, where his figure, from the
-        // boots to the hat, is drawn over the whole ring.
-        foreach (var north in (float[])[0.75f, 0.8f, 0.85f])
+        // north again for half that, and let go 2.2 to 2.7 m south of the ring's middle, where his figure, from the boots to the
+        // hat, is drawn over the ring's middle. The ring hides behind him from 1.5 to 3 m south of it, a fifth of a second's run
+        // either side of these stops, far more than the keys' timing strays.
+        foreach (var north in (float[])[0.7f, 0.75f, 0.8f])
         {
             Hold(-Vector2.UnitY, 1.5f);
             Hold(Vector2.UnitY, north);
-            Thread.Sleep(800);
-            Assert.True(IsPaper(), $"The door's window stayed shut with him let go after 1.5 s south and {north} s back north.");
+            Patiently.Until(IsPaper, $"the door's window, with him let go after 1.5 s south and {north} s back north");
             CloseAndGoBackToTheDoor();
         }
 
