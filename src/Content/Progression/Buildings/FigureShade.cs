@@ -44,29 +44,46 @@ public readonly record struct FigureShade(float West, float East, float Near, fl
     public static FigureShade Of(Node figure, Vector3 camera)
     {
         var (feet, shade) = (figure.Position, new FigureShade(0, 0, 0, 0, 0));
-        foreach (var piece in figure.GetAllInChildren<OutfitPiece>())
+        Cast(figure);
+        return shade with { From = camera };
+
+        // Through his parts that are shown, without a list: he is measured every few steps while he is near a zone.
+        void Cast(Node node)
         {
-            var isLegs = piece.Node.Parent?.Name == LumberjackModel.Bottoms;
-            foreach (var view in piece.Node.GetAll<MeshView>())
+            var isPiece = false;
+            for (var i = 0; i < node.Components.Count; i++)
+                isPiece |= node.Components[i] is OutfitPiece;
+
+            for (var i = 0; isPiece && i < node.Components.Count; i++)
             {
-                var toWorld = (view.Bone ?? view.Node).ToWorld;
-                foreach (ref readonly var vertex in view.Mesh.Vertices.AsSpan())
-                {
-                    // Where the line from the camera past this point of him meets the ground, for the point turned about him to the
-                    // east, the west, the south and the north.
-                    var point = Vector3.Transform(vertex.Position, toWorld) - feet;
-                    var (round, stretch) = (point.XZ.Length(), camera.Y / float.Max(camera.Y - point.Y, 0.01f));
-                    var (low, high) = (camera.XZ + (new Vector2(-round) - camera.XZ) * stretch, camera.XZ + (new Vector2(round) - camera.XZ) * stretch);
-                    shade = new FigureShade(
-                        float.Min(shade.West, low.X),
-                        float.Max(shade.East, high.X),
-                        float.Min(shade.Near, low.Y),
-                        float.Max(shade.Far, high.Y),
-                        isLegs ? float.Max(shade.LegsFar, high.Y) : shade.LegsFar);
-                }
+                if (node.Components[i] is MeshView view)
+                    CastView(view, isLegs: node.Parent?.Name == LumberjackModel.Bottoms);
+            }
+
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                if (node.Children[i].Active)
+                    Cast(node.Children[i]);
             }
         }
 
-        return shade with { From = camera };
+        void CastView(MeshView view, bool isLegs)
+        {
+            var toWorld = (view.Bone ?? view.Node).ToWorld;
+            foreach (ref readonly var vertex in view.Mesh.Vertices.AsSpan())
+            {
+                // Where the line from the camera past this point of him meets the ground, for the point turned about him to the east,
+                // the west, the south and the north.
+                var point = Vector3.Transform(vertex.Position, toWorld) - feet;
+                var (round, stretch) = (point.XZ.Length(), camera.Y / float.Max(camera.Y - point.Y, 0.01f));
+                var (low, high) = (camera.XZ + (new Vector2(-round) - camera.XZ) * stretch, camera.XZ + (new Vector2(round) - camera.XZ) * stretch);
+                shade = new FigureShade(
+                    float.Min(shade.West, low.X),
+                    float.Max(shade.East, high.X),
+                    float.Min(shade.Near, low.Y),
+                    float.Max(shade.Far, high.Y),
+                    isLegs ? float.Max(shade.LegsFar, high.Y) : shade.LegsFar);
+            }
+        }
     }
 }
