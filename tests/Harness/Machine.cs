@@ -16,6 +16,9 @@ public sealed class Machine : IDisposable
     /// <summary>Otherwise every launch skips the tutorial.</summary>
     public bool IsNewPlayer { get; init; }
 
+    /// <summary>The clock's time, which the last launch left it at.</summary>
+    public DateTimeOffset Now => clock.Value;
+
     /// <summary>Lets time pass while the game is closed; a negative span sets the clock back.</summary>
     public void Pass(TimeSpan time) => clock.Value += time;
 

@@ -21,6 +21,9 @@ public sealed class FollowCamera : Component
 
     public Camera Camera => field ??= Node.Get<Camera>();
 
+    /// <summary>Where it comes to rest over its targets as they stand now: at its height, along its line of sight, unshaken.</summary>
+    public Vector3 RestingPlace => Over(MiddleOfTargets());
+
     /// <summary>Goes to the targets at once.</summary>
     public void Snap()
     {
@@ -64,11 +67,12 @@ public sealed class FollowCamera : Component
         return count > 0 ? sum / count : focus;
     }
 
-    private void Place()
+    private void Place() => Node.Position = Over(focus + (Node.Find<CameraShake>()?.Offset ?? Vector2.Zero));
+
+    // Where it looks at this point of the ground from.
+    private Vector3 Over(Vector2 point)
     {
         var (height, forward) = (Node.Position.Y, Node.Forward);
-        var toFocus = forward.XZ * (height / float.Max(-forward.Y, 0.1f));
-        var shake = Node.Find<CameraShake>()?.Offset ?? Vector2.Zero;
-        Node.Position = (focus - toFocus + shake).OnGround(height);
+        return (point - forward.XZ * (height / float.Max(-forward.Y, 0.1f))).OnGround(height);
     }
 }

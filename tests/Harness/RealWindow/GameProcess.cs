@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Brackenrow.Tests;
 
@@ -27,7 +28,8 @@ public sealed class GameProcess : IDisposable
         bool withDialogs = false,
         bool soundCard = true,
         string[]? tracer = null,
-        string? build = null)
+        string? build = null,
+        DateTimeOffset? clock = null)
     {
         this.display = display;
         this.dataFolder = dataFolder;
@@ -52,6 +54,16 @@ public sealed class GameProcess : IDisposable
             var noCards = Path.Combine(dataFolder, "no-sound-cards.conf");
             File.WriteAllText(noCards, "");
             (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["ALSA_CONFIG_PATH"]) = ("alsa", noCards);
+        }
+
+        // The wall clock alone starts at that moment and runs on; the clock that times frames, and the times of files, are the
+        // system's own.
+        if (clock is { } moment)
+        {
+            var system = RuntimeInformation.OSArchitecture == Architecture.Arm64 ? "aarch64-linux-gnu" : "x86_64-linux-gnu";
+            start.Environment["LD_PRELOAD"] = $"/usr/lib/{system}/faketime/libfaketime.so.1";
+            start.Environment["FAKETIME"] = moment.UtcDateTime.ToString("'@'yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+            (start.Environment["TZ"], start.Environment["FAKETIME_DONT_FAKE_MONOTONIC"], start.Environment["NO_FAKE_STAT"]) = ("UTC", "1", "1");
         }
 
         start.Environment["SSL_CERT_FILE"] = PasswordServer.CertificatePath(dataFolder);
@@ -80,6 +92,9 @@ public sealed class GameProcess : IDisposable
     public static GameProcess WithSystemFault(VirtualDisplay display, string dataFolder, string file, string injection) =>
         new(display, dataFolder, [], tracer: ["strace", "-f", "-qq", "--seccomp-bpf", "-o", "/dev/null", "-P", file,
             "-e", "trace=" + injection.Split(':')[0], "-e", "inject=" + injection]);
+
+    /// <summary>With the wall clock set to a moment as the game starts, as on a computer whose clock says so.</summary>
+    public static GameProcess WithClockAt(VirtualDisplay display, string dataFolder, DateTimeOffset moment) => new(display, dataFolder, [], clock: moment);
 
     public static GameProcess WithoutSoundCard(VirtualDisplay display, string dataFolder) => new(display, dataFolder, [], soundCard: false);
 

@@ -14,6 +14,9 @@ public sealed class LumberjackModel
     public const string LeftLeg = "LeftLeg";
     public const string RightLeg = "RightLeg";
 
+    /// <summary>The part that holds each outfit's trousers: his legs and hips.</summary>
+    public const string Bottoms = "Bottoms";
+
     public LumberjackModel(Node root, Outfit worn)
     {
         var hips = root.AddPoint(QZGameController.RigName).AddPoint(Hips, new Vector3(0, 0.54f, 0));
@@ -29,7 +32,7 @@ public sealed class LumberjackModel
 
         AddPart("Heads", (head, Body.Head));
         AddPart("Tops", (torso, Body.Torso), (leftArm, Body.Arm), (arm, Body.Arm));
-        AddPart("Bottoms", (hips, Body.Hips), (leftLeg, Body.Leg), (rightLeg, Body.Leg));
+        AddPart(Bottoms, (hips, Body.Hips), (leftLeg, Body.Leg), (rightLeg, Body.Leg));
 
         void AddPart(string name, params (Node Bone, Func<Outfit, Shape> Shape)[] limbs)
         {

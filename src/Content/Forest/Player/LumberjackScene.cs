@@ -8,9 +8,6 @@ public static class LumberjackScene
     /// <summary>A bench, a rack or a shed he goes round; the side of a house or a fence holds him.</summary>
     private const float RoundsSidesUpTo = 3.1f;
 
-    /// <summary>The height of his shoulders: below them is the body that a player sees standing on a spot.</summary>
-    public const float ShoulderHeight = 1.3f;
-
     private static readonly Gait Gait = new(Walk: 2.1f, Run: 4.6f);
 
     public static Node Build(UiRoot ui, QZResources resources)

@@ -13,18 +13,16 @@ public static class Zones
     public const float Reach = PadRadius + LumberjackScene.Radius / 2;
 
     /// <summary>
-    /// How far south of the middle his feet may be while the camera still draws his body, up to the shoulders, over the middle of
-    /// the pad. A player judges by the figure on the screen, and the camera looks north and down at him. Further south his body is
-    /// off the pad as drawn, so a step of less than a ring's width from its middle takes him off it.
+    /// How far south of the middle his feet may stand while his figure, as the camera draws him, still hides the middle: as far as
+    /// the ground that he hides reaches north of his feet, behind the top of his hat.
     /// </summary>
-    public static float ReachSouth => LumberjackScene.ShoulderHeight / Maths.Tan(MapPlan.CameraPitch);
+    public static float ReachSouth(FigureShade shade) => shade.Far;
 
     /// <summary>
-    /// How much ground north of his feet the camera draws his legs over: as far as they reach over the pad's south edge where his
-    /// shoulders reach over its middle. Beside the middle too, legs drawn over the pad hide the ring at his feet, so he seems to
-    /// stand on it; below them the ring is in view, and he plainly stands in front of it.
+    /// How far south of the pad's edge his feet may stand while the camera draws his legs over it. Beside the middle too, legs drawn
+    /// over the pad hide the ring at his feet, so he seems to stand on it; below them the ring is in view at his feet.
     /// </summary>
-    public static float LegsReach => ReachSouth - PadRadius;
+    public static float LegsReach(FigureShade shade) => shade.LegsFar;
 
     private static readonly ParticleEffect Ripples = new()
     {
@@ -55,18 +53,12 @@ public static class Zones
         {
             var zone = new Node($"{trigger.buildingType} zone", building) { Position = at, Rotation = Quaternion.Identity };
 
-            // The drawn ring is the zone: it answers while his body, as drawn, stands on it. That is while the middle half of his
-            // girth is on the pad, at his feet or anywhere up his legs as the camera draws them over the ground to his north: on the
-            // pad itself, south of its middle for as long as his body covers the middle, and south of its sides for as long as his
-            // legs hide the ring there. The zone is also what he leaves, and its light shows both.
-            var (halfGirth, legs) = (LumberjackScene.Radius / 2, LegsReach);
-            zone.Add(new BoxCollider
-            {
-                IsTrigger = true,
-                Size = new Vector3(2 * halfGirth, 4, legs + halfGirth),
-                Center = new Vector3(0, 2, (halfGirth - legs) / 2),
-                Rounding = PadRadius - LumberjackScene.Radius,
-            });
+            // The drawn ring is the zone: it answers while he, as drawn, stands on it. That is while the middle half of his girth is
+            // on the pad, or south of it as far as his legs hide it there, and wherever his figure hides the ring's middle. Both are
+            // measured from his figure, so they follow the hat he wears. The zone is also what he leaves, and its light shows both.
+            var pad = zone.Add(new BoxCollider { IsTrigger = true, Rounding = PadRadius - LumberjackScene.Radius });
+            var hidden = zone.Add(new BoxCollider { IsTrigger = true });
+            zone.Add(new ZoneOutline(trigger, pad, hidden));
             zone.Add(new ZoomTrigger { TargetZoom = Zoom });
             zone.AddDecal("Pad", Pad, new Vector2(MarkerSize), height: 0.03f);
 
@@ -82,5 +74,55 @@ public static class Zones
             var decal = new Node(name, building) { LocalPosition = new Vector3(0, height, 0), LocalEulerAngles = new Vector3(90, 0, 0) };
             return decal.Add(new SpriteView(sprite, size)).Node;
         }
+    }
+}
+
+/// <summary>
+/// Gives a zone the outline that his figure and the camera call for, while he is outside it, so that it never moves under him. The
+/// box of the pad is grown by half his girth round its middle and by his legs to the south; the other box takes in every place of
+/// his feet from which his figure hides the ring's middle.
+/// </summary>
+public sealed class ZoneOutline(UITrigger trigger, BoxCollider pad, BoxCollider hidden) : Component
+{
+    // Nearer than this the figure that he brings matters. The camera matters wherever he is, since he may be put down anywhere.
+    private const float Nearby = 12;
+
+    // A step of his walk changes his figure a little; it takes a change that a player could see to move the zone.
+    private const float Unseen = 0.05f;
+
+    private FigureShade shade = new(float.NaN, 0, 0, 0, 0);
+
+    protected override void OnStart() => Fit(FigureShade.OfPlayer);
+
+    protected override void OnLateFrame()
+    {
+        var player = QZGameController.Instance.playerTransform;
+        if (trigger.IsVisited)
+            return;
+
+        var isNear = Vector3.Distance(player.Position, Node.Position) < Nearby;
+        if (!isNear && Vector3.Distance(FigureShade.CameraFromFeet, shade.From) <= Unseen)
+            return;
+
+        if (FigureShade.OfPlayer is var now && Differs(now))
+            Fit(now);
+        else
+            shade = shade with { From = now.From };
+    }
+
+    private bool Differs(FigureShade now) => float.IsNaN(shade.West) || float.Abs(now.West - shade.West) > Unseen
+        || float.Abs(now.East - shade.East) > Unseen || float.Abs(now.Near - shade.Near) > Unseen
+        || float.Abs(now.Far - shade.Far) > Unseen || float.Abs(now.LegsFar - shade.LegsFar) > Unseen;
+
+    private void Fit(FigureShade now)
+    {
+        shade = now;
+        var (halfGirth, legs, radius) = (Zones.Reach - Zones.PadRadius, Zones.LegsReach(now), LumberjackScene.Radius);
+        (pad.Size, pad.Center) = (new Vector3(2 * halfGirth, 4, legs + halfGirth), new Vector3(0, 2, (halfGirth - legs) / 2));
+
+        // His feet stand where the middle, less what he hides, is: the shade turned about his feet, less the girth of his body.
+        var (south, north) = (Zones.ReachSouth(now), -now.Near);
+        hidden.Size = new Vector3(float.Max(now.East - now.West - 2 * radius, 0), 4, float.Max(south + north - 2 * radius, 0));
+        hidden.Center = new Vector3(-(now.East + now.West) / 2, 2, (north - south) / 2);
     }
 }

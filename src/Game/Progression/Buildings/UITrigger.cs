@@ -1,9 +1,20 @@
 namespace Brackenrow.Game;
 
-/// <summary>The zone before a building. It opens the building's window once a visit, when the player stands in it and lets go.</summary>
+/// <summary>
+/// The zone before a building. It opens the building's window once a visit, when the player stands in it and lets go. The zone may
+/// be made of several trigger colliders on its node: a visit lasts from his first entry into any of them until he has left them all.
+/// </summary>
 public class UITrigger : Component, ITriggerListener
 {
     private const float DimAlpha = 0.1f;
+
+    private static readonly List<Collider> Touching = [];
+
+    /// <summary>Its colliders that his body is in.</summary>
+    private readonly List<Collider> entered = [];
+
+    private bool isVisited;
+    private int stayedIn = -1;
 
     public BuildingType buildingType;
 
@@ -24,16 +35,28 @@ public class UITrigger : Component, ITriggerListener
 
     public virtual bool IsInTagMask(string tag) => tagsToDetect.Count == 0 || tagsToDetect.Contains(tag);
 
+    /// <summary>Whether he is in the zone now, from his entry into it until he has left the last of its colliders.</summary>
+    public bool IsVisited => isVisited;
+
     void ITriggerListener.OnEnter(Collider own, Collider other)
     {
-        if (IsVisitor(other))
+        if (!IsVisitor(other))
+            return;
+
+        entered.Add(own);
+        if (!isVisited)
             ResetZoom();
+
+        isVisited = true;
     }
 
     void ITriggerListener.OnStay(Collider own, Collider other)
     {
-        if (!IsVisitor(other))
+        // Once a step, however many of its colliders he is in.
+        if (!IsVisitor(other) || stayedIn == GameTime.Frame)
             return;
+
+        stayedIn = GameTime.Frame;
 
         if (!isEnter && buildingType == BuildingType.WoodSale)
             Radio.Emit(QZEvent.START_COLLECT_WOOD);
@@ -49,6 +72,12 @@ public class UITrigger : Component, ITriggerListener
         if (!IsVisitor(other))
             return;
 
+        // Exits are told before entries, so a step from one of its colliders straight into another is no exit from the zone.
+        entered.Remove(own);
+        if (entered.Count > 0 || IsInAnotherCollider(other, own))
+            return;
+
+        isVisited = false;
         if (buildingType == BuildingType.WoodSale)
             Radio.Emit(QZEvent.STOP_COLLECT_WOOD);
 
@@ -58,8 +87,13 @@ public class UITrigger : Component, ITriggerListener
         SwitchEff(false);
     }
 
-    // Gone from the map, it lights nothing.
-    protected override void OnDisable() => SwitchEff(false);
+    // Gone from the map, it lights nothing, and its colliders forget him without telling.
+    protected override void OnDisable()
+    {
+        SwitchEff(false);
+        entered.Clear();
+        isVisited = false;
+    }
 
     protected override void OnStart()
     {
@@ -89,6 +123,14 @@ public class UITrigger : Component, ITriggerListener
 
     // The player's attack sphere carries his tag too; only his body counts.
     private bool IsVisitor(Collider other) => other is CapsuleCollider && IsInTagMask(other.Node.Tag);
+
+    private bool IsInAnotherCollider(Collider body, Collider left)
+    {
+        Physics.Overlap(body, Touching);
+        var isIn = Touching.Exists(collider => collider != left && collider.IsTrigger && collider.Node == Node);
+        Touching.Clear();
+        return isIn;
+    }
 
     private void Open()
     {
