@@ -202,17 +202,7 @@ public class BuildingZoneTests
     public void In_the_real_window_the_walk_up_the_trail_opens_the_challenge_door_once_he_lets_go_on_its_ring()
     {
         using var machine = new Machine();
-        var (stick, caption) = (Vector2.Zero, Vector2.Zero);
-        machine.Play(game =>
-        {
-            (game.Data.ForestLevel, game.Data.HadShowChalMap) = (PlayerData.ChallengeForestLevel, true);
-            game.Step(2);
-            stick = game.JoystickSpot;
-            game.Enter(BuildingType.Boor);
-            game.RunFor(1);
-            Layouts.Settle();
-            caption = Canvas.WorldToScreen(game.ChallengeEntry.UnLockInfoPanel.Children[0].Position);
-        });
+        var (stick, caption, _) = AtTheChallengeLevel(machine);
 
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, machine.DataFolder);
@@ -245,18 +235,7 @@ public class BuildingZoneTests
     public void In_the_real_window_with_the_clock_held_the_challenge_door_opens_when_he_comes_back_up_until_his_figure_hides_its_ring()
     {
         using var machine = new Machine();
-        var (stick, caption, cross) = (Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        machine.Play(game =>
-        {
-            (game.Data.ForestLevel, game.Data.HadShowChalMap) = (PlayerData.ChallengeForestLevel, true);
-            game.Step(2);
-            stick = game.JoystickSpot;
-            game.Enter(BuildingType.Boor);
-            game.RunFor(1);
-            Layouts.Settle();
-            caption = Canvas.WorldToScreen(game.ChallengeEntry.UnLockInfoPanel.Children[0].Position);
-            cross = Canvas.WorldToScreen(CrossOf(WindowOf(game.Zone(BuildingType.Boor))).Node.Position);
-        });
+        var (stick, caption, cross) = AtTheChallengeLevel(machine);
 
         // The forest that has grown back since the save stands as it did then, so the walk goes the same way at every run.
         using var display = new VirtualDisplay();
@@ -308,6 +287,27 @@ public class BuildingZoneTests
             Thread.Sleep(500);
             Assert.False(IsPaper(), "The door's window opened again before he had left its ring.");
         }
+    }
+
+    /// <summary>
+    /// Saves a game at the level that opens the challenge door, and learns, without a window, where the joystick is and where the
+    /// door's window shows its caption and its cross.
+    /// </summary>
+    private static (Vector2 Stick, Vector2 Caption, Vector2 Cross) AtTheChallengeLevel(Machine machine)
+    {
+        var spots = (Stick: Vector2.Zero, Caption: Vector2.Zero, Cross: Vector2.Zero);
+        machine.Play(game =>
+        {
+            (game.Data.ForestLevel, game.Data.HadShowChalMap) = (PlayerData.ChallengeForestLevel, true);
+            game.Step(2);
+            spots.Stick = game.JoystickSpot;
+            game.Enter(BuildingType.Boor);
+            game.RunFor(1);
+            Layouts.Settle();
+            spots.Caption = Canvas.WorldToScreen(game.ChallengeEntry.UnLockInfoPanel.Children[0].Position);
+            spots.Cross = Canvas.WorldToScreen(CrossOf(WindowOf(game.Zone(BuildingType.Boor))).Node.Position);
+        });
+        return spots;
     }
 
     [Fact]
