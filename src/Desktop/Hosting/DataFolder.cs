@@ -50,15 +50,12 @@ public sealed class DataFolder(string path, FileStream claim) : IDisposable
         FileKind kind;
         try
         {
-            kind = SafeFiles.KindOf(path);
+            kind = SafeFiles.KindAtTheEnd(path).Kind;
         }
         catch (TooLongPathException)
         {
             return;
         }
-
-        if (kind == FileKind.Link)
-            kind = File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target ? SafeFiles.KindOf(target.FullName) : FileKind.Missing;
 
         if (kind is not (FileKind.Missing or FileKind.Folder))
         {

@@ -192,16 +192,24 @@ public static partial class SafeFiles
     /// <exception cref="NotAFileException">Something else stands at the path, or at the end of the link there, which it names.</exception>
     public static void RefuseUnlessFile(string path)
     {
-        var kind = KindOf(path);
-        string? leadsTo = null;
-        if (kind == FileKind.Link)
-        {
-            leadsTo = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName;
-            kind = leadsTo is null ? FileKind.Missing : KindOf(leadsTo);
-        }
-
+        var (kind, leadsTo) = KindAtTheEnd(path);
         if (kind is not (FileKind.Missing or FileKind.Regular))
             throw new NotAFileException(path, kind, leadsTo: leadsTo);
+    }
+
+    /// <summary>
+    /// What stands at the path, or, for a link, at the end of the links from there, and where they lead; a link that leads nowhere
+    /// leads to nothing that stands.
+    /// </summary>
+    /// <exception cref="TooLongPathException">The system takes no path as long as this one.</exception>
+    public static (FileKind Kind, string? LeadsTo) KindAtTheEnd(string path)
+    {
+        var kind = KindOf(path);
+        if (kind != FileKind.Link)
+            return (kind, null);
+
+        var leadsTo = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName;
+        return (leadsTo is null ? FileKind.Missing : KindOf(leadsTo), leadsTo);
     }
 
     /// <summary>Moves a damaged file to a name that is still free, and answers that name.</summary>
